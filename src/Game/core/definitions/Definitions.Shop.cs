@@ -1,0 +1,20 @@
+namespace Vellmoor.Definition;
+
+// Lookups of the shop's offers.
+public sealed partial class Definitions
+{
+    public OfferDefinition GetOfferDefinition(int definitionId) => _offerDefinitions[definitionId];
+
+    /// <summary>For ids from a saved game, which may outlive their definitions.</summary>
+    public OfferDefinition? FindOfferDefinition(int definitionId) => _offerDefinitions.Find(definitionId);
+
+    public List<OfferDefinition> GetOfferDefinitions() => _offerDefinitions.ToList();
+
+    public OfferCategoryDefinition GetOfferCategoryDefinition(int offerCategoryId) => _offerCategoryDefinitions[offerCategoryId];
+
+    public OfferGraphicsDefinition GetOfferGraphicsDefinition(int definitionId) => _offerGraphicsDefinitions[definitionId];
+
+    public List<OfferRewardDefinition> GetOfferRewardsByTypeAndFame(string rewardType, double fame) =>
+        _offerRewardDefinitions.Where(reward =>
+            reward.Type == rewardType && reward.MinFameRequired <= fame && fame <= reward.MaxFameRequired);
+}
