@@ -34,7 +34,8 @@ public sealed class ServiceSettings
     public string RecordingProjectKey => this[Keys.RecordingProjectKey];
     public string StorePageUrl => this[Keys.StorePageUrl];
 
-    private string this[string key] => _values.GetValueOrDefault(key, "");
+    // Base64 tools wrap long lines, and a line break has no place in a header or an address.
+    private string this[string key] => _values.GetValueOrDefault(key, "").ReplaceLineEndings("").Trim();
 
     /// <summary>Reads the settings file in the folder and lays the environment's variables over it.</summary>
     public static ServiceSettings Load(string folder, Func<string, string?> getVariable)
@@ -43,7 +44,7 @@ public sealed class ServiceSettings
         foreach (var key in Keys.All)
         {
             if (getVariable(VariablePrefix + key.ToUpperInvariant()) is { } value)
-                values[key] = value.Trim();
+                values[key] = value;
         }
 
         return new ServiceSettings(values);
@@ -77,7 +78,7 @@ public sealed class ServiceSettings
         try
         {
             var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [];
-            return values.ToDictionary(pair => pair.Key, pair => pair.Value?.Trim() ?? "");
+            return values.ToDictionary(pair => pair.Key, pair => pair.Value ?? "");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -1,0 +1,39 @@
+using System.Text.Json;
+
+namespace Vellmoor.Managers;
+
+/// <summary>One record kept in a JSON file. Safe to use from several threads; a change replaces the file in one step.</summary>
+public sealed class JsonFile<T>(string path) where T : new()
+{
+    private static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
+
+    private readonly Lock _lock = new();
+
+    /// <summary>The stored record, or a new one when there is no file yet.</summary>
+    public T Read()
+    {
+        lock (_lock)
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) ?? new T() : new T();
+    }
+
+    public void Write(T record)
+    {
+        lock (_lock)
+        {
+            var draft = path + ".new";
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(draft, JsonSerializer.Serialize(record, Options));
+            File.Move(draft, path, overwrite: true);
+        }
+    }
+
+    public void Change(Action<T> change)
+    {
+        lock (_lock)
+        {
+            var record = Read();
+            change(record);
+            Write(record);
+        }
+    }
+}

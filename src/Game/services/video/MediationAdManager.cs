@@ -1,0 +1,44 @@
+namespace Vellmoor.Managers;
+
+/// <summary>Shows the provider's rewarded videos and keeps the game silent while one plays.</summary>
+public sealed class MediationAdManager : IAdManager
+{
+    private readonly VideoProvider _provider = ServiceProviders.Video;
+
+    private MediationEventAdapter? _eventAdapterCache;
+
+    public bool IsRewardedVideoAvailable => _provider.IsVideoAvailable;
+
+    public void Init()
+    {
+        var appKey = AppContext.Definitions.GetThemeConfigDefinition(ThemeConfigDefinition.CONFIG_AD_APP_KEY).Value;
+        _provider.SetUserId(Device.Id);
+        _provider.StartRewardedVideos(appKey);
+        _provider.ValidateIntegration();
+        _provider.SetAdaptersDebug(true);
+        _provider.Opened += MuteGame;
+        _provider.Closed += UnmuteGame;
+        Log.Info("Ad manager started.");
+    }
+
+    public void ShowRewardedVideo(string placement, Action? onRewarded, Action<string>? onFailed)
+    {
+        // A video closed without a reward leaves its adapter listening for a late one; this show's reward is not that.
+        _eventAdapterCache?.Unsubscribe();
+        _eventAdapterCache = new MediationEventAdapter(_provider, onRewarded, onFailed, onEventReceived: _ => { });
+        _eventAdapterCache.Subscribe();
+        _provider.Show(placement);
+    }
+
+    public void ForwardPause(bool pauseStatus) => _provider.SetPaused(pauseStatus);
+
+    public void Dispose()
+    {
+        _provider.Opened -= MuteGame;
+        _provider.Closed -= UnmuteGame;
+    }
+
+    private static void MuteGame() => AppContext.SoundManager.OrNull()?.SetVideoRewardMute(true);
+
+    private static void UnmuteGame() => AppContext.SoundManager.OrNull()?.SetVideoRewardMute(false);
+}
