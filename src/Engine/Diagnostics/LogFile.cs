@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vellmoor.Engine;
+
+/// <summary>
+/// Writes the log to a file of bounded size, and warnings and failures to the terminal too. A full file, like the last run's,
+/// becomes the one older file that is kept.
+/// </summary>
+public sealed class LogFile : IDisposable
+{
+    public const string FileName = "vellmoor.log";
+    public const string OlderFileName = "vellmoor.old.log";
+
+    private readonly string _folder;
+    private readonly TextWriter _terminal;
+    private readonly long _maxBytes;
+    private FileStream? _file;
+
+    public LogFile(string folder, TextWriter terminal, long maxBytes = 2 << 20)
+    {
+        _folder = folder;
+        _terminal = terminal;
+        _maxBytes = maxBytes;
+        StartNewFile();
+    }
+
+    public void Write(LogEntry entry)
+    {
+        string text = $"{entry.Kind}: {entry.PlainMessage}";
+        if (entry.Kind != LogKind.Info)
+            _terminal.WriteLine(text);
+
+        string time = DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        string trace = entry.StackTrace.Length > 0 ? entry.StackTrace.TrimEnd() + "\n" : "";
+        Append(Encoding.UTF8.GetBytes($"{time} {text}\n{trace}"));
+    }
+
+    public void Dispose()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
+
+    private void Append(byte[] line)
+    {
+        try
+        {
+            if (_file is { Position: > 0 } && _file.Position + line.Length > _maxBytes)
+                StartNewFile();
+
+            _file?.Write(line);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            // A full disk ends the log, not the game.
+            Dispose();
+            _terminal.WriteLine($"The log cannot be written any more. {exception.Message}");
+        }
+    }
+
+    private void StartNewFile()
+    {
+        Dispose();
+        string path = Path.Combine(_folder, FileName);
+        if (File.Exists(path))
+            File.Move(path, Path.Combine(_folder, OlderFileName), overwrite: true);
+
+        // Unbuffered, so that the last lines before a crash are there.
+        _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+}

@@ -1,0 +1,4 @@
+#pragma warning disable IDE0161
+namespace Vellmoor.Engine.Drawing { }
+namespace Vellmoor.Engine.Motion { }
+namespace Vellmoor.Engine.Widgets { }

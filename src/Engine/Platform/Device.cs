@@ -1,0 +1,34 @@
+namespace Vellmoor.Engine;
+
+/// <summary>The machine that the game runs on.</summary>
+public static class Device
+{
+    /// <summary>Where this user's saves, settings and log are kept.</summary>
+    public static string DataFolder => Runtime.Current.Setup.DataFolder;
+
+    /// <summary>A random name for this installation, made at first use and kept in the data folder.</summary>
+    public static string Id => Runtime.Current.Preferences.DeviceId;
+
+    public static DeviceInfo Info => Platform.Info;
+
+    public static string Clipboard
+    {
+        get => Platform.Clipboard;
+        set => Platform.Clipboard = value;
+    }
+
+    /// <summary>Asks the system not to dim or lock the screen.</summary>
+    public static void KeepScreenAwake() => Platform.KeepScreenAwake();
+
+    /// <summary>Opens a web page in the user's browser. Anything but an http or https address is refused.</summary>
+    public static bool OpenUrl(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            return Platform.OpenUrl(uri);
+
+        Log.Warning($"'{address}' is not a web address and was not opened.");
+        return false;
+    }
+
+    private static IPlatform Platform => Runtime.Current.Setup.Platform;
+}
