@@ -17,12 +17,19 @@ public sealed partial class Definitions
         [.. _campMuseumDefinition.InFileOrder.OrderBy(museum => museum.FameRequired)];
 
     public CampMuseumDefinition GetCampMuseumDefinitionByFame(double fame) =>
-        GetSortedCampMuseumDefinitions().FindLast(museum => museum.FameRequired <= fame)
+        FindCampMuseumDefinitionByFame(fame)
         ?? throw new KeyNotFoundException(FormattableString.Invariant($"The definitions have no museum for {fame} fame."));
+
+    public CampMuseumDefinition? FindCampMuseumDefinitionByFame(double fame) =>
+        GetSortedCampMuseumDefinitions().FindLast(museum => museum.FameRequired <= fame);
 
     /// <summary>Capped by the count of records, like the camp's levels.</summary>
     public CampSignDefinition? GetCampSignDefinitionByLevel(int level) =>
         level >= _campSignDefinition.Count ? null : _campSignDefinition[level];
+
+    /// <summary>The same, but a gap in the levels is no failure.</summary>
+    public CampSignDefinition? FindCampSignDefinitionByLevel(int level) =>
+        level >= _campSignDefinition.Count ? null : _campSignDefinition.Find(level);
 
     public CampSpiritDefinition GetSpiritDefinition(int id) => _campSpiritDefinitions[id];
 

@@ -59,8 +59,8 @@ public sealed partial class Definitions
     public void Parse(string xml)
     {
         ReadSections(LoadDocument(xml));
-        SetThemeEntry(ThemeConfigDefinition.CONFIG_AD_APP_KEY, ServiceSettings.AdAppKey);
-        SetThemeEntry(ThemeConfigDefinition.CONFIG_CLOUD_DB_URL, ServiceSettings.CloudDbUrl);
+        SetThemeEntry(ThemeConfigDefinition.CONFIG_AD_APP_KEY, ServiceSettings.Current.AdAppKey);
+        SetThemeEntry(ThemeConfigDefinition.CONFIG_CLOUD_DB_URL, ServiceSettings.Current.CloudDbUrl);
         DebugLog.Log("Definitions initialized.");
     }
 

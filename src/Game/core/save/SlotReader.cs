@@ -1,0 +1,85 @@
+using Newtonsoft.Json;
+
+namespace Vellmoor;
+
+/// <summary>Reads the files of the saved game.</summary>
+internal static class SlotReader
+{
+    public const int NoSlot = -1;
+
+    // A null stands for a missing key, so that no list that the models walk can be absent.
+    private static readonly JsonSerializerSettings Settings = new() { NullValueHandling = NullValueHandling.Ignore };
+
+    /// <summary>The slot that the slot file names; when it names none, the slot folder that was written last.</summary>
+    public static int FindNewestSlot(string root) => ReadSlotIndex(root) ?? Enumerable.Range(0, Constants.SAVEGAME_SLOT_COUNT)
+        .Where(index => Directory.Exists(SavePaths.Slot(root, index)))
+        .OrderBy(index => Directory.GetLastWriteTimeUtc(SavePaths.Slot(root, index)))
+        .LastOrDefault(NoSlot);
+
+    /// <summary>The records in a slot folder, or null when its level files make it invalid. Throws on a broken file.</summary>
+    public static Sessions? Read(string folder, bool ignoreInvalid)
+    {
+        var sessions = new Sessions
+        {
+            CampSession = Require<CampSession>(folder, Constants.SRC_SAVEGAME_CAMP_DATA),
+            PlayerSession = Require<PlayerSession>(folder, Constants.SRC_SAVEGAME_PLAYER_DATA),
+            QuestsSession = Require<QuestsSession>(folder, Constants.SRC_SAVEGAME_QUESTS_DATA),
+            DailyPuzzleChallangesSession =
+                Require<DailyPuzzleChallangesSession>(folder, Constants.SRC_SAVEGAME_DAILY_PUZZLE_CHALLANGE_DATA),
+            LevelsSession = Require<LevelsSession>(folder, Constants.SRC_SAVEGAME_LEVELS_DATA),
+            ShopSession = Require<ShopSession>(folder, Constants.SRC_SAVEGAME_SHOP_DATA),
+        };
+
+        // Games saved before there were achievements have no such file.
+        if (File.Exists(Path.Combine(folder, Constants.SRC_SAVEGAME_ACHIVEMENTS_DATA)))
+            sessions.AchievementsSession = Require<AchievementsSession>(folder, Constants.SRC_SAVEGAME_ACHIVEMENTS_DATA);
+        else
+            sessions.AchievementsSession.FillWithDefault();
+
+        var areLevelsValid = ReadLevels(Path.Combine(folder, Constants.SRC_SAVEGAME_LEVELS_DIR), sessions.LevelsSession.Levels);
+        return areLevelsValid || ignoreInvalid ? sessions : null;
+    }
+
+    private static int? ReadSlotIndex(string root)
+    {
+        try
+        {
+            var isNumber = FormatUtils.TryParseInt(File.ReadAllText(SavePaths.SlotIndex(root)), out var index);
+            return isNumber && index is >= 0 and < Constants.SAVEGAME_SLOT_COUNT ? index : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Reads every level file, and tells whether each holds the level that it is named after.</summary>
+    private static bool ReadLevels(string folder, List<LevelSession> levels)
+    {
+        var areValid = true;
+        foreach (var path in Directory.GetFiles(folder))
+        {
+            var level = ReadRecord<LevelSession>(path);
+            var fileName = Path.GetFileName(path);
+            if (level?.LevelName != fileName)
+            {
+                DebugLog.Log(
+                    $"DEBUG - SAVEGAME - invalid data! levelSession.LevelName={level?.LevelName}  fileNames[]={fileName}",
+                    isError: true);
+                areValid = false;
+            }
+
+            if (level is not null && LevelNames.Accept(level.LevelName))
+                levels.Add(level);
+        }
+
+        return areValid;
+    }
+
+    private static T Require<T>(string folder, string fileName)
+        where T : class =>
+        ReadRecord<T>(Path.Combine(folder, fileName)) ?? throw new InvalidDataException($"'{fileName}' holds no record.");
+
+    private static T? ReadRecord<T>(string path)
+        where T : class => JsonConvert.DeserializeObject<T>(File.ReadAllText(path), Settings);
+}

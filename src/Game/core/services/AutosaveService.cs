@@ -1,0 +1,25 @@
+namespace Vellmoor.Service;
+
+/// <summary>Saves in the background at a steady pace, and tries again sooner while saving is locked.</summary>
+public sealed class AutosaveService : IService
+{
+    private const float RetrySeconds = 10f;
+
+    private static float _timeToSavegameLeft = Constants.TIME_TO_AUTOSAVE_SAVEGAME;
+
+    public void Update()
+    {
+        _timeToSavegameLeft -= Clock.DeltaTime;
+        if (_timeToSavegameLeft >= 0)
+            return;
+
+        if (SaveLoadManager.IsLockedSaving())
+        {
+            _timeToSavegameLeft = RetrySeconds;
+            return;
+        }
+
+        _timeToSavegameLeft = Constants.TIME_TO_AUTOSAVE_SAVEGAME;
+        SaveLoadManager.SaveModelDataAsyncInThread(new SaveGameConfig(saveAllLevels: true), forceSave: false);
+    }
+}
