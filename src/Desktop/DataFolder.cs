@@ -1,0 +1,42 @@
+namespace Vellmoor.Desktop;
+
+/// <summary>The claim on a data folder: two games saving into one would overwrite each other's slots.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream _lock;
+
+    private DataFolder(FileStream lockFile) => _lock = lockFile;
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vellmoor");
+
+    /// <summary>Makes the folder if need be, and holds it until disposed or the process ends.</summary>
+    public static DataFolder Claim(string path)
+    {
+        EnsureWritable(path);
+        try
+        {
+            return new DataFolder(File.Open(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"Vellmoor is already running with the data folder {path}.");
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static void EnsureWritable(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            File.Create(Path.Combine(path, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            throw new StartupException($"Vellmoor cannot write to its data folder {path}; choose another with --data-dir.");
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Vellmoor.Desktop;
+
+/// <summary>Runs the engine in a window: feeds it events, steps it at its frame rate and draws what its scenes hold.</summary>
+public sealed class DesktopHost
+{
+    // After a stall the game goes on where it was instead of leaping ahead.
+    private const float LongestFrame = 0.1f;
+    private const int MinimisedWaitMilliseconds = 100;
+
+    private readonly Runtime _runtime;
+    private readonly GameWindow _window;
+    private readonly FramePainter _painter;
+    private readonly WindowEvents _events;
+    private volatile bool _isSignalled;
+
+    private DesktopHost(Runtime runtime, GameWindow window, FramePainter painter)
+    {
+        _runtime = runtime;
+        _window = window;
+        _painter = painter;
+        _events = new WindowEvents(window, new InputQueue());
+    }
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(HostOptions options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            GameWindow.ShowFailure(options.Title, failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(HostOptions options)
+    {
+        using var folder = DataFolder.Claim(options.DataFolder);
+        using var log = new LogFile(options.DataFolder, Console.Error);
+        var assets = Task.Run(options.CreateAssets);
+        using var window = new GameWindow(options.Title, options.WindowSize);
+        using var runtime = new Runtime(new RuntimeSetup
+        {
+            Assets = assets.GetAwaiter().GetResult(),
+            DataFolder = options.DataFolder,
+            Platform = new DesktopPlatform(window),
+            LogSink = log.Write,
+            DisplaySize = window.PixelSize,
+        });
+        using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing };
+        using var audio = AudioOutput.TryOpen(runtime.Mixer);
+
+        options.BeforeBoot?.Invoke();
+        runtime.Boot(options.FirstScene);
+        new DesktopHost(runtime, window, painter).RunFrames(audio);
+        if (runtime.AbortMessage is { } reason)
+            throw new StartupException(reason);
+    }
+
+    private void RunFrames(AudioOutput? audio)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!_events.IsCloseRequested && !_isSignalled && _runtime.AbortMessage is null)
+        {
+            _events.Pump(_events.IsMinimised ? MinimisedWaitMilliseconds : 0);
+            _runtime.SetPaused(_events.IsMinimised);
+            audio?.SetPaused(_events.IsMinimised);
+            if (_events.IsMinimised)
+                continue;
+
+            float elapsed = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
+            lastFrame = Stopwatch.GetTimestamp();
+            RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame));
+            SleepOutFrame(lastFrame);
+        }
+
+        // Leaving is a pause, which is when the game saves.
+        _runtime.SetPaused(true);
+    }
+
+    private void RunFrame(float deltaTime)
+    {
+        _runtime.DisplaySize = _window.PixelSize;
+        _runtime.Step(deltaTime, _events.Input.Next());
+        _window.IsTyping = Pointer.Selected?.Get<TextField>() is not null;
+        _painter.Paint();
+        _window.Present();
+    }
+
+    private static void SleepOutFrame(long frameStart)
+    {
+        var left = TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
+        if (left > TimeSpan.Zero)
+            SDL.SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);
+    }
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        // A second signal ends a game that no longer answers.
+        context.Cancel = !_isSignalled;
+        _isSignalled = true;
+    }
+}

@@ -1,0 +1,22 @@
+using System.CommandLine;
+using Vellmoor.Content;
+using Vellmoor.Desktop;
+
+var dataDir = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "Keep saves, settings and the log in this folder.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new DirectoryInfo(DataFolder.DefaultPath),
+};
+var windowSize = WindowSizeOption.Create();
+var noAntiAliasing = new Option<bool>("--no-anti-aliasing") { Description = "Draw hard edges, for a slow machine." };
+
+var command = new RootCommand("Vellmoor: dig, puzzle and build up your camp.") { dataDir, windowSize, noAntiAliasing };
+command.SetAction(arguments => DesktopHost.Run(new HostOptions
+{
+    CreateAssets = GameContent.CreateCatalog,
+    DataFolder = arguments.GetRequiredValue(dataDir).FullName,
+    WindowSize = arguments.GetValue(windowSize),
+    AntiAliasing = !arguments.GetValue(noAntiAliasing),
+}));
+return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
