@@ -12,7 +12,7 @@ public static class LevelObjectExtensions
 
     /// <summary>A copy that stands free in the level, at a world position.</summary>
     public static SceneObject SpawnAt(this Template template, Vector3 position) =>
-        template.Spawn(position, Quaternion.Identity, null);
+        template.Spawn(position, Quaternion.Identity);
 
     /// <summary>A copy that rides on an object, at that object's position.</summary>
     public static SceneObject SpawnOn(this Template template, SceneObject parent)
@@ -23,15 +23,7 @@ public static class LevelObjectExtensions
     }
 
     /// <summary>Plays a clip at a speed (negative: backwards). False when there is no player or no such clip.</summary>
-    public static bool TryPlay(this ClipPlayer? player, string clip, float speed = 1)
-    {
-        if (player is null || !player.Has(clip))
-            return false;
-
-        player.SetSpeed(clip, speed);
-        player.Play(clip);
-        return true;
-    }
+    public static bool TryPlay(this ClipPlayer? player, string clip, float speed = 1) => player?.Play(clip, speed) is true;
 
     /// <summary>Shows a clip's last pose. False when there is no player or no such clip.</summary>
     public static bool TryShowEndOf(this ClipPlayer? player, string clip) => player.TryPlay(clip, InstantSpeed);

@@ -20,11 +20,11 @@ public sealed class DecorationButterfly : LevelDecorationBehaviour
 
     private float DistanceToTarget => Vector3.Distance(ButterflyHolder.LocalPosition, _targetPosition);
 
-    public override void DrawGizmosSelected()
+    public override void DrawGizmos()
     {
-        base.DrawGizmosSelected();
-        Gizmos.WireCube(Owner.Position, FlightBox, GizmoColor);
-        Gizmos.Line(ButterflyHolder.Position, Owner.ToWorld(_targetPosition), GizmoColor);
+        base.DrawGizmos();
+        Gizmos.DrawWireCube(Owner.Position, FlightBox, GizmoColor);
+        Gizmos.DrawLine(ButterflyHolder.Position, Owner.ToWorld(_targetPosition), GizmoColor);
     }
 
     protected override void OnStart()
@@ -35,7 +35,7 @@ public sealed class DecorationButterfly : LevelDecorationBehaviour
 
     protected override void OnUpdate()
     {
-        ButterflyHolder.Position += Vector3.Transform(_speedVector * Clock.DeltaTime, ButterflyHolder.Rotation);
+        ButterflyHolder.MoveAlongOwnAxes(_speedVector * Clock.DeltaTime);
 
         var hasPassedTarget = DistanceToTarget > _lastDistance;
         if (hasPassedTarget)

@@ -67,8 +67,6 @@ public class LevelDecorationBehaviour() : LevelContentBehaviour<ContentDecoratio
         }
     }
 
-    public virtual void DrawGizmosSelected() => RefreshState(playAnimation: false);
-
     private void JumpTo(DecorationState state)
     {
         Owner.EulerAngles = state.Rotation;
@@ -78,9 +76,9 @@ public class LevelDecorationBehaviour() : LevelContentBehaviour<ContentDecoratio
 
     private void GlideTo(DecorationState state)
     {
-        _tweenStateRotation = Owner.TweenRotation(Rotations.FromEuler(state.Rotation), StateChangeTime);
+        _tweenStateRotation = Owner.RotateTo(state.Rotation, StateChangeTime);
         if (state.TilePosition is not null)
-            _tweenStatePosition = Owner.TweenPosition(state.TilePosition.Owner.Position, StateChangeTime);
+            _tweenStatePosition = Owner.MoveTo(state.TilePosition.Owner.Position, StateChangeTime);
     }
 
     private void Travel(LevelDecorationPathBehaviour path)
@@ -92,8 +90,8 @@ public class LevelDecorationBehaviour() : LevelContentBehaviour<ContentDecoratio
         {
             var duration = Vector3.Distance(from, point.Position) * path.Speed;
             var ease = index == 0 ? Ease.InCubic : index == points.Count - 1 ? Ease.OutCubic : Ease.Linear;
-            _pathTweener.Append(Owner.TweenPosition(point.Position, duration).SetEase(ease));
-            _pathTweener.Join(Owner.TweenRotation(point.Rotation, duration));
+            _pathTweener.Append(Owner.MoveTo(point.Position, duration).WithEase(ease));
+            _pathTweener.Join(Owner.RotateTo(point.Rotation, duration));
             from = point.Position;
         }
     }

@@ -24,7 +24,7 @@ public sealed class LevelDoorBehaviour() : LevelContentBehaviour<ContentDoor>(ne
     public void InteractUse() => Interact();
 
     public float GetInteractionAnimationTime() =>
-        (_animation?.LengthOf(Constants.TRIGGER_DOOR_ANIMATION_OPEN) ?? 0)
+        (_animation?.GetClipLength(Constants.TRIGGER_DOOR_ANIMATION_OPEN) ?? 0)
         + Constants.SEQUENCE_ANIMATION_ADDITIONAL_TIME
         + Constants.ANIMATION_INTERACTIBLE_DELAY;
 

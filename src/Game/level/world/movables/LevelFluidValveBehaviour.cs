@@ -22,7 +22,7 @@ public sealed class LevelFluidValveBehaviour() : LevelContentBehaviour<ContentFl
         ValveSparkleSplashHolder.SetActive(false);
         FluidHolder.SetWorldY(GetHeight());
 
-        foreach (var fluid in FluidHolder.Children.Select(child => child.Get<LevelFluidBehaviour>()).OfType<LevelFluidBehaviour>())
+        foreach (var fluid in FluidHolder.Children.SelectMany(child => child.GetAll<LevelFluidBehaviour>()))
         {
             // A fluid that started later would swap the record written here for its saved one.
             if (fluid.Owner.IsActive)
@@ -53,12 +53,11 @@ public sealed class LevelFluidValveBehaviour() : LevelContentBehaviour<ContentFl
         StartRoutine(MoveFluids(isRaising));
     }
 
-    public void DrawGizmosSelected()
+    public override void DrawGizmos()
     {
+        base.DrawGizmos();
         foreach (var state in States)
-            Gizmos.WireCube(Owner.Position + Vector3.UnitY * state.FluidHeight, new Vector3(1, 0, 1), Color.Magenta);
-
-        FluidHolder.SetWorldY(GetHeight());
+            Gizmos.DrawWireCube(Owner.Position + Vector3.UnitY * state.FluidHeight, new Vector3(1, 0, 1), Color.Magenta);
     }
 
     private IEnumerator<Wait> MoveFluids(bool isRaising)
@@ -68,7 +67,7 @@ public sealed class LevelFluidValveBehaviour() : LevelContentBehaviour<ContentFl
 
         while (isRaising ? FluidHolder.Position.Y < GetHeight() : FluidHolder.Position.Y > GetHeight())
         {
-            FluidHolder.Position += Vector3.Transform(Vector3.UnitY, FluidHolder.Rotation) * (isRaising ? Speed : -Speed);
+            FluidHolder.MoveAlongOwnAxes(Vector3.UnitY * (isRaising ? Speed : -Speed));
             yield return Wait.EndOfFrame;
         }
 

@@ -93,7 +93,7 @@ public sealed class LevelNPCBehaviour : ActorCharacter, IInteractByCharacter
 
     public override void PlayAnimation(string animationName) => Animator?.Play(animationName);
 
-    public override float GetCustomAnimationTime(string animationName) => Animator?.LengthOf(animationName) ?? 0;
+    public override float GetCustomAnimationTime(string animationName) => Animator?.GetClipLength(animationName) ?? 0;
 
     public override void Tick()
     {

@@ -30,7 +30,8 @@ public sealed class LevelTriggerAreaBehaviour() : LevelContentBehaviour<ContentT
 
     public void OnActorMoved(ActorBase? actor)
     {
-        if (actor is null)
+        // A walk may go on for a moment after the player has left for the map.
+        if (actor is null || AppContext.Models.LevelsModel.GetCurrentLevel() is null)
             return;
 
         for (var index = 0; index < LevelActionTriggerAreaData.Count; index++)

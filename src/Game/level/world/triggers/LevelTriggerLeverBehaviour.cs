@@ -68,7 +68,7 @@ public sealed class LevelTriggerLeverBehaviour() : LevelContentBehaviour<Content
     }
 
     public float GetInteractionAnimationTime() =>
-        (_animation?.LengthOf(Constants.TRIGGER_LEVER_ANIMATION_PULLUP) ?? 0) + Constants.SEQUENCE_ANIMATION_ADDITIONAL_TIME;
+        (_animation?.GetClipLength(Constants.TRIGGER_LEVER_ANIMATION_PULLUP) ?? 0) + Constants.SEQUENCE_ANIMATION_ADDITIONAL_TIME;
 
     /// <summary>The lever looks alive for as long as it can be used.</summary>
     public void RefreshActiveState() =>
