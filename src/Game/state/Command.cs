@@ -28,4 +28,8 @@ public abstract class Command
         var copies = rewards.Select(reward => new MaterialPair(reward.Id, reward.Amount)).ToList();
         PopupManager.GetPopup<RewardsPopup>()?.Init(new RewardsPopupConfig(title, copies, hasVideoReward, cause, ""));
     }
+
+    /// <summary>Tells the player that they cannot afford what they asked for.</summary>
+    protected static void WarnOfShortage(string text) =>
+        PopupManager.GetPopup<WarningPopup>()?.Init(new WarningPopupConfig { TitleText = "Not enought materials!", MainText = text });
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellmoor.Session;
 
 /// <summary>The shop's generated offers and the clocks of its daily and special offers.</summary>
@@ -26,4 +28,16 @@ public sealed class ShopOfferSession
     public int BoughtCount;
     public bool Seen;
     public DateTime LastBoughtAt;
+
+    public void MoveTimeForward(int seconds)
+    {
+        GeneratedAt = GeneratedAt.MovedBack(seconds);
+        ExpireAt = ExpireAt.MovedBack(seconds);
+        LastBoughtAt = LastBoughtAt.MovedBack(seconds);
+    }
+
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"ShopOfferSession: DefinitionId={DefinitionId}, GeneratedAt={GeneratedAt}, ExpireAt={ExpireAt}, " +
+        $"BoughtCount={BoughtCount}, Seen={Seen}, Reward={string.Concat(Reward)}");
 }
