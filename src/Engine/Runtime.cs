@@ -54,6 +54,8 @@ public sealed class Runtime : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal MainThreadQueue MainThread { get; } = new();
 
     internal LogDispatcher Log { get; }
@@ -76,6 +78,7 @@ public sealed class Runtime : IDisposable
 
         Lifecycle.RunUpdates();
         Routines.Step(isEndOfFrame: false);
+        Tweens.Step(Clock.DeltaTime);
 
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();

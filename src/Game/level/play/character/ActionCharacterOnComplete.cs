@@ -1,0 +1,13 @@
+namespace Vellmoor.Game.Level;
+
+/// <summary>Runs a callback when the actions before it are done.</summary>
+public sealed class ActionCharacterOnComplete(Action onCompleteCallback) : ActionBaseCharacter
+{
+    public override void Execute()
+    {
+        LogStart();
+        base.Execute();
+        onCompleteCallback();
+        Complete();
+    }
+}

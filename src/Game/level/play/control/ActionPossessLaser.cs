@@ -1,0 +1,22 @@
+namespace Vellmoor.Game.Level;
+
+/// <summary>The digger takes hold of a laser piece.</summary>
+public sealed class ActionPossessLaser(int x, int y, IActionable characterObject, ActorLaser actorLaser)
+    : ActionPossessPiece(x, y, characterObject, actorLaser)
+{
+    private readonly ActorLaser _actorLaser = actorLaser;
+
+    public override void Execute()
+    {
+        base.Execute();
+        if (MayTakeHold())
+        {
+            if (_actorLaser.GetContent() is ContentLaserSource source)
+                new LaserSourceActivateCommand(source);
+            LogStart();
+            AppContext.LevelManager.controls.PossessLaser(_actorLaser);
+            TakeHold();
+        }
+        Complete();
+    }
+}

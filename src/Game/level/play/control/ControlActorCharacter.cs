@@ -1,0 +1,147 @@
+namespace Vellmoor.Game.Level;
+
+/// <summary>Steers the digger: decides what a tap asks of it and queues the walk and what follows.</summary>
+public sealed class ControlActorCharacter(ActorCharacter character) : IControlActor
+{
+    private ActorLaser? _actorLaser;
+
+    private static IReadOnlyPlayerModel Player => AppContext.Models.PlayerModelReadOnly;
+
+    public void OnTouchUp(Vector2 screenPosition)
+    {
+        if (LevelTap.At(screenPosition) is not { } tap)
+            return;
+
+        var (x, y) = LevelSpace.TileAt(tap.LevelObject?.Owner.Position ?? tap.Point);
+        ClickOnTile(x, y, screenPosition, tap.LevelObject);
+    }
+
+    public void ClickOnTile(int posX, int posY, Vector2 screenPosition, LevelBaseComponentBehaviour? levelComponent)
+    {
+        var level = LevelSpace.Level;
+        if (level.GetNode(posX, posY) is not { } node)
+            return;
+
+        if (levelComponent is not null)
+            Shake(levelComponent);
+
+        var (x, y) = character.Owner.GetTile();
+        bool isReachable = level.FindPath(x, y, posX, posY, Constants.MAXIMUM_WALKABLE_HEIGHT, true) is not null;
+
+        if (levelComponent is LevelNPCBehaviour npc && IsRemote(npc))
+        {
+            if (isReachable)
+                character.GetActionQueue().ClearQueue(false);
+            npc.InteractUse();
+        }
+        else if (isReachable && levelComponent is not null)
+        {
+            if (PlanAfterWalk(levelComponent, node) is { } plan)
+                WalkTo(node, plan);
+            ShowLoca(levelComponent);
+        }
+        else if (isReachable && node.GetIsWalkable())
+        {
+            WalkTo(node, [Turn()]);
+        }
+        else
+        {
+            ClickOnWrongTile(levelComponent, posX, posY);
+        }
+    }
+
+    public void ClickOnWrongTile(LevelBaseComponentBehaviour? levelComponent, int posX, int posY)
+    {
+        ShowLoca(levelComponent);
+        var position = LevelSpace.TilePosition(posX, posY);
+        MarkerScreen.CreateNotificationTextIngameMarker(position, Constants.LOCA_CANT_GO_THERE);
+        LevelSpace.Spawn(Constants.PREFAB_CLICK_INCORRECT, position + Vector3.UnitY * 0.2f);
+    }
+
+    /// <summary>Says why a lever or a door does not give way.</summary>
+    public void ShowLoca(LevelBaseComponentBehaviour? levelComponent)
+    {
+        switch (levelComponent)
+        {
+            case LevelTriggerLeverBehaviour { Content.IsLocked: true } lever:
+                MarkerScreen.CreateNotificationTextIngameMarker(lever.Owner.Position, Constants.LOCA_LEVER_IS_LOCKED);
+                break;
+            case LevelDoorBehaviour { Content: { IsOpened: false, CanBeOpenedByClick: false } } door:
+                ExplainDoor(door);
+                // Also when the keys are held: the lock rattles before it gives.
+                door.ShakeDoor();
+                break;
+        }
+    }
+
+    public void RotateLaser() => _actorLaser?.GetActionQueue().ReplaceWith(new ActionLaserRotate(_actorLaser));
+
+    private static void Shake(LevelBaseComponentBehaviour levelObject)
+    {
+        if (levelObject is LevelTileBehaviour { Content.IsRemoved: true })
+            AnimationShakeAutodestroy.RemoveFrom(levelObject.Owner);
+        else
+            AnimationShakeAutodestroy.Shake(levelObject.Owner);
+    }
+
+    private static bool IsRemote(LevelNPCBehaviour npc) => npc.States.ElementAtOrDefault(npc.Content.StatesIndex) is { IsRemote: true };
+
+    private static bool CanOpen(ContentDoor door) =>
+        door.CanBeOpenedByClick || (door.MaterialIdsToOpen is [_, ..] keys && Player.HasPlayerMaterials(keys, true));
+
+    private static void ExplainDoor(LevelDoorBehaviour door)
+    {
+        var position = door.Owner.Position;
+        if (door.Content.MaterialIdsToOpen is not [_, ..] keys)
+        {
+            MarkerScreen.CreateNotificationTextIngameMarker(position, Constants.LOCA_DOOR_NOT_OPENED_YET);
+        }
+        else if (keys.Find(key => !Player.HasPlayerMaterials([key], true)) is { } missing)
+        {
+            MarkerScreen.CreateNotificationTextIngameMarker(position, Constants.LOCA_DOOR_KEY_NOT_FOUND);
+            MarkerScreen.CreateSpecialMaterialRequiredMarker(position + Vector3.UnitY, missing.Id);
+        }
+    }
+
+    /// <summary>What the digger does once it has walked up to the object; null when it is not worth the walk.</summary>
+    private ActionBaseCharacter[]? PlanAfterWalk(LevelBaseComponentBehaviour levelObject, IAStarNodeReadOnly node)
+    {
+        var (x, y) = (node.GetX(), node.GetY());
+        return levelObject switch
+        {
+            LevelTileBehaviour { Content: { IsRemoved: false, IsPermanent: true } } tile =>
+                [new ActionCharacterCinematicFocus(tile.Owner.Position), Dig(tile), Turn()],
+            LevelTileBehaviour { Content.IsRemoved: false } tile => [Dig(tile), Turn()],
+            LevelTriggerLeverBehaviour { Content.IsLocked: false } lever => Use(lever),
+            ActorDraggable block when block.IsDraggable() => [new ActionPossessDraggable(x, y, character, block)],
+            ActorLaser piece when piece.IsDraggable() => [new ActionPossessLaser(x, y, character, piece)],
+            ActorLaser piece when piece.IsRotationable() => PlanRotation(piece),
+            LevelPickupBehaviour pickup => Use(pickup),
+            LevelNPCBehaviour npc => Use(npc),
+            LevelDoorBehaviour { Content.IsOpened: true } => node.GetIsWalkable() ? [Turn()] : null,
+            LevelDoorBehaviour door when CanOpen(door.Content) => Use(door),
+            LevelSignBehaviour sign => Use(sign),
+            LevelEntranceBehaviour => [],
+            _ => null,
+        };
+
+        ActionCharacterDig Dig(LevelTileBehaviour tile) => new(x, y, Player.GetDigTime(), character, tile);
+
+        ActionBaseCharacter[] Use(IInteractByCharacter usable) => [new ActionCharacterUseTriggerable(x, y, character, usable), Turn()];
+    }
+
+    private ActionBaseCharacter[] PlanRotation(ActorLaser piece)
+    {
+        _actorLaser = piece;
+        return
+        [
+            new ActionCharacterPlayCustomAnimation(character, Constants.PLAYER_ANIMATION_USE),
+            new ActionCharacterOnComplete(RotateLaser),
+        ];
+    }
+
+    private ActionCharacterTurnToCamera Turn() => new(character, ActionCharacterTurnToCamera.UsualDelay);
+
+    private void WalkTo(IAStarNodeReadOnly node, ActionBaseCharacter[] afterwards) =>
+        character.GetActionQueue().ReplaceWith([ActionCharacterMove.OfPlayer(node.GetX(), node.GetY(), character), .. afterwards]);
+}

@@ -1,0 +1,19 @@
+namespace Vellmoor.Game.Level;
+
+/// <summary>Letting go of a held piece.</summary>
+internal static class PieceRelease
+{
+    /// <summary>Gives control back to the digger and passes on the tap that caused this, so that one tap does both.</summary>
+    public static void LetGo(ActorCharacter character, ActorPiece piece, TilePos? tile, LevelBaseComponentBehaviour? tapped)
+    {
+        var controls = AppContext.LevelManager.controls;
+        piece.OnUnpossess();
+        controls.PossessCharacter(character);
+        if (tile is not null)
+        {
+            var screenPoint = Camera.Main?.WorldToScreenPoint(LevelSpace.TilePosition(tile.x, tile.y)) ?? default;
+            controls.ClickOnTile(tile.x, tile.y, new Vector2(screenPoint.X, screenPoint.Y), tapped.OrNull());
+        }
+        IngameScreen.DragMode(false);
+    }
+}
