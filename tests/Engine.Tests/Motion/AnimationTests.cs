@@ -12,9 +12,9 @@ public sealed class AnimationTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Theory]
-    [InlineData(1, 0.25f, 10.53f, true)]
+    [InlineData(1, 0.2f, 10.4f, true)]
     [InlineData(1, 2, 12, false)]
-    [InlineData(-1, 0.25f, 11.47f, true)]
+    [InlineData(-1, 0.2f, 11.6f, true)]
     [InlineData(-1, 2, 10, false)]
     [InlineData(100_000_000, 0, 12, false)]
     [InlineData(999, 0, 12, false)]
