@@ -1,0 +1,62 @@
+using SkiaSharp;
+using Vellmoor.Desktop;
+
+namespace Vellmoor.Tests;
+
+/// <summary>Shows a <see cref="TestGame"/> in a real window, through the game's own renderer.</summary>
+public sealed class TestWindow : IDisposable
+{
+    private readonly TestGame _game;
+
+    public TestWindow(TestGame game)
+    {
+        _game = game;
+        Window = new GameWindow("Vellmoor test", game.Runtime.DisplaySize);
+        Painter = new FramePainter(Window);
+    }
+
+    public GameWindow Window { get; }
+
+    public FramePainter Painter { get; }
+
+    /// <summary>Resizes the window, and steps the frames in which the game adapts.</summary>
+    public void Resize(int width, int height)
+    {
+        Window.Resize(width, height);
+        Window.Present();
+        _game.Runtime.DisplaySize = Window.PixelSize;
+        _game.Step(2);
+    }
+
+    /// <summary>What the window shows now.</summary>
+    public SKBitmap Look()
+    {
+        Painter.Paint();
+        var picture = Painter.ReadBack();
+        Window.Present();
+        return picture;
+    }
+
+    /// <summary>Leaves what the window shows in artifacts/screens, for a person to look at.</summary>
+    public void Screenshot(string name)
+    {
+        using var picture = Look();
+        using var file = File.Create(Screens.PathOf(name));
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Window.Dispose();
+    }
+}
+
+/// <summary>Where the screenshots go.</summary>
+public static class Screens
+{
+    // The tests run from artifacts/bin/<project>/<configuration>.
+    private static readonly string Folder = Path.GetFullPath("../../../screens", System.AppContext.BaseDirectory);
+
+    public static string PathOf(string name) => Path.Combine(Directory.CreateDirectory(Folder).FullName, name + ".png");
+}
