@@ -37,6 +37,13 @@ public sealed class AssetCatalog
     public IEnumerable<string> Paths<T>() where T : class =>
         _entries.Keys.Where(path => Find<T>(path) is not null).Order(StringComparer.Ordinal);
 
+    internal void MakeAll(string pathPrefix)
+    {
+        var matches = _entries.Where(pair => pair.Key.StartsWith(pathPrefix, StringComparison.Ordinal));
+        foreach (var entry in matches.SelectMany(pair => pair.Value))
+            Guard.Run(static asset => _ = asset.Value, entry.Asset);
+    }
+
     private Entry? Find<T>(string path) =>
         _entries.GetValueOrDefault(path)?.Find(static entry => entry.Kind.IsAssignableTo(typeof(T)));
 

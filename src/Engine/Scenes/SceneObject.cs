@@ -103,7 +103,7 @@ public partial class SceneObject(string name) : SceneNode, IEnumerable
     /// <summary>Destroys the children at the end of the frame, but takes them out of <see cref="Children"/> at once.</summary>
     public void DestroyChildren()
     {
-        foreach (var child in _children.ToArray())
+        foreach (var child in Enumerable.Reverse(_children).ToArray())
         {
             child.SetActive(false);
             child.SetParent(null);

@@ -12,7 +12,7 @@ public sealed partial class Definitions
     /// <summary>The record elements of every element named <paramref name="rootName"/>, in document order.</summary>
     public static List<XElement> GetNodes(XDocument document, string rootName) =>
     [
-        .. document.Descendants(rootName).Nodes().Select(node => node as XElement ?? throw new DefinitionsException(
+        .. document.Descendants(rootName).Nodes().Select(node => node as XElement ?? throw new ContentException(
             $"Section \"{rootName}\", line {((IXmlLineInfo)node).LineNumber}: a section holds only records, " +
             $"but here is a {node.NodeType} node.")),
     ];

@@ -48,11 +48,11 @@ public sealed partial class Definitions
     private readonly DefinitionTable<int, AchievementDefinition> _achievementDefinitions = new();
 
     /// <summary>Reads the game's own document.</summary>
-    /// <exception cref="DefinitionsException">The document is missing or faulty.</exception>
+    /// <exception cref="ContentException">The document is missing or faulty.</exception>
     public void Parse()
     {
         var path = Constants.USE_TEST_DEFINITIONS ? TEST_RESOURCE_PATH : RESOURCE_PATH;
-        Parse(Assets.Load<string>(path) ?? throw new DefinitionsException($"The resource \"{path}\" is missing."));
+        Parse(Assets.Load<string>(path) ?? throw new ContentException($"The resource \"{path}\" is missing."));
     }
 
     /// <summary>Reads a document from its text, stopping at the first fault.</summary>
@@ -78,7 +78,7 @@ public sealed partial class Definitions
         }
         catch (XmlException exception)
         {
-            throw new DefinitionsException($"The document is not well-formed XML: {exception.Message}", exception);
+            throw new ContentException($"The document is not well-formed XML: {exception.Message}", exception);
         }
     }
 

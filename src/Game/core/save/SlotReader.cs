@@ -47,7 +47,7 @@ internal static class SlotReader
             var isNumber = FormatUtils.TryParseInt(File.ReadAllText(SavePaths.SlotIndex(root)), out var index);
             return isNumber && index is >= 0 and < Constants.SAVEGAME_SLOT_COUNT ? index : null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             return null;
         }

@@ -33,7 +33,7 @@ public sealed class CampChargesService : IService
 
     private static void Charge(CampMuseumModel museum)
     {
-        var fame = AppContext.Models.PlayerModel.GetFame();
+        var fame = (int)AppContext.Models.PlayerModel.GetFame();
         if (AppContext.Definitions.FindCampMuseumDefinitionByFame(fame) is not { } level)
             return;
 

@@ -53,7 +53,7 @@ public sealed class DefinitionNode(XElement element, string keyAttribute)
         }
     }
 
-    public DefinitionsException Fault(string attribute, string problem, Exception? cause = null)
+    public ContentException Fault(string attribute, string problem, Exception? cause = null)
     {
         var record = element.Attribute(keyAttribute) is { } key ? $"{keyAttribute}=\"{key.Value}\"" : $"<{element.Name}>";
         var line = ((IXmlLineInfo?)element.Attribute(attribute) ?? element).LineNumber;

@@ -1,0 +1,60 @@
+using System.Security.Cryptography;
+
+namespace Vellmoor;
+
+// The sign-in to this installation's cloud account.
+public sealed partial class AppContext
+{
+    public const string CloudSecretFileName = "cloud_secret";
+
+    private static TamCloudAuth? _tamCloudAuth;
+    private static TamCloudRealtimeDB? _tamCloudRealtimeDb;
+    private static TamCloudBackupStorage? _tamCloudBackupStorage;
+
+    /// <summary>Null until the sign-in has succeeded, which may be never.</summary>
+    public static TamCloudBackupStorage? TamCloudBackupStorage => _tamCloudBackupStorage;
+
+    private static void InitCloudAuth()
+    {
+        if (GetCloudPassword() is not { } password)
+            return;
+
+        var email = $"{Device.Id}@{ServiceSettings.Current.CloudEmailDomain}";
+        var auth = _tamCloudAuth = new TamCloudAuth();
+
+        // The answer comes on a worker thread, at any time. Posted, it runs only after start-up has read the definitions.
+        _ = auth.SignInWithEmailAndPassword(
+            email, password, autoCreate: true, () => MainThread.Post(() => OnCloudAuthSuccessful(auth)));
+    }
+
+    private static void OnCloudAuthSuccessful(TamCloudAuth auth)
+    {
+        if (Definitions is null || auth != _tamCloudAuth)
+            return;
+
+        var databaseUrl = Definitions.GetThemeConfigDefinition(ThemeConfigDefinition.CONFIG_CLOUD_DB_URL).Value;
+        _tamCloudRealtimeDb = new TamCloudRealtimeDB();
+        _tamCloudRealtimeDb.Init(databaseUrl, Constants.CLOUD_DB_ENVIRONMENT_NODE);
+        _tamCloudBackupStorage = new TamCloudBackupStorage(auth, _tamCloudRealtimeDb);
+    }
+
+    /// <summary>A random secret, made once. It owes nothing to the device id, which travels with every analytics event.</summary>
+    private static string? GetCloudPassword()
+    {
+        var path = FileUtils.GetPersistentPath(CloudSecretFileName);
+        try
+        {
+            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
+                return stored;
+
+            var secret = RandomNumberGenerator.GetHexString(64, lowercase: true);
+            AtomicFile.Write(path, secret, isSecret: true);
+            return secret;
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            Log.Warning($"No cloud sign-in in this run, as its secret cannot be kept: {exception.Message}");
+            return null;
+        }
+    }
+}
