@@ -12,12 +12,12 @@ public sealed class TilePos(int x, int y)
 
     public static TilePos GetLevelTilePos(int tileId) => new(tileId % LevelWidth, tileId / LevelWidth);
 
-    public static TilePos GetTilePosFromPosition(Vector3 position) =>
-        new(MathEx.RoundToInt(position.X), MathEx.RoundToInt(position.Z));
+    public static TilePos GetTilePosFromPosition(Vector3 position) => new(Round(position.X), Round(position.Z));
 
     /// <summary>The id of the tile under a world position, or 0 outside a level.</summary>
     public static int GetTileIdFromPosition(Vector3 position) =>
-        AppContext.Models?.LevelsModelReadOnly.GetCurrentLevel() is null
-            ? 0
-            : GetTileId(MathEx.RoundToInt(position.X), MathEx.RoundToInt(position.Z));
+        AppContext.Models?.LevelsModelReadOnly.GetCurrentLevel() is null ? 0 : GetTileId(Round(position.X), Round(position.Z));
+
+    /// <summary>The row or column of a world coordinate. Exact halves go to the even neighbour.</summary>
+    public static int Round(float coordinate) => MathEx.RoundToInt(coordinate);
 }
