@@ -3,7 +3,7 @@ namespace Vellmoor.Model;
 /// <summary>The developer's clock skips time by making every stored date older.</summary>
 internal static class DebugClock
 {
-    /// <summary>The date <paramref name="seconds"/> earlier. "Not yet set" and "never" are no moments and stay as they are.</summary>
+    /// <summary>The date <paramref name="seconds"/> earlier. "Not yet set" and "never" are no moments, so they stay.</summary>
     public static DateTime MovedBack(this DateTime date, int seconds)
     {
         bool wouldUnderflow = date.Ticks < seconds * TimeSpan.TicksPerSecond;

@@ -5,6 +5,8 @@ public sealed partial class Definitions
 {
     public OfferDefinition GetOfferDefinition(int definitionId) => _offerDefinitions[definitionId];
 
+    public bool HasOfferDefinition(int definitionId) => _offerDefinitions.Find(definitionId) != null;
+
     /// <summary>For ids from a saved game, which may outlive their definitions.</summary>
     public OfferDefinition? FindOfferDefinition(int definitionId) => _offerDefinitions.Find(definitionId);
 

@@ -39,6 +39,8 @@ public sealed partial class Definitions
 
     public CampChestDefinition GetChestDefinition(int id) => _chestDefinitions[id];
 
+    public bool HasChestDefinition(int id) => _chestDefinitions.Find(id) != null;
+
     public CampChestDefinition? GetRandomChestDefinition(int materialId) =>
         GetChestsOfMaterial(materialId) is { Count: > 0 } chests ? chests[Rng.Range(0, chests.Count)] : null;
 
@@ -69,6 +71,8 @@ public sealed partial class Definitions
         [.. _reclaimCodesDefinitions.InFileOrder.Select(reclaim => reclaim.GetPrefName())];
 
     public AchievementDefinition GetAchievementDefinition(int id) => _achievementDefinitions[id];
+
+    public bool HasAchievementDefinition(int id) => _achievementDefinitions.Find(id) != null;
 
     /// <summary>For ids from a saved game, which may outlive their definitions.</summary>
     public AchievementDefinition? FindAchievementDefinition(int id) => _achievementDefinitions.Find(id);

@@ -38,8 +38,9 @@ public sealed class CampModel : IReadOnlyCampModel
     {
         Level = session.Level;
         VisualLevel = session.VisualLevel;
-        EnergySpiritChargeTimestamp =
-            session.EnergySpiritChargeTimestamp == DateTime.MinValue ? AppContext.ServerTime : session.EnergySpiritChargeTimestamp;
+        EnergySpiritChargeTimestamp = session.EnergySpiritChargeTimestamp == DateTime.MinValue
+            ? AppContext.ServerTime
+            : session.EnergySpiritChargeTimestamp;
         Spirits = [.. session.Spirits];
         Trailers = session.Trailers.ConvertAll(record => new CampTrailerModel(record));
         InventoryDecorations = [.. session.InventoryDecorations];

@@ -60,7 +60,7 @@ public sealed class CampTrailerModel(CampTrailerSession session)
         && AppContext.Models.PlayerModel.GetFame() >= next.FameReq
         && (upgradeToLevel == AnyLevel || upgradeToLevel == next.Level);
 
-    /// <summary>The NPC arrives, which builds the trailer, and moves in at once. A resident is listed again, harmlessly.</summary>
+    /// <summary>The NPC arrives, which builds the trailer, and moves in at once. A resident is just listed twice.</summary>
     public void AddNpcToInventory(int npcId)
     {
         if (InventoryNPCs.Contains(npcId))

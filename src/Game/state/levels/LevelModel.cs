@@ -53,7 +53,7 @@ public sealed partial class LevelModel : IReadOnlyLevelModel
     public bool GetIsSessionFromLoad() => _isSessionFromLoad;
 
     /// <summary>Set once the scene has written its heights, so that the next visit keeps them as they were left.</summary>
-    public void SetIsSessionFromLoad(bool isSessionFromLoad) => _isSessionFromLoad = isSessionFromLoad;
+    public void MarkSessionFromLoad() => _isSessionFromLoad = true;
 
     /// <summary>Takes the size of the level's scene and builds a fresh grid. Runs each time the scene is loaded.</summary>
     public void Init(int levelWidth, int levelHeight)
@@ -88,7 +88,8 @@ public sealed partial class LevelModel : IReadOnlyLevelModel
     {
         if (!IsValidTileId(tileId))
         {
-            DebugLog.Log($"Your LevelComponent '{debugObjectName}' has invalid TileId: {tileId}! Is out of playable area?!", false);
+            DebugLog.Log(
+                $"Your LevelComponent '{debugObjectName}' has invalid TileId: {tileId}! Is out of playable area?!", false);
             return;
         }
 
@@ -127,7 +128,8 @@ public sealed partial class LevelModel : IReadOnlyLevelModel
             LootedMaterials.Add(new MaterialPair(materialId, amount));
     }
 
-    public List<IAStarNodeReadOnly>? FindPath(int startX, int startY, int targetX, int targetY, float maximumHeight, bool canGoNearBy)
+    public List<IAStarNodeReadOnly>? FindPath(
+        int startX, int startY, int targetX, int targetY, float maximumHeight, bool canGoNearBy)
     {
         if (_grid == null)
             return [];

@@ -101,7 +101,8 @@ public sealed class LevelsModel : IReadOnlyLevelsModel
     }
 
     /// <summary>Where the location is entered: the level played there last, or else its first.</summary>
-    public string GetLevelNameByLocation(int locationId) => FindPair(locationId)?.LevelName ?? Location(locationId).GetFirstLevelName();
+    public string GetLevelNameByLocation(int locationId) =>
+        FindPair(locationId)?.LevelName ?? Location(locationId).GetFirstLevelName();
 
     public bool IsLocationUnlocked(int locationId) => _levels.ContainsKey(Location(locationId).GetFirstLevelName());
 
@@ -147,5 +148,6 @@ public sealed class LevelsModel : IReadOnlyLevelsModel
 
     private static LocationDefinition Location(int locationId) => AppContext.Definitions.GetLocationDefinition(locationId);
 
-    private static LevelLocationPair Copy(LevelLocationPair pair) => new() { LocationId = pair.LocationId, LevelName = pair.LevelName };
+    private static LevelLocationPair Copy(LevelLocationPair pair) =>
+        new() { LocationId = pair.LocationId, LevelName = pair.LevelName };
 }

@@ -18,7 +18,8 @@ public sealed partial class PlayerModel
     public List<InventoryData> GetMaterialsInventoryByCategory(MaterialCategoryEnum category) =>
         _inventoryMaterials.FindAll(entry => AppContext.Definitions.GetMaterialDefinition(entry.Id)?.Category == category);
 
-    public bool HasPlayerMaterial(int materialId, int requiredAmount) => GetMaterialCountInInventory(materialId) >= requiredAmount;
+    public bool HasPlayerMaterial(int materialId, int requiredAmount) =>
+        GetMaterialCountInInventory(materialId) >= requiredAmount;
 
     public bool HasPlayerMaterial(MaterialPair materialPair, bool isRequiredAmount) =>
         HasPlayerMaterial(materialPair.Id, isRequiredAmount ? materialPair.Amount : 1);
@@ -78,7 +79,7 @@ public sealed partial class PlayerModel
         AddToInventory(materialId, count, listeners, addToInventorySource, canEnergyOverflow, playAnimationOnEnergyAdded);
     }
 
-    /// <summary>Turns every complete set of parts into its artifact. Parts of an artifact already owned are used up too.</summary>
+    /// <summary>Turns every complete set of parts into its artifact. Parts of one already owned are used up too.</summary>
     public void TryToAssembleArtifacts()
     {
         foreach (var artifact in AppContext.Definitions.GetCampArtifactDefinitions())

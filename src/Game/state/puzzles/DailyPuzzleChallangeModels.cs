@@ -26,7 +26,8 @@ public sealed class DailyPuzzleChallangeModels(DailyPuzzleChallangesSession sess
     public void AddNewPuzzleChallage(int puzzleChallangeId) => GetOrCreate(puzzleChallangeId, AppContext.ServerTime);
 
     /// <summary>Makes a puzzle the one being played. One that the chain has not reached is created without a wait.</summary>
-    public void StartPuzzleChallange(int puzzleChallangeId) => _actualChallange = GetOrCreate(puzzleChallangeId, DateTime.MinValue);
+    public void StartPuzzleChallange(int puzzleChallangeId) =>
+        _actualChallange = GetOrCreate(puzzleChallangeId, DateTime.MinValue);
 
     public void StopPuzzleChallange() => _actualChallange = null;
 

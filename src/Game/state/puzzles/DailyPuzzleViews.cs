@@ -3,7 +3,7 @@ namespace Vellmoor.Model;
 /// <summary>The chain of daily puzzles as the rest of the game reads it.</summary>
 public interface IReadOnlyDailyPuzzleChallangeModels
 {
-    /// <summary>Of the puzzles unlocked by their quests: the last one that has started, then the last one still waiting.</summary>
+    /// <summary>Of the puzzles unlocked by their quests: the last that has started, then the last still waiting.</summary>
     List<DailyPuzzleChallangeModel> GetActivePuzzleChallanges();
 
     DailyPuzzleChallangeModel? GetPuzzleChallange(int puzzleChallangeId);

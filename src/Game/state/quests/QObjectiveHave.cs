@@ -1,6 +1,6 @@
 namespace Vellmoor.Model;
 
-/// <summary>Gather an amount of a material. Only what comes and goes while it listens counts, not the stock held before.</summary>
+/// <summary>Gather an amount of a material. Only what comes and goes while it listens counts, not earlier stock.</summary>
 public sealed class QObjectiveHave(QuestStepObjectiveSession session, QuestStepModel parent)
     : QuestStepObjectiveModelBase(session, parent)
 {

@@ -4,7 +4,7 @@ namespace Vellmoor.Model;
 /// The smallest unit of a quest, and the only one that listens to the game. Once met, it sets off the cascade that
 /// finishes its step, its quest and its questline as far as they are complete.
 /// </summary>
-public abstract class QuestStepObjectiveModelBase(QuestStepObjectiveSession session, QuestStepModel parentQuestStepModel)
+public abstract class QuestStepObjectiveModelBase(QuestStepObjectiveSession session, QuestStepModel parentStep)
     : IReadOnlyQuestStepObjectiveModelBase
 {
     public readonly int DefId = session.DefId;
@@ -47,9 +47,9 @@ public abstract class QuestStepObjectiveModelBase(QuestStepObjectiveSession sess
     {
         new QuestFinishQuestStepObjectiveCommand(this);
         StopListeners();
-        parentQuestStepModel.OnObjectiveFinished();
+        parentStep.OnObjectiveFinished();
     }
 
     private void LogListening(string change) => Log.Info(
-        $"DEBUG - Quest objective {change}{DefId}, Text:\"{GetDefinition().TitleText}\", ParentStepId:{parentQuestStepModel.DefId}");
+        $"DEBUG - Quest objective {change}{DefId}, Text:\"{GetDefinition().TitleText}\", ParentStepId:{parentStep.DefId}");
 }

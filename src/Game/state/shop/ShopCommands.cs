@@ -6,12 +6,13 @@ public sealed class ShopAddOfferCommand : Command
     public ShopAddOfferCommand(ShopOfferModel offer)
     {
         Shop.AddOffer(offer);
-        if (offer.Definition.CategoryId == Constants.SHOP_CATEGORY_ID_SPECIAL && Shop.NextSpecialOfferPopupAt == DateTime.MaxValue)
+        bool isSpecial = offer.Definition.CategoryId == Constants.SHOP_CATEGORY_ID_SPECIAL;
+        if (isSpecial && Shop.NextSpecialOfferPopupAt == DateTime.MaxValue)
             Shop.SetNextSpecialOfferPopupTime(AppContext.ServerTime);
     }
 }
 
-/// <summary>Buys an offer if the player can pay. That it is neither sold out nor expired is for the shop popup to see to.</summary>
+/// <summary>Buys an offer if the player can pay. The shop popup holds back those that are sold out or expired.</summary>
 public sealed class ShopBuyCommand : Command
 {
     public ShopBuyCommand(ShopOfferModel offer)
@@ -22,7 +23,7 @@ public sealed class ShopBuyCommand : Command
 
         string source = $"{AddToInventorySource.SHOP_BUY}-{offer.Definition.TitleLoca}";
         Player.RemoveMaterialsFromInventory(offer.Definition.Price, source);
-        Player.AddMaterialsToInventory(offer.Session.Reward ?? [], source);
+        Player.AddMaterialsToInventory(offer.Session.Reward, source);
 
         foreach (var spirit in offer.Session.Spirits ?? [])
             Camp.InventorySpirits.AddRange(Enumerable.Repeat(spirit.Id, Math.Max(spirit.Amount, 0)));

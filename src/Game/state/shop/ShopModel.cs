@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vellmoor.Model;
 
 /// <summary>The offers that exist for this player, at most one per definition, and the shop's two schedules.</summary>
@@ -44,9 +42,11 @@ public sealed class ShopModel : IReadOnlyShopModel
 
     public bool HasNotSeenOffer() => Offers.Exists(offer => !offer.IsSeen);
 
-    public ShopOfferModel? FindOfferByDefinitionId(int definitionId) => Offers.FindById(definitionId, offer => offer.Definition.Id);
+    public ShopOfferModel? FindOfferByDefinitionId(int definitionId) =>
+        Offers.FindById(definitionId, offer => offer.Definition.Id);
 
-    public ShopOfferModel? GetFirstOfferByCategory(int category) => Offers.FindById(category, offer => offer.Definition.CategoryId);
+    public ShopOfferModel? GetFirstOfferByCategory(int category) =>
+        Offers.FindById(category, offer => offer.Definition.CategoryId);
 
     public void AddOffer(ShopOfferModel offer)
     {
@@ -70,8 +70,8 @@ public sealed class ShopModel : IReadOnlyShopModel
             return;
 
         int nextDay = LastDailyOfferIndex + 1;
-        bool continues = daysPassed == 1 && AppContext.Definitions.GetOfferDefinitions().Exists(offer => offer.DayInGame == nextDay);
-        LastDailyOfferIndex = continues ? nextDay : FirstDay;
+        bool hasNextDay = AppContext.Definitions.GetOfferDefinitions().Exists(offer => offer.DayInGame == nextDay);
+        LastDailyOfferIndex = daysPassed == 1 && hasNextDay ? nextDay : FirstDay;
         LastDailyOfferTime = newTime;
     }
 
@@ -84,6 +84,6 @@ public sealed class ShopModel : IReadOnlyShopModel
 
         var before = LastDailyOfferTime;
         LastDailyOfferTime = before.MovedBack(seconds);
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Last daily offer time {before} moved back to {LastDailyOfferTime}"));
+        Log.Info(FormattableString.Invariant($"Last daily offer time {before} moved back to {LastDailyOfferTime}"));
     }
 }

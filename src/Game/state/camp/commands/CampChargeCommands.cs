@@ -45,12 +45,14 @@ public abstract class CampChargeCommand : Command
 /// <summary>Counts or collects the museum's charges.</summary>
 public sealed class CampChargeMuseumCommand : CampChargeCommand
 {
+    private const string Source = AddToInventorySource.MUSEUM_CHARGE;
+
     public CampChargeMuseumCommand(int newChargeCount, SceneObject? worldPosition)
     {
         Announce($",.. newChargeCount: {newChargeCount}");
         var museum = Camp.Museum;
         int limit = museum.GetDefinition().ChargeCountMax;
-        SetCharges(museum, newChargeCount, limit, museum.GetRewardsPerCharge(), AddToInventorySource.MUSEUM_CHARGE, worldPosition);
+        SetCharges(museum, newChargeCount, limit, museum.GetRewardsPerCharge(), Source, worldPosition);
         Camp.Events.OnMuseumChargeChanged?.Invoke();
     }
 }
@@ -58,14 +60,15 @@ public sealed class CampChargeMuseumCommand : CampChargeCommand
 /// <summary>Counts or collects the sign's charges.</summary>
 public sealed class CampChargeSignCommand : CampChargeCommand
 {
+    private const string Source = AddToInventorySource.SIGN_CHARGE;
+
     public CampChargeSignCommand(int newChargeCount, SceneObject? worldPosition)
     {
         Announce($",.. newChargeCount: {newChargeCount}");
         if (Camp.Sign.GetDefinition() is not { } level)
             return;
 
-        SetCharges(
-            Camp.Sign, newChargeCount, level.ChargeCountMax, level.ChargeRewards, AddToInventorySource.SIGN_CHARGE, worldPosition);
+        SetCharges(Camp.Sign, newChargeCount, level.ChargeCountMax, level.ChargeRewards, Source, worldPosition);
         Camp.Events.OnSignChargeChanged?.Invoke();
     }
 }
@@ -73,14 +76,15 @@ public sealed class CampChargeSignCommand : CampChargeCommand
 /// <summary>Counts or collects a trailer's charges. One that is not built has none.</summary>
 public sealed class CampChargeTrailerCommand : CampChargeCommand
 {
+    private const string Source = AddToInventorySource.TRAILER_CHARGE;
+
     public CampChargeTrailerCommand(int trailerId, int newChargeCount, SceneObject? worldPosition)
     {
         Announce($",.. TrailerId:{trailerId}, newChargeCount: {newChargeCount}");
         if (Camp.GetCampTrailer(trailerId) is not { } trailer || trailer.GetDefinition() is not { } level)
             return;
 
-        SetCharges(
-            trailer, newChargeCount, level.ChargeCountMax, level.ChargeRewards, AddToInventorySource.TRAILER_CHARGE, worldPosition);
+        SetCharges(trailer, newChargeCount, level.ChargeCountMax, level.ChargeRewards, Source, worldPosition);
         Camp.Events.OnTrailerChargeChanged?.Invoke(new CampTrailerChargeChangedEvent(trailerId));
     }
 }

@@ -10,9 +10,15 @@ public sealed class PlayerMoveCommand : LevelCommand
         if (entrance == null)
             return;
 
+        if (string.IsNullOrEmpty(entrance.EntranceToLevel))
+        {
+            DebugLog.Log($"You have empty EntranceToLevel in entrance '{entrance.Description}' ({entrance.UID})", true);
+            return;
+        }
+
         // The next level puts the player on its entrance with the same id that leads back here.
         Levels.LastLevelId = CurrentLevel.LevelName;
-        Levels.LastLevelEntranceId = entrance.EntranceId;
+        Levels.LastLevelEntranceId = entrance.EntranceId ?? "";
         Levels.CurrentLevelName = entrance.EntranceToLevel;
         AppContext.StartGameLevel(entrance.EntranceToLevel, true, -1);
     }

@@ -33,7 +33,7 @@ public sealed class DecorationSetStateCommand : LevelCommand
         var state = decoration.DecorationStates[stateIndex];
         if (state.TilePosition.OrNull() is { } place)
         {
-            var tile = TilePos.GetTilePosFromPosition(place.Position);
+            var tile = TilePos.GetTilePosFromPosition(place.Owner.Position);
             Place(content, tile.x, tile.y);
             MarkWalkableDirty();
         }
