@@ -41,7 +41,7 @@ public sealed partial class LevelHelper : Component
             return;
 
         _isInit = true;
-        CurrentLevel.MarkSessionFromLoad();
+        CurrentLevel.SetIsSessionFromLoad(true);
         if (TileEnergyAutomaticCalculated)
             ShareEnergyAmongTiles();
     }

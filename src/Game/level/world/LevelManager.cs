@@ -31,8 +31,8 @@ public sealed partial class LevelManager : Component
     /// <summary>Tiles are never dug without a tap.</summary>
     public bool AutoDigTile() => false;
 
-    /// <summary>Lets go of the level's objects and of the tap control.</summary>
-    public void Destroy()
+    /// <summary>Lets go of the level's objects and of the tap control. The manager itself goes only with its scene.</summary>
+    public new void Destroy()
     {
         _levelComponents.Clear();
         _controls = null;
@@ -136,7 +136,8 @@ public sealed partial class LevelManager : Component
 
         foreach (var entrance in _entrances)
         {
-            if (entrance.Content.EntranceToLevel == Levels.LastLevelId && entrance.Content.EntranceId == Levels.LastLevelEntranceId)
+            var content = entrance.Content;
+            if (content.EntranceToLevel == Levels.LastLevelId && content.EntranceId == Levels.LastLevelEntranceId)
                 Arrive(_player, entrance);
         }
     }

@@ -1,6 +1,6 @@
 namespace Vellmoor.Game.Level;
 
-/// <summary>Runs level actions when other objects reach a state. It looks only when one of them changes, never at the start.</summary>
+/// <summary>Runs level actions when other objects reach a state. It looks when one changes, never at the start.</summary>
 public sealed class LevelConditionBehaviour() : LevelContentBehaviour<ContentCondition>(new(""))
 {
     /// <summary>The condition fires when any of these sets is satisfied.</summary>

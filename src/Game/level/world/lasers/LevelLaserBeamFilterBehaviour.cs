@@ -11,6 +11,9 @@ public sealed class LevelLaserBeamFilterBehaviour() : LevelLaserRelayBehaviour<C
 
     protected override RotationSide? GetExitSide(RotationSide heading) => heading;
 
-    protected override LaserBeamType GetExitColour(LaserBeamType colour) =>
-        Content.LaserFilterData?.Find(rule => rule.CanBeFromAnyType || rule.laserBeamTypeFrom == colour)?.laserBeamTypeTo ?? colour;
+    protected override LaserBeamType GetExitColour(LaserBeamType colour)
+    {
+        var match = Content.LaserFilterData?.Find(rule => rule.CanBeFromAnyType || rule.laserBeamTypeFrom == colour);
+        return match?.laserBeamTypeTo ?? colour;
+    }
 }

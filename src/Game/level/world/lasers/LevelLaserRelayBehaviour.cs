@@ -29,7 +29,7 @@ public abstract class LevelLaserRelayBehaviour<TContent>(TContent content)
             emitted.Discard();
     }
 
-    /// <summary>The world direction in which a beam travelling in <paramref name="heading"/> goes on; null if it ends here.</summary>
+    /// <summary>The world direction in which a beam with this heading goes on; null if it ends here.</summary>
     protected abstract RotationSide? GetExitSide(RotationSide heading);
 
     protected virtual LaserBeamType GetExitColour(LaserBeamType colour) => colour;
@@ -39,7 +39,8 @@ public abstract class LevelLaserRelayBehaviour<TContent>(TContent content)
     private void PassOn(LaserBeamBehaviour incoming, RotationSide side)
     {
         var colour = GetExitColour(incoming.LaserBeamType);
-        if (LevelLaserSourceBehaviour.CreateBeamByType(colour, side.RelativeTo(Facing), BeamHolder, this, incoming) is not { } emitted)
+        var emitted = LevelLaserSourceBehaviour.CreateBeamByType(colour, side.RelativeTo(Facing), BeamHolder, this, incoming);
+        if (emitted is null)
             return;
 
         // The new beam may have lit a sensor whose actions had the incoming one traced again, or cut off.

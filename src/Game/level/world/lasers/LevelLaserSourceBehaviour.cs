@@ -55,7 +55,7 @@ public sealed class LevelLaserSourceBehaviour() : LevelLaserPieceBehaviour<Conte
     /// <summary>Rebuilds every beam from the record, unless the source is being pushed or pulled.</summary>
     public void ForceRefreshAll()
     {
-        if (IsMoving)
+        if (_isMoving)
             return;
 
         GlowActiveGO?.SetActive(Emitters.Exists(emitter => emitter.IsActive));

@@ -5,7 +5,7 @@ public sealed class LevelTileBlockerBehaviour() : LevelContentBehaviour<ContentT
 {
     private const float GizmoHeight = 2;
 
-    // Saves of this level may hold this blocker switched on, where it must never be.
+    // Switched off on every visit, whatever its record says.
     private static readonly (string Level, int X, int Y) AlwaysOpenBlocker = ("Red1.2", 11, 11);
 
     public override void Init()
@@ -24,9 +24,6 @@ public sealed class LevelTileBlockerBehaviour() : LevelContentBehaviour<ContentT
 
     public override void DrawGizmos()
     {
-        if (!Constants.CONFIG_GIZMO_LEVEL_ACTION_SHOW_BLOCKERS)
-            return;
-
         var centre = Owner.Position + Vector3.UnitY * GizmoHeight / 2;
         DrawGizmoHelper.DrawGizmoWireCube(Owner.Position, new Vector3(1, 0, 1), DrawGizmoHelper.COLOR_BLOCKER);
         DrawGizmoHelper.DrawGizmoCube(centre, new Vector3(1, GizmoHeight, 1), DrawGizmoHelper.COLOR_BLOCKER);

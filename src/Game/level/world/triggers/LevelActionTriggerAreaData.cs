@@ -42,9 +42,9 @@ public sealed class LevelActionTriggerAreaData
     /// <summary>Conditions that name no object are passed over.</summary>
     public bool AreConditionsMet() =>
         AppContext.Models.PlayerModel.HasPlayerMaterials(ConditionMaterials, true)
-        && ConditionDoors.TrueForAll(c => c.Door is null || c.Door.Content.IsOpened == c.ShouldBeOpened)
-        && ConditionDecorations.TrueForAll(c => c.Decoration is null || c.Decoration.Content.IsActivated == c.ShoulBeActive)
-        && ConditionTriggerFloors.TrueForAll(c => c.TriggerFloor is null || c.TriggerFloor.Content.IsActivated == c.ShouldBeActive);
+        && ConditionDoors.TrueForAll(condition => condition.Holds)
+        && ConditionDecorations.TrueForAll(condition => condition.Holds)
+        && ConditionTriggerFloors.TrueForAll(condition => condition.Holds);
 
     public bool AcceptsHeight(float height) =>
         !IsHeightConditioned || (height >= MinHeight && (IsMaxHeightIncluded ? height <= MaxHeight : height < MaxHeight));
@@ -58,6 +58,8 @@ public sealed class TriggerAreaConditionDoor
 
     /// <summary>The state it must be in.</summary>
     public bool ShouldBeOpened;
+
+    public bool Holds => Door is null || Door.Content.IsOpened == ShouldBeOpened;
 }
 
 /// <summary>A trigger area's demand on a decoration.</summary>
@@ -68,6 +70,8 @@ public sealed class TriggerAreaConditionDecoration
 
     /// <summary>The state it must be in.</summary>
     public bool ShoulBeActive;
+
+    public bool Holds => Decoration is null || Decoration.Content.IsActivated == ShoulBeActive;
 }
 
 /// <summary>A trigger area's demand on a pressure floor.</summary>
@@ -78,4 +82,6 @@ public sealed class TriggerAreaConditionFloorBehaviour
 
     /// <summary>The state it must be in.</summary>
     public bool ShouldBeActive;
+
+    public bool Holds => TriggerFloor is null || TriggerFloor.Content.IsActivated == ShouldBeActive;
 }

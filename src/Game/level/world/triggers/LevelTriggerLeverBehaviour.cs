@@ -31,6 +31,9 @@ public sealed class LevelTriggerLeverBehaviour() : LevelContentBehaviour<Content
 
     protected override Color GizmoColor => DrawGizmoHelper.COLOR_TRIGGER_LEVER;
 
+    private string PullClip =>
+        Content.IsActivated ? Constants.TRIGGER_LEVER_ANIMATION_PULLUP : Constants.TRIGGER_LEVER_ANIMATION_PULLDOWN;
+
     public override void Init()
     {
         base.Init();
@@ -62,7 +65,7 @@ public sealed class LevelTriggerLeverBehaviour() : LevelContentBehaviour<Content
         (Content.IsActivated ? LevelActionsOnActivated : LevelActionsOnDeactivated).ExecuteAllOrReport(this);
 
         if (!Content.IsOpened)
-            PlayAnimation(Content.IsActivated ? Constants.TRIGGER_LEVER_ANIMATION_PULLUP : Constants.TRIGGER_LEVER_ANIMATION_PULLDOWN);
+            PlayAnimation(PullClip);
 
         RefreshActiveState();
     }

@@ -15,6 +15,14 @@ public sealed class PopupManager : Component
     /// <summary>A new, unopened popup of exactly this type; null, with an error logged, when it has no template.</summary>
     public static T? GetPopup<T>() where T : PopupBase => FindTemplate<T>() is { } template ? (T)OpenPopup(template) : null;
 
+    /// <summary>Opens a new popup now. False when it has no template or refuses: its close action will then never run.</summary>
+    public static bool TryOpen<T>(PopupConfig config) where T : PopupBase
+    {
+        var popup = GetPopup<T>();
+        popup?.Init(config);
+        return popup is { IsOpen: true };
+    }
+
     /// <summary>Opens the popup later, when no other popup is open and no tutorial runs.</summary>
     public static void QueuePopup<T>(PopupConfig config) where T : PopupBase
     {
