@@ -140,7 +140,7 @@ public sealed partial class LevelModel : IReadOnlyLevelModel
             return null;
         }
 
-        var level = AppContext.LevelManager;
+        var level = AppContext.LevelManager!;
         level.UpdateWalkableData();
         if (!canGoNearBy && !target.IsWalkable)
             return null;

@@ -11,7 +11,7 @@ public sealed class ShopService : IService
 
     public void Update()
     {
-        if (!_isFirstFrame && Clock.FrameCount % (Constants.FPS * TICK_EVERY_SECONDS) != 0)
+        if (!_isFirstFrame && !Services.IsFrameOfPeriod(TICK_EVERY_SECONDS))
             return;
 
         _isFirstFrame = false;

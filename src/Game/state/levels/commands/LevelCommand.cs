@@ -3,13 +3,13 @@ namespace Vellmoor.Commands;
 /// <summary>A change to the level being played, written into the content records that its objects share with the save.</summary>
 public abstract class LevelCommand : Command
 {
-    protected static LevelManager LevelManager => AppContext.LevelManager;
+    protected static LevelManager LevelManager => AppContext.LevelManager!;
 
     protected static LevelModel CurrentLevel =>
         Levels.CurrentLevel ?? throw new InvalidOperationException("No level is being played.");
 
     /// <summary>For changes that can alter what blocks a tile. The grid is rebuilt when it is next asked.</summary>
-    protected static void MarkWalkableDirty() => LevelManager.SetWalkableDirty(false);
+    protected static void MarkWalkableDirty() => AppContext.LevelManager.OrNull()?.SetWalkableDirty(false);
 
     protected static void Place(ContentBase content, int x, int y)
     {
