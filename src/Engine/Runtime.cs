@@ -44,6 +44,8 @@ public sealed class Runtime : IDisposable
 
     internal long StartTimestamp { get; }
 
+    internal DrawingState Drawing { get; } = new();
+
     internal FrameClock Clock { get; } = new();
 
     internal InputState Input { get; } = new();

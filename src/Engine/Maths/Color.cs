@@ -40,6 +40,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
+    /// <summary>Lets art be written with literals such as <c>0xF6E7C1</c>.</summary>
+    public static implicit operator Color(int rgb) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
     /// <summary>Scales all four channels.</summary>

@@ -9,5 +9,5 @@ public static class HubPointer
 
     /// <summary>The object whose collider the main camera sees at a screen position.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPosition) =>
-        Camera.Main is { } camera && Picking.Raycast(camera.ScreenPointToRay(screenPosition), out var hit) ? hit.Collider.Owner : null;
+        Camera.Main is { } camera && Picking.Raycast(camera.ScreenRay(screenPosition), out var hit) ? hit.Collider.Owner : null;
 }

@@ -106,7 +106,7 @@ internal sealed class LevelCameraGestures(LevelCamera rig)
     private void PanTo(Vector2 target)
     {
         _isZooming = false;
-        var viewport = rig.Camera.ScreenToViewportPoint(_dragOrigin - target);
+        var viewport = rig.Camera.ScreenToViewport(_dragOrigin - target);
         var way = Vector3.Transform(new Vector3(viewport.X, 0, viewport.Y * 0.5f), LevelSpace.Yaw(rig.Owner.EulerAngles.Y));
         float zoomFactor = 0.5f + 0.5f * (CameraDistance - ZOOM_MIN) / (ZOOM_MAX - ZOOM_MIN);
 

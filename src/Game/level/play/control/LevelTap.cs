@@ -5,7 +5,7 @@ internal readonly record struct LevelTap(Vector3 Point, LevelBaseComponentBehavi
 {
     /// <summary>Null when nothing is hit. A level object counts only if it carries the collider itself.</summary>
     public static LevelTap? At(Vector2 screenPosition) =>
-        Camera.Main is { } camera && Picking.Raycast(camera.ScreenPointToRay(screenPosition), out var hit)
+        Camera.Main is { } camera && Picking.Raycast(camera.ScreenRay(screenPosition), out var hit)
             ? new LevelTap(hit.Point, hit.Collider.Owner.Get<LevelBaseComponentBehaviour>())
             : null;
 }

@@ -11,7 +11,7 @@ internal static class PieceRelease
         controls.PossessCharacter(character);
         if (tile is not null)
         {
-            var screenPoint = Camera.Main?.WorldToScreenPoint(LevelSpace.TilePosition(tile.x, tile.y)) ?? default;
+            var screenPoint = Camera.Main?.WorldToScreen(LevelSpace.TilePosition(tile.x, tile.y)) ?? default;
             controls.ClickOnTile(tile.x, tile.y, new Vector2(screenPoint.X, screenPoint.Y), tapped.OrNull());
         }
         IngameScreen.DragMode(false);

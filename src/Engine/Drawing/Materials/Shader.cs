@@ -1,0 +1,30 @@
+namespace Vellmoor.Engine.Drawing;
+
+/// <summary>How a surface is combined with what lies behind it.</summary>
+public enum Blending
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>A way of drawing a surface. Content registers each one as an asset under its name.</summary>
+/// <param name="Name">What <see cref="Find"/> knows it by.</param>
+/// <param name="SourcePath">The GLSL file, which holds both stages.</param>
+public sealed record Shader(string Name, string SourcePath)
+{
+    /// <summary>Preprocessor symbols that select one shader out of a source that several share.</summary>
+    public IReadOnlyList<string> Defines { get; init; } = [];
+
+    public Blending Blending { get; init; }
+
+    /// <summary>Lower layers are drawn first. Within a layer, blended surfaces go from far to near.</summary>
+    public int Layer { get; init; }
+
+    public bool IsTwoSided { get; init; }
+
+    /// <summary>Shows through whatever stands in front of it.</summary>
+    public bool IgnoresDepth { get; init; }
+
+    public static Shader? Find(string name) => Assets.Load<Shader>(name);
+}
