@@ -41,7 +41,7 @@ public sealed partial class LevelHelper : Component
             return;
 
         _isInit = true;
-        CurrentLevel.SetIsSessionFromLoad(true);
+        CurrentLevel.MarkSessionFromLoad();
         if (TileEnergyAutomaticCalculated)
             ShareEnergyAmongTiles();
     }

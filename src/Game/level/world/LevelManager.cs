@@ -21,7 +21,7 @@ public sealed partial class LevelManager : Component
 
     private static LevelsModel Levels => AppContext.Models.LevelsModel;
 
-    /// <summary>The player, who is there from the frame in which the level's objects start (see <see cref="HasPlayer"/>).</summary>
+    /// <summary>The player. While the level is still starting, ask <see cref="HasPlayer"/> first.</summary>
     public LevelPlayerBehaviour GetPlayer() => _player!;
 
     public ControlActors GetControlActors() => _controls!;

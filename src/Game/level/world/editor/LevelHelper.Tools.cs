@@ -109,10 +109,10 @@ public sealed partial class LevelHelper : IDrawsGizmos
     /// <summary>Finishes the active step of the current quest, if there is one.</summary>
     public static void EDITOR_FinieshQuestStep()
     {
-        if (AppContext.Models.QuestsModel.GetActualQuestModel()?.GetActiveStep() is not { } step)
+        if (AppContext.Models.QuestsModel.GetActualQuestModel()?.GetActiveStepModel() is not { } step)
             return;
 
-        Log.Info($"Quest step: '<color=#ff00ff>{step.GetDefinition().Text}</color>' finished!");
+        Log.Info($"Quest step: '<color=#ff00ff>{step.GetDefinition().StepText}</color>' finished!");
         step.DEBUG_FinishAllObjectivesAndStep();
     }
 
