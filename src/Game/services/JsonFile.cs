@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vellmoor.Managers;
 
 /// <summary>One record kept in a JSON file. Safe to use from several threads; a change replaces the file in one step.</summary>
-public sealed class JsonFile<T>(string path) where T : new()
+public sealed class JsonFile<T>(string path, bool isSecret = false) where T : new()
 {
     private static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
 
@@ -20,10 +20,8 @@ public sealed class JsonFile<T>(string path) where T : new()
     {
         lock (_lock)
         {
-            var draft = path + ".new";
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(draft, JsonSerializer.Serialize(record, Options));
-            File.Move(draft, path, overwrite: true);
+            AtomicFile.Write(path, JsonSerializer.Serialize(record, Options), isSecret);
         }
     }
 

@@ -80,7 +80,7 @@ public sealed class ServiceSettings
             var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [];
             return values.ToDictionary(pair => pair.Key, pair => pair.Value ?? "");
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
         {
             // The parser's message may quote the file, and the file holds secrets.
             Log.Warning($"{FileName} cannot be read and is ignored ({exception.GetType().Name}).");

@@ -4,10 +4,10 @@ namespace Vellmoor.Managers;
 public sealed class SoundManager : Component
 {
     /// <summary>The output of the music.</summary>
-    public AudioGroup? MusicMixerGroup;
+    public AudioGroup MusicMixerGroup = AudioGroup.Music;
 
     /// <summary>The output of the effects.</summary>
-    public AudioGroup? SoundMixerGroup;
+    public AudioGroup SoundMixerGroup = AudioGroup.Sounds;
 
     /// <summary>Loops for the whole run.</summary>
     public AudioClip DefaultMusic = null!;
@@ -74,9 +74,10 @@ public sealed class SoundManager : Component
         Owner.AddChild(_audioSourceSoundsHolder);
         Owner.AddChild(_audioSourceMusicHolder);
 
-        // The music, unlike the effects, starts again by itself when the mute ends.
-        _audioSourceMusicHolder.Add(new AudioSource { Clip = DefaultMusic, Loop = true, Group = MusicMixerGroup, PlayOnEnable = true });
+        // The music, unlike the effects, starts again by itself when a mute ends. Muting first keeps its first note quiet.
+        var music = new AudioSource { Clip = DefaultMusic, Loop = true, Group = MusicMixerGroup, PlayOnEnable = true };
         RefreshMute();
+        _audioSourceMusicHolder.Add(music);
     }
 
     private AudioSource AddSoundSource(AudioClip firstClip)

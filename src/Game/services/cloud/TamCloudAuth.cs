@@ -76,6 +76,6 @@ public sealed class TamCloudAuth : IDisposable
     private void Accept(string userId, Action? onSuccess)
     {
         CloudUserId = userId;
-        Guard.Run(() => onSuccess?.Invoke());
+        Guard.Run(onSuccess);
     }
 }

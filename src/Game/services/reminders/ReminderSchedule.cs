@@ -35,7 +35,7 @@ public sealed class ReminderSchedule(string folder)
         {
             return _file.Read();
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
         {
             Log.Warning($"The reminder schedule cannot be read: {exception.Message}");
             return new Stored();
@@ -48,7 +48,7 @@ public sealed class ReminderSchedule(string folder)
         {
             _file.Write(new Stored { Channel = Channel, Reminders = reminders });
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             Log.Warning($"The reminder schedule cannot be written: {exception.Message}");
         }

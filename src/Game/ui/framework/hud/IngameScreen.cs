@@ -1,0 +1,128 @@
+namespace Vellmoor.UI.Screens;
+
+/// <summary>Opens an <see cref="IngameScreen"/>.</summary>
+public sealed class IngameScreenConfig : PopupConfig;
+
+/// <summary>The level HUD. Its static operations do nothing while none is open.</summary>
+public sealed class IngameScreen : HudScreen<IngameScreenConfig>
+{
+    private const float CoveringFadeTime = 0.5f;
+
+    private static IngameScreen? _instance;
+
+    /// <summary>Leaves for the camp.</summary>
+    public Button CampButton = null!;
+
+    /// <summary>Leaves for the map.</summary>
+    public Button MapButton = null!;
+
+    /// <summary>Hidden while the player holds a block or a laser piece.</summary>
+    public List<SceneObject> HoldersToHideOnPossessDraggable = [];
+
+    /// <summary>Hidden while a cinematic covers the HUD.</summary>
+    public List<SceneObject> HoldersToHideUI = [];
+
+    /// <summary>Faded out while a cinematic covers the HUD.</summary>
+    public List<AnimateAlphaBehaviour> AlphaAnimatorsToHideUI = [];
+
+    /// <summary>Plays the two stripes clips.</summary>
+    public ClipPlayer SequenceAnimation = null!;
+
+    /// <summary>Brings the cinematic stripes in.</summary>
+    public AnimationClip SequenceAnimOpen = null!;
+
+    /// <summary>Takes them out of view.</summary>
+    public AnimationClip SequenceAnimClose = null!;
+
+    /// <summary>The stripes. Every covering activates them, so at rest they must lie out of view.</summary>
+    public SceneObject SequenceStripesHolder = null!;
+
+    /// <summary>Swallows taps while the HUD is covered.</summary>
+    public Image SequenceClickBlocker = null!;
+
+    /// <summary>Open coverings. Unmatched closings take it below 0, and the next opening then plays no stripes.</summary>
+    private int _cinematicsCoveringCounterCounter;
+
+    public static void Close() => _instance?.ClosePopup();
+
+    /// <summary>Covers the HUD for a cinematic. Coverings nest; only the outermost can bring the stripes.</summary>
+    public static void SequenceCoveringOpen(bool showCinematicStripes)
+    {
+        if (_instance is not { } hud)
+            return;
+
+        hud.SequenceClickBlocker.Owner.SetActive(true);
+        hud.SequenceStripesHolder.SetActive(true);
+        if (hud._cinematicsCoveringCounterCounter++ == 0 && showCinematicStripes)
+            hud.PlayStripes(hud.SequenceAnimOpen);
+
+        ShowUI(false);
+    }
+
+    public static void SequenceCoveringClose()
+    {
+        if (_instance is not { } hud || --hud._cinematicsCoveringCounterCounter > 0)
+            return;
+
+        if (hud.SequenceAnimation.CurrentClip == hud.SequenceAnimOpen)
+            hud.PlayStripes(hud.SequenceAnimClose);
+
+        hud.SequenceClickBlocker.Owner.SetActive(false);
+        hud.SequenceStripesHolder.SetActive(true);
+        ShowUI(true);
+    }
+
+    public static void DragMode(bool enable) =>
+        _instance?.HoldersToHideOnPossessDraggable.ForEach(holder => holder.SetActive(!enable));
+
+    public static void ShowUI(bool isShown)
+    {
+        var fade = isShown ? AnimationAlphaType.FadeIn : AnimationAlphaType.FadeOut;
+        _instance?.HoldersToHideUI.ForEach(holder => holder.SetActive(isShown));
+        _instance?.AlphaAnimatorsToHideUI.ForEach(animator => animator.AnimateAlpha(fade, CoveringFadeTime));
+    }
+
+    public static void ShakeInventoryButton()
+    {
+        if (_instance?.InventoryButton.Owner is not { } button)
+            return;
+
+        button.KillTweens();
+        new Sequence()
+            .Append(Tilt(-30, 0.1f))
+            .Append(Tilt(20, 0.1f))
+            .Append(Tilt(-10, 0.1f))
+            .Append(Tilt(0, 0.05f))
+            .WithTarget(button);
+
+        Tween Tilt(float degrees, float seconds) => button.RotateLocalTo(new Vector3(0, 0, degrees), seconds);
+    }
+
+    protected override void OnInitialized(PopupConfig config)
+    {
+        base.OnInitialized(config);
+        CampButton.SetOnClickListener(GoToCamp);
+        MapButton.SetOnClickListener(GoToMap);
+
+        Close();
+        _instance = this;
+        SequenceClickBlocker.Owner.SetActive(false);
+        SequenceStripesHolder.SetActive(false);
+        DragMode(false);
+    }
+
+    protected override void OnDeinitialized()
+    {
+        base.OnDeinitialized();
+        CampButton.ClearOnClickListeners();
+        MapButton.ClearOnClickListeners();
+        SequenceCoveringClose();
+        _instance = null;
+    }
+
+    private void PlayStripes(AnimationClip clip)
+    {
+        SequenceAnimation.DefaultClip = clip;
+        SequenceAnimation.Play();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Vellmoor.UI.SharedComponents;
+
+/// <summary>A bubble over a character, holding an icon or a run of texts. A permanent one stays until its owner ends it.</summary>
+public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
+{
+    private const float ShortestTime = 2;
+    private const float SecondsPerCharacter = 0.04f;
+
+    /// <summary>Shown for an icon.</summary>
+    public SceneObject BubbleIconHolder = null!;
+
+    /// <summary>Shown for texts.</summary>
+    public SceneObject BubbleTextHolder = null!;
+
+    /// <summary>The current text.</summary>
+    public Label Text = null!;
+
+    /// <summary>The icon.</summary>
+    public Image IconImage = null!;
+
+    /// <summary>Sends the player to the character; shown only on a permanent icon that has one.</summary>
+    public Button ClickButton = null!;
+
+    /// <summary>Seconds for which the icon or the current text shows in all.</summary>
+    public float TIME_ON_SCREEN;
+
+    private float _timeOnScreen;
+    private List<TextData> _textData = [];
+    private int _textDataIndex;
+    private bool _isPermanent;
+    private LevelNPCBehaviour? _targetNpcBehaviour;
+
+    public void Init(Vector3 worldPosition, Vector3 worldOffset, Sprite? icon, bool isPermanent, LevelNPCBehaviour? targetNpc)
+    {
+        Place(worldPosition, worldOffset, isPermanent, showsIcon: true);
+        IconImage.Sprite = icon;
+        _timeOnScreen = TIME_ON_SCREEN = ShortestTime;
+        _targetNpcBehaviour = targetNpc;
+        ClickButton.Owner.SetActive(isPermanent && targetNpc.IsAlive());
+        ClickButton.SetOnClickListener(TapNpc);
+    }
+
+    public void Init(Vector3 worldPosition, Vector3 worldOffset, List<TextData> textData, bool isPermanent)
+    {
+        Place(worldPosition, worldOffset, isPermanent, showsIcon: false);
+        ClickButton.Owner.SetActive(false);
+        _textData = textData;
+        ShowEntryOrEnd(0);
+    }
+
+    public void UpdateWorldPosition(Vector3 worldPosition) => _worldPosition = worldPosition;
+
+    protected override void OnUpdate()
+    {
+        if (_isPermanent)
+            return;
+
+        _timeOnScreen -= Clock.DeltaTime;
+        if (_timeOnScreen <= 0)
+            ShowEntryOrEnd(_textDataIndex + 1);
+    }
+
+    protected override void OnDestroyed() => ClickButton.ClearOnClickListeners();
+
+    private void Place(Vector3 worldPosition, Vector3 worldOffset, bool isPermanent, bool showsIcon)
+    {
+        _worldOffset = worldOffset;
+        _isPermanent = isPermanent;
+        InitWorldPosition(worldPosition);
+        BubbleIconHolder.SetActive(showsIcon);
+        BubbleTextHolder.SetActive(!showsIcon);
+    }
+
+    private void ShowEntryOrEnd(int index)
+    {
+        _textDataIndex = index;
+        if (index < _textData.Count)
+            ShowEntry(_textData[index]);
+        else
+            Owner.Destroy();
+    }
+
+    private void ShowEntry(TextData entry)
+    {
+        var text = string.IsNullOrEmpty(entry.Text) ? AppContext.Definitions.GetLocalizationText(entry.LocalizationId) : entry.Text;
+        Text.Text = text;
+        _timeOnScreen = TIME_ON_SCREEN = (text.Length * SecondsPerCharacter) + ShortestTime;
+
+        foreach (var action in entry.Actions)
+            action.OrNull()?.Execute();
+
+        if (entry.FocusOn.IsAlive())
+            LevelCamera.FocusOn(entry.FocusOn.Position, LevelCamera.GetFocusTime(entry.FocusOn.Position));
+    }
+
+    /// <summary>Does what a tap on the character itself would.</summary>
+    private void TapNpc()
+    {
+        var level = AppContext.Models.LevelsModelReadOnly.GetCurrentLevel();
+        if (!_targetNpcBehaviour.IsAlive() || level is null || Camera.Main is not { } camera)
+            return;
+
+        var tile = TilePos.GetTilePosFromPosition(_targetNpcBehaviour.Owner.Position);
+        var height = level.GetHeightByTileId(TilePos.GetTileId(tile.x, tile.y));
+        var screenPosition = camera.WorldToScreen(new Vector3(tile.x, height, tile.y)).XY();
+        AppContext.LevelManager.OrNull()?.controls.ClickOnTile(tile.x, tile.y, screenPosition, _targetNpcBehaviour);
+    }
+}

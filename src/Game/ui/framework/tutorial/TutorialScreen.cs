@@ -1,0 +1,253 @@
+namespace Vellmoor.UI.Screens;
+
+/// <summary>
+/// Runs one tutorial at a time over the whole interface, holding one saving lock meanwhile. A tap on the focus frame
+/// only ends the step: the framed button is pressed by an action of the next.
+/// </summary>
+public sealed class TutorialScreen : ScreenBehaviour
+{
+    /// <summary>Raised when a tutorial has been accepted, before its first step.</summary>
+    public static Action? TutorialInitializedEvent;
+
+    private static readonly Vector2 Center = new(0.5f, 0.5f);
+    private static readonly Vector2 WorldTargetFrameSize = new(500, 350);
+    private static readonly Color DeveloperBorderColor = new(1, 0, 1, 0.2f);
+    private static TutorialScreen? _instance;
+
+    /// <summary>Ends a step that shows it.</summary>
+    public Button NextButton = null!;
+
+    /// <summary>The panel's text.</summary>
+    public Label TutorialText = null!;
+
+    /// <summary>Shown when the step has a picture.</summary>
+    public SceneObject TutorialImageHolder = null!;
+
+    /// <summary>The panel's picture.</summary>
+    public Image TutorialImage = null!;
+
+    /// <summary>The frame laid over the target.</summary>
+    public Button FocusButton = null!;
+
+    /// <summary>The arrow at the frame.</summary>
+    public SceneObject FocusArrow = null!;
+
+    /// <summary>The text panel.</summary>
+    public SceneObject Panel = null!;
+
+    /// <summary>Invisible images that fill the screen round the frame and swallow every tap there.</summary>
+    public List<Image> BorderImages = [];
+
+    /// <summary>Parent of a step's extra view.</summary>
+    public SceneObject MiddleScreenHolder = null!;
+
+    /// <summary>The scripts of all tutorials.</summary>
+    public List<TutorialSetting> TutorialSettings = [];
+
+    private TutorialId _tutorialId;
+    private TutorialComponentTag? _activeTutorialComponentTag;
+    private TutorialSetting? _activeTutorialSetting;
+    private int _activeTutorialStepIndex = -1;
+    private float _activeTimeOnStep;
+    private SceneObject? _middleScreenPrefabInstance;
+    private TutorialGestureDetector _gestures = new();
+
+    public TutorialScreen() => _instance = this;
+
+    public static TutorialId CurrentTutorialId => _instance?._tutorialId ?? TutorialId.NONE;
+
+    public static bool IsAnyTutorialActive => CurrentTutorialId != TutorialId.NONE;
+
+    private Widget FocusFrame => (Widget)FocusButton.Owner;
+
+    private TutorialStepData? CurrentStep =>
+        _tutorialId == TutorialId.NONE ? null : _activeTutorialSetting?.TutorialStepDatas.ElementAtOrDefault(_activeTutorialStepIndex);
+
+    /// <summary>Starts a tutorial unless one is running. Whether it was finished before is the caller's to check.</summary>
+    public static void Init(TutorialId tutorialId)
+    {
+        var screen = _instance ?? throw new InvalidOperationException("The tutorial screen does not exist yet.");
+        SaveLoadManager.LockSaving();
+        screen.InitTutorial(tutorialId);
+    }
+
+    public static void OnCampVisited()
+    {
+        if (_instance?.CurrentStep?.GoToNextStep == TutorialToNextStepType.CAMP_VISITED)
+            _instance.ClickOnNextButton();
+    }
+
+    public void ClickOnNextButton()
+    {
+        if (CurrentStep is null)
+            return;
+
+        _activeTutorialStepIndex++;
+        RefreshStep();
+    }
+
+    // The screen is open from start-up on, and until its first tutorial it must neither show nor block anything.
+    protected override void OnCreated()
+    {
+        foreach (var border in BorderImages)
+            border.Color = Constants.DEVELOPER_MODE ? DeveloperBorderColor : Color.Clear;
+
+        ShowFrameAndBorders(false);
+        Panel.SetActive(false);
+        TutorialImageHolder.SetActive(false);
+        NextButton.Owner.SetActive(false);
+        FocusArrow.SetActive(false);
+    }
+
+    // After the level camera, which drops a press that lands on the interface; a gesture step then hands it back.
+    protected override void OnLateUpdate()
+    {
+        if (CurrentStep is not { } step)
+            return;
+
+        if (_gestures.Detect(step.GoToNextStep))
+            ClickOnNextButton();
+        else if (step.GoToNextStep != TutorialToNextStepType.CAMP_VISITED && !_activeTutorialComponentTag.IsAlive())
+            SeekTarget(step);
+    }
+
+    private void InitTutorial(TutorialId tutorialId)
+    {
+        if (_tutorialId != TutorialId.NONE)
+        {
+            DebugLog.Log($"Cannot run tutorial {tutorialId} because tutorial {_tutorialId} is still running!", true);
+            SaveLoadManager.UnlockSaving(false);
+            return;
+        }
+
+        DebugLog.Log($"DEBUB - Tutorial started '{tutorialId}'", false);
+        _tutorialId = tutorialId;
+        SetActiveAsLastSibling(true);
+        ShowFrameAndBorders(true);
+        _activeTutorialStepIndex = 0;
+        _activeTutorialSetting = TutorialSettings.Find(setting => setting.TutorialId == tutorialId);
+        if (_activeTutorialSetting is null)
+        {
+            DeinitTutorial();
+            DebugLog.Log($"TutorialId: {tutorialId} does not exist!", true);
+            return;
+        }
+
+        TutorialInitializedEvent?.Invoke();
+        RefreshStep();
+    }
+
+    private void DeinitTutorial()
+    {
+        SetActive(false);
+        ClearListeners();
+        SaveLoadManager.UnlockSaving(false);
+        _tutorialId = TutorialId.NONE;
+    }
+
+    private void RefreshStep()
+    {
+        ResetStepState();
+        if (CurrentStep is not { } step)
+        {
+            DeinitTutorial();
+            return;
+        }
+
+        var isLastStep = _activeTutorialStepIndex == _activeTutorialSetting!.TutorialStepDatas.Count - 1;
+        ShowStep(step);
+        step.TutorialActions.ForEach(TutorialActionRunner.Run);
+        AnalyticsManager.Log_TutorialStep(step.TutorialActionName);
+        if (isLastStep)
+            Finish();
+    }
+
+    private void Finish()
+    {
+        var finished = _tutorialId;
+        DeinitTutorial();
+        AppContext.Models.PlayerModel.FinishedTutorialId(finished);
+    }
+
+    private void ResetStepState()
+    {
+        _activeTutorialComponentTag = null;
+        _activeTimeOnStep = 0;
+        _gestures = new TutorialGestureDetector();
+        CollapseFrame();
+        _middleScreenPrefabInstance.OrNull()?.Destroy();
+    }
+
+    private void ShowStep(TutorialStepData step)
+    {
+        _middleScreenPrefabInstance = step.MiddleScreenPrefab?.Spawn(MiddleScreenHolder);
+        TutorialImage.Sprite = step.Sprite;
+        TutorialImageHolder.SetActive(step.Sprite is not null);
+        TutorialText.Text = step.Text;
+        Panel.SetActive(step.ShowPanel);
+
+        ClearListeners();
+        (step.ShowNextButton ? NextButton : FocusButton).SetOnClickListener(ClickOnNextButton);
+        NextButton.Owner.SetActive(step.ShowNextButton);
+
+        FocusArrow.SetActive(false);
+        FocusArrow.EulerAngles = new Vector3(0, 0, ((int)step.ArrowDirection * 90) - 90);
+    }
+
+    /// <summary>Frames the step's target once its delay is over and the target has appeared.</summary>
+    private void SeekTarget(TutorialStepData step)
+    {
+        if (step.FocusOn == TutorialTag.NONE)
+        {
+            CollapseFrame();
+            return;
+        }
+
+        if (_activeTimeOnStep >= step.Delay)
+        {
+            if (TutorialComponentTag.GetTutorialTagComponent(step.FocusOn) is not { } target || !TryFrame(target.Owner))
+                return;
+
+            _activeTutorialComponentTag = target;
+            FocusArrow.SetActive(step.ArrowDirection != ArrowDirection.NONE);
+        }
+
+        _activeTimeOnStep += Clock.DeltaTime;
+    }
+
+    private bool TryFrame(SceneObject target)
+    {
+        if (target is Widget widget)
+            PlaceFrame(widget.Position, widget.Size, widget.Pivot, widget.LocalScale);
+        else if (Camera.Main is { } camera)
+            PlaceFrame(camera.WorldToScreen(target.Position) with { Z = 0 }, WorldTargetFrameSize, Center, Vector3.One);
+        else
+            return false;
+
+        return true;
+    }
+
+    private void CollapseFrame() => PlaceFrame(Vector3.Zero, Vector2.Zero, Center, Vector3.One);
+
+    private void PlaceFrame(Vector3 screenPosition, Vector2 size, Vector2 pivot, Vector3 scale)
+    {
+        FocusFrame.AnchorMin = FocusFrame.AnchorMax = Center;
+        FocusFrame.Pivot = pivot;
+        FocusFrame.Size = size;
+        FocusFrame.LocalScale = scale;
+        FocusFrame.Position = screenPosition;
+    }
+
+    private void ShowFrameAndBorders(bool isShown)
+    {
+        FocusFrame.SetActive(isShown);
+        foreach (var border in BorderImages)
+            border.Owner.SetActive(isShown);
+    }
+
+    private void ClearListeners()
+    {
+        NextButton.ClearOnClickListeners();
+        FocusButton.ClearOnClickListeners();
+    }
+}
