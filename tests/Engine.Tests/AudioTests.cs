@@ -1,0 +1,52 @@
+namespace Vellmoor.Engine.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    private const int ClipSamples = AudioClip.SampleRate / 2;
+
+    private readonly TestRuntime _engine = new();
+    private readonly AudioClip _hum = new("hum", 0.5f, () => [.. Enumerable.Repeat(0.5f, ClipSamples)]);
+
+    public AudioTests() => Assert.Equal(ClipSamples, _hum.Samples.Length);
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void MutingByDeactivationStopsAllAndBringsBackOnlyTheMusic()
+    {
+        var music = new AudioSource { Clip = _hum, Loop = true, PlayOnEnable = true, Group = AudioGroup.Music };
+        var effect = new AudioSource { Clip = _hum };
+        var speaker = _engine.Add(new SceneObject("speaker") { music, effect });
+        effect.Play();
+        Assert.True(effect.IsPlaying);
+
+        speaker.SetActive(false);
+        effect.Play();
+        Assert.Equal((false, false, 0f), (music.IsPlaying, effect.IsPlaying, Mix(100).Max()));
+
+        speaker.SetActive(true);
+        _engine.Run(2f);
+        Assert.Equal((true, false, 0.5f), (music.IsPlaying, effect.IsPlaying, Mix(3 * ClipSamples).Min()));
+    }
+
+    [Fact]
+    public void APileOfSoundsDoesNotClipAndAStopDoesNotClick()
+    {
+        var speaker = _engine.Add(new SceneObject("speaker"));
+        var sources = Enumerable.Range(0, 8).Select(_ => speaker.Add(new AudioSource { Clip = _hum, PlayOnEnable = true })).ToList();
+        Assert.InRange(Mix(100).Max(), 0.9f, 0.999f);
+
+        sources.ForEach(source => source.Stop());
+        float[] tail = Mix(1000);
+
+        Assert.Equal(0f, tail[^1]);
+        Assert.True(tail.Zip(tail.Skip(1), (a, b) => a - b).Max() < 0.02f);
+    }
+
+    private float[] Mix(int samples)
+    {
+        float[] output = new float[samples];
+        _engine.Runtime.Mixer.Mix(output);
+        return output;
+    }
+}
