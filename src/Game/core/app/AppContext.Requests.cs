@@ -53,7 +53,7 @@ public sealed partial class AppContext
         if (Models.LevelsModelReadOnly.GetCurrentLevel() is { } level)
         {
             place = $"LevelName:{level.GetLevelName()}; ";
-            if (LevelManager.OrNull()?.Player.OrNull() is { } actor)
+            if (LevelManager.OrNull()?.GetPlayer().OrNull() is { } actor)
                 place += FormattableString.Invariant($"PlayerPositionInLevel:x={actor.GetTileX()},y={actor.GetTileY()}; ");
         }
 
