@@ -7,6 +7,7 @@ public static class AddToInventorySource
     public const string CAMP_LEVEL_UP = "camp_level_up";
     public const string ARTIFACT_ASSEMBLED = "artifact_assembled";
     public const string RECLAIM_REWARDS = "reclaim_rewards";
+    public const string RATE_BOX_REWARD = "rate_box_reward";
     public const string NPC_TALK_REWARD = "npc_talk_reward";
     public const string DIG_TILE = "dig_tile";
     public const string SPAWN_LOOT = "spawn_loot";

@@ -1,0 +1,4 @@
+namespace Vellmoor.UI.Popups;
+
+/// <summary>Base of the popups in which a socket puzzle is solved.</summary>
+public abstract class SocketPuzzlePopup : PopupBase;
