@@ -17,8 +17,8 @@ public static class LevelActionLists
             action.Execute();
     }
 
-    /// <summary>The entries of a designer's list that are set. Each empty one is logged as an error when it is passed.</summary>
-    public static IEnumerable<T> SetOrReported<T>(this IReadOnlyList<T?> entries, object owner, string what)
+    /// <summary>The entries of a designer's list that are set. Each empty one is logged when it is passed.</summary>
+    public static IEnumerable<T> SetOrReported<T>(this IReadOnlyList<T?> entries, object owner, string what, bool isError = true)
         where T : class
     {
         for (var i = 0; i < entries.Count; i++)
@@ -26,7 +26,7 @@ public static class LevelActionLists
             if (entries[i] is { } entry)
                 yield return entry;
             else
-                DebugLog.Log($"You have empty {what} in {owner}", true);
+                DebugLog.Log($"You have empty {what} in {owner}", isError);
         }
     }
 }

@@ -19,7 +19,7 @@ public abstract class ActorLaser : ActorPiece
     public override void Init()
     {
         base.Init();
-        AppContext.LevelManager.RegisterActorLaser(this);
+        LevelSpace.Manager.RegisterActorLaser(this);
         if (IsRotationable() && ShowRotationMarker)
             ShowRotateMarker();
     }

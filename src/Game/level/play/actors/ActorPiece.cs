@@ -44,7 +44,7 @@ public abstract class ActorPiece : ActorBase
             float distance = new Vector2(node.GetX() - centerX, node.GetY() - centerY).Length();
             marker.Get<DraggablePathBehaviour>()?.Init(TilePos.Round(distance), centerX, centerY, isHorizontal);
             _pathShowingObjects.Add(marker);
-            _draggbaleMaterial = marker.GetInChildren<MeshRenderer>()?.SharedMaterial ?? _draggbaleMaterial;
+            _draggbaleMaterial = marker.GetInChildren<MeshRenderer>()?.Material ?? _draggbaleMaterial;
         }
     }
 

@@ -1,8 +1,12 @@
 namespace Vellmoor.Game.Level;
 
-/// <summary>Placing, stepping and turning on the level's grid.</summary>
+/// <summary>The level being played, and placing, stepping and turning on its grid.</summary>
 internal static class LevelSpace
 {
+    public static LevelManager Manager => AppContext.LevelManager!;
+
+    public static LevelPlayerBehaviour Player => Manager.player!;
+
     public static IReadOnlyLevelModel Level => AppContext.Models.LevelsModelReadOnly.GetCurrentLevel()!;
 
     /// <summary>The middle of the tile's floor.</summary>
@@ -22,11 +26,9 @@ internal static class LevelSpace
     public static bool IsWithinStep(this Vector3 way, float step) =>
         MathF.Abs(way.X) < step && MathF.Abs(way.Y) < step && MathF.Abs(way.Z) < step;
 
-    public static Quaternion Yaw(float degrees) => Rotations.Euler(0, degrees, 0);
-
     /// <summary>Faces the grid direction nearest to a horizontal way.</summary>
     public static Quaternion Facing(float dx, float dz) =>
-        Yaw(MathF.Abs(dx) > MathF.Abs(dz) ? (dx > 0 ? 90 : 270) : (dz > 0 ? 0 : 180));
+        Rotations.Yaw(MathF.Abs(dx) > MathF.Abs(dz) ? (dx > 0 ? 90 : 270) : (dz > 0 ? 0 : 180));
 
     /// <summary>Turns at once. Whole tiles are compared, since an actor may stand a little off its tile's middle.</summary>
     public static void FaceTile(this IActionable actor, int x, int y) =>

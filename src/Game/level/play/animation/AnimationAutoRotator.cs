@@ -12,7 +12,7 @@ public sealed class AnimationAutoRotator : Component, IDrawsGizmos
     /// <summary>Multiplies the rotation.</summary>
     public float Speed;
 
-    public void DrawGizmos(Gizmos gizmos)
+    public void DrawGizmos()
     {
         if (UpdateInEditor)
             Spin();
@@ -20,6 +20,5 @@ public sealed class AnimationAutoRotator : Component, IDrawsGizmos
 
     protected override void OnUpdate() => Spin();
 
-    private void Spin() =>
-        Owner.LocalRotation = Quaternion.Normalize(Owner.LocalRotation * Rotations.Euler(RotationOffset * Speed * Clock.DeltaTime));
+    private void Spin() => Owner.TurnAboutOwnAxes(RotationOffset * Speed * Clock.DeltaTime);
 }

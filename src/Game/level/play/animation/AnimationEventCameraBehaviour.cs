@@ -8,7 +8,7 @@ public sealed class AnimationEventCameraBehaviour : Component, IAnimationEventRe
 
     private bool _isAnimatingToGameCamera;
     private float _journeyLength;
-    private double _startTime;
+    private float _startTime;
     private Vector3 _startPosition;
     private Vector3 _startRotation;
 
@@ -63,7 +63,7 @@ public sealed class AnimationEventCameraBehaviour : Component, IAnimationEventRe
             return;
         }
 
-        float progress = Math.Clamp((float)(Clock.Time - _startTime) * _speed / _journeyLength, 0, 1);
+        float progress = MathEx.Clamp01((Clock.Time - _startTime) * _speed / _journeyLength);
         Owner.Position = Vector3.Lerp(_startPosition, gameCamera.Position, progress);
         Owner.EulerAngles = Vector3.Lerp(_startRotation, gameCamera.EulerAngles, progress);
         if (progress >= 1)

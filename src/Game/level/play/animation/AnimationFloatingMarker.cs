@@ -8,7 +8,7 @@ public sealed class AnimationFloatingMarker : Component
 
     protected override void OnUpdate()
     {
-        Owner.LocalRotation = Quaternion.Normalize(Owner.LocalRotation * Rotations.Euler(_rotationVector));
-        Owner.LocalPosition = new Vector3(0, MathF.Sin((float)(2 * Clock.Time)) * 0.1f, 0);
+        Owner.TurnAboutOwnAxes(_rotationVector);
+        Owner.LocalPosition = new Vector3(0, MathF.Sin(2 * Clock.Time) * 0.1f, 0);
     }
 }

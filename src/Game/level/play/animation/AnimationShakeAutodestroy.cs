@@ -22,7 +22,7 @@ public sealed class AnimationShakeAutodestroy : Component
 
     public static void RemoveFrom(SceneObject target)
     {
-        foreach (var shake in target.Components.OfType<AnimationShakeAutodestroy>().ToArray())
+        foreach (var shake in target.GetAll<AnimationShakeAutodestroy>())
             shake.Finish();
     }
 
@@ -48,7 +48,7 @@ public sealed class AnimationShakeAutodestroy : Component
             return;
         }
 
-        var (sin, cos) = MathF.SinCos((float)(Clock.Time * _speed));
+        var (sin, cos) = MathF.SinCos(Clock.Time * _speed);
         SetOffset(new Vector3(sin, 0, cos) * _amount * (1 - _time / _timeOrigin));
     }
 

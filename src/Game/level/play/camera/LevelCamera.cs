@@ -107,7 +107,7 @@ public sealed class LevelCamera : Component
     /// <summary>Starts a drag at the pointer, unless one is under way.</summary>
     public static void SetMouseButtonDown() => Current?._gestures.BeginDrag();
 
-    public static void DEBUG_SetCameraRotation(float rot) => Current?.Owner.Rotation = LevelSpace.Yaw(rot);
+    public static void DEBUG_SetCameraRotation(float rot) => Current?.Owner.Rotation = Rotations.Yaw(rot);
 
     public static void DEBUG_SetCameraSkew(float pos)
     {

@@ -47,7 +47,7 @@ internal sealed class LevelCameraGestures(LevelCamera rig)
         if (Input.Wheel != 0)
             Zoom(MathF.Sign(Input.Wheel) * ZoomPerWorldUnit);
 
-        if (Input.WasPressed)
+        if (Input.PointerPressed)
         {
             BeginDrag();
             if (AppContext.IsTouchOverUI())
@@ -55,7 +55,7 @@ internal sealed class LevelCameraGestures(LevelCamera rig)
             return;
         }
 
-        if (!Input.IsPressed && (_isDragging || _isZooming))
+        if (!Input.PointerHeld && (_isDragging || _isZooming))
             Release();
 
         if (Input.Touches.Count >= 2)
@@ -107,7 +107,7 @@ internal sealed class LevelCameraGestures(LevelCamera rig)
     {
         _isZooming = false;
         var viewport = rig.Camera.ScreenToViewport(_dragOrigin - target);
-        var way = Vector3.Transform(new Vector3(viewport.X, 0, viewport.Y * 0.5f), LevelSpace.Yaw(rig.Owner.EulerAngles.Y));
+        var way = Vector3.Transform(new Vector3(viewport.X, 0, viewport.Y * 0.5f), Rotations.Yaw(rig.Owner.EulerAngles.Y));
         float zoomFactor = 0.5f + 0.5f * (CameraDistance - ZOOM_MIN) / (ZOOM_MAX - ZOOM_MIN);
 
         rig.PlaceInsideBorders(rig.Owner.Position + way * DRAG_SPEED * zoomFactor);

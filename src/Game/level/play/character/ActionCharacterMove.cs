@@ -111,7 +111,7 @@ public sealed class ActionCharacterMove : ActionBaseCharacter
     {
         LogComplete();
         Settle();
-        AppContext.LevelManager.SetWalkableDirty(false);
+        LevelSpace.Manager.SetWalkableDirty(false);
         base.Complete();
     }
 
@@ -221,7 +221,7 @@ public sealed class ActionCharacterMove : ActionBaseCharacter
 
     private bool IsNextNodeBlocked()
     {
-        AppContext.LevelManager.UpdateWalkableData();
+        LevelSpace.Manager.UpdateWalkableData();
         return !_path[0].GetIsWalkable();
     }
 
@@ -244,5 +244,5 @@ public sealed class ActionCharacterMove : ActionBaseCharacter
         _characterRotationTweener = Body.RotateTo(LevelSpace.Facing(way.X, way.Z), TurnSeconds);
     }
 
-    private void ReportMoved() => AppContext.LevelManager.OnActorMoved(_actionableObject as ActorBase);
+    private void ReportMoved() => LevelSpace.Manager.OnActorMoved(_actionableObject as ActorBase);
 }

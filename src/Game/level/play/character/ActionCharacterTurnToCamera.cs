@@ -25,7 +25,7 @@ public sealed class ActionCharacterTurnToCamera(IActionable actionableObject, fl
         if (_delayTime > 0)
             return;
 
-        _tweener ??= actionableObject.GetTransform().RotateTo(LevelSpace.Yaw(180), TurnSeconds);
+        _tweener ??= actionableObject.GetTransform().RotateTo(Rotations.Yaw(180), TurnSeconds);
         if (!_tweener.IsPlaying)
             Complete();
     }

@@ -27,13 +27,9 @@ internal static class TileLoot
             ShowChest(randomChest, randomlyGenerated: true);
         }
 
-        if (tile.ChestId <= 0)
-            return;
-
-        if (definitions.FindChestDefinition(tile.ChestId) is { } chest)
-            ShowChest(chest, randomlyGenerated: false);
-        else
-            DebugLog.Log($"You have unknown ChestId {tile.ChestId} in tile {tile.UID}", true);
+        // The loot command has reported an unknown id.
+        if (tile.ChestId > 0 && definitions.HasChestDefinition(tile.ChestId))
+            ShowChest(definitions.GetChestDefinition(tile.ChestId), randomlyGenerated: false);
     }
 
     private static void ShowChest(CampChestDefinition chest, bool randomlyGenerated) =>

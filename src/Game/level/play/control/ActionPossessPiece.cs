@@ -28,7 +28,7 @@ public abstract class ActionPossessPiece(int x, int y, IActionable characterObje
         if (piece.DragDirection == DragDirection.ALL || grip.IsHorizontal == (piece.DragDirection == DragDirection.HORIZONTAL))
             return true;
 
-        var rotation = LevelSpace.Yaw(piece.DragDirection == DragDirection.HORIZONTAL ? 90 : 0);
+        var rotation = Rotations.Yaw(piece.DragDirection == DragDirection.HORIZONTAL ? 90 : 0);
         AppContext.Instance.DraggableLockedPrefab?.Spawn(piece.Owner.Position, rotation, null);
         return false;
     }

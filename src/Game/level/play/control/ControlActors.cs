@@ -41,13 +41,13 @@ public sealed class ControlActors
         if (_actorControls is null || LevelCamera.IsCameraLocked() || AppContext.IsTouchOverUI())
             return;
 
-        if (Input.WasPressed)
+        if (Input.PointerPressed)
         {
             _mouseOnDownPosition = Input.PointerPosition;
             _actorControls.OnTouchDown(_mouseOnDownPosition);
             _isMouseDown = true;
         }
-        else if (Input.WasReleased && _isMouseDown)
+        else if (Input.PointerReleased && _isMouseDown)
         {
             _isMouseDown = false;
             if (Vector2.Distance(_mouseOnDownPosition, Input.PointerPosition) <= Constants.CLICK_THRESHOLD)

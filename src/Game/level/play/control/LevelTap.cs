@@ -6,6 +6,6 @@ internal readonly record struct LevelTap(Vector3 Point, LevelBaseComponentBehavi
     /// <summary>Null when nothing is hit. A level object counts only if it carries the collider itself.</summary>
     public static LevelTap? At(Vector2 screenPosition) =>
         Camera.Main is { } camera && Picking.Raycast(camera.ScreenRay(screenPosition), out var hit)
-            ? new LevelTap(hit.Point, hit.Collider.Owner.Get<LevelBaseComponentBehaviour>())
+            ? new LevelTap(hit.Point, hit.Object.Get<LevelBaseComponentBehaviour>())
             : null;
 }

@@ -93,6 +93,6 @@ public sealed class ActionDraggableMove : ActionBaseDraggable
     private void Roll(Vector3 stride)
     {
         if (_actionableObject.GetContent() is ContentDraggable { RotateOnDrag: true } && Block.Children is [var model, ..])
-            model.Rotation = Rotations.Euler(new Vector3(stride.Z, 0, -stride.X) * RollDegreesPerTile) * model.Rotation;
+            model.TurnAboutWorldAxes(new Vector3(stride.Z, 0, -stride.X) * RollDegreesPerTile);
     }
 }

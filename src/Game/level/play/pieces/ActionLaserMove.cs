@@ -64,7 +64,7 @@ public sealed class ActionLaserMove : ActionBaseLaser
         if (_actionableObject.Owner.GetTile() != _drag.PreviousTile)
         {
             SaveTiles();
-            AppContext.LevelManager.OnActorMoved(_actionableObject);
+            LevelSpace.Manager.OnActorMoved(_actionableObject);
         }
         if (!hasArrived)
             return;

@@ -10,8 +10,8 @@ public sealed class ActionLaserRotate(ActorLaser actorLaser) : ActionBaseLaser
         LogStart();
         base.Execute();
         Rotate();
-        AppContext.LevelManager.SetWalkableDirty(false);
-        AppContext.LevelManager.OnActorMoved(actorLaser);
+        LevelSpace.Manager.SetWalkableDirty(false);
+        LevelSpace.Manager.OnActorMoved(actorLaser);
         Complete();
     }
 

@@ -31,7 +31,7 @@ public sealed class DraggablePathBehaviour : Component
             .Looped();
 
         var position = Owner.Position;
-        Owner.Rotation = LevelSpace.Yaw(isHorizontal ? (position.X > centerX ? 90 : -90) : (position.Z > centerY ? 0 : 180));
+        Owner.Rotation = Rotations.Yaw(isHorizontal ? (position.X > centerX ? 90 : -90) : (position.Z > centerY ? 0 : 180));
     }
 
     protected override void OnDestroyed() => KillTweens();

@@ -19,14 +19,14 @@ internal readonly struct Grip(IActionable piece, IActionable character)
         character.GetTransform().Position = piece.GetTransform().Position + new Vector3(_dx, _height, _dy);
 
     /// <summary>The tiles that the piece can be dragged to from where it is now.</summary>
-    public IReadOnlyList<IAStarNodeReadOnly> FindTargets() => AppContext.LevelManager.GetPossibleStraightPathAround(
+    public IReadOnlyList<IAStarNodeReadOnly> FindTargets() => LevelSpace.Manager.GetPossibleStraightPathAround(
         piece.GetTileX(), piece.GetTileY(), IsHorizontal, OffsetAlongAxis, Constants.MAXIMUM_DRAGGABLE_HEIGHT);
 
     public bool CanDragTo(int x, int y) => FindTargets().Any(node => node.GetX() == x && node.GetY() == y);
 
     /// <summary>The way from where the piece is now; null when it cannot be dragged there.</summary>
     public IReadOnlyList<IAStarNodeReadOnly>? FindPathTo(int x, int y) => CanDragTo(x, y)
-        ? AppContext.LevelManager.GetStraightPath(piece.GetTileX(), piece.GetTileY(), x, y, IsHorizontal, false)
+        ? LevelSpace.Manager.GetStraightPath(piece.GetTileX(), piece.GetTileY(), x, y, IsHorizontal, false)
         : null;
 
     /// <summary>Whether the piece moves away from the character on its way to the node.</summary>

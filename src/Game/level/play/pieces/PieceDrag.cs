@@ -45,8 +45,8 @@ internal sealed class PieceDrag(ActorPiece piece, IActionable character, float s
     /// <summary>Tells the level that both have reached a tile, and heads for the next.</summary>
     public void PassNode()
     {
-        AppContext.LevelManager.OnActorMoved(piece);
-        AppContext.LevelManager.OnActorMoved(character as ActorBase);
+        LevelSpace.Manager.OnActorMoved(piece);
+        LevelSpace.Manager.OnActorMoved(character as ActorBase);
         PreviousTile = piece.Owner.GetTile();
         _path.Dequeue();
     }
@@ -63,14 +63,16 @@ internal sealed class PieceDrag(ActorPiece piece, IActionable character, float s
 
     private SceneObject? SpawnGhost(string name, Vector3 goal)
     {
-        if (piece.Owner.GetInChildren<MeshRenderer>() is not { } model)
+        if (piece.Owner.GetInChildren<MeshRenderer>() is not { Material: { } look } model)
             return null;
 
-        var material = model.SharedMaterial.Clone();
+        var material = look.Copy();
         material.Shader = AppContext.Instance.DraggableGhostShader;
 
         float heightAboveTile = model.Owner.Position.Y - piece.Owner.Position.Y;
-        return new Template(() => new SceneObject(name) { new MeshRenderer(model.Mesh, material) })
-            .Spawn(goal + Vector3.UnitY * heightAboveTile, model.Owner.Rotation, null);
+        var ghost = new SceneObject(name) { new MeshRenderer(model.Mesh, material) };
+        ghost.Position = goal + Vector3.UnitY * heightAboveTile;
+        ghost.Rotation = model.Owner.Rotation;
+        return Scenes.Active.Add(ghost);
     }
 }
