@@ -7,9 +7,6 @@ public sealed partial class Definitions
 
     public bool HasOfferDefinition(int definitionId) => _offerDefinitions.Find(definitionId) != null;
 
-    /// <summary>For ids from a saved game, which may outlive their definitions.</summary>
-    public OfferDefinition? FindOfferDefinition(int definitionId) => _offerDefinitions.Find(definitionId);
-
     public List<OfferDefinition> GetOfferDefinitions() => _offerDefinitions.ToList();
 
     public OfferCategoryDefinition GetOfferCategoryDefinition(int offerCategoryId) => _offerCategoryDefinitions[offerCategoryId];

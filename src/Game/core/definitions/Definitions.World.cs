@@ -74,9 +74,6 @@ public sealed partial class Definitions
 
     public bool HasAchievementDefinition(int id) => _achievementDefinitions.Find(id) != null;
 
-    /// <summary>For ids from a saved game, which may outlive their definitions.</summary>
-    public AchievementDefinition? FindAchievementDefinition(int id) => _achievementDefinitions.Find(id);
-
     public List<AchievementDefinition> GetAchievementDefinitionsOnFirstLevel() =>
         _achievementDefinitions.Where(achievement => achievement.Level == 1);
 

@@ -27,13 +27,13 @@ public static class SceneObjectHelper
 
     public static void DestroyChildren(SceneObject parent) => parent.DestroyChildren();
 
-    public static void SetOnClickListener(Button button, Action? action) => button.Clicked = action;
+    public static void SetOnClickListener(this Button button, Action? action) => button.Clicked = action;
 
-    public static void ClearOnClickListeners(Button button) => button.Clicked = null;
+    public static void ClearOnClickListeners(this Button button) => button.Clicked = null;
 
-    public static void SetOnValueChangedListener(Toggle toggle, Action<bool>? action) => toggle.Changed = action;
+    public static void SetOnValueChangedListener(this Toggle toggle, Action<bool>? action) => toggle.Changed = action;
 
-    public static void ClearOnValueChangedListeners(Toggle toggle) => toggle.Changed = null;
+    public static void ClearOnValueChangedListeners(this Toggle toggle) => toggle.Changed = null;
 
     /// <summary>Appends every descendant, each child before its own children.</summary>
     public static void GetChildRecursive(SceneObject? sceneObject, List<SceneObject> list)

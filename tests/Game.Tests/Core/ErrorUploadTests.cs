@@ -1,0 +1,69 @@
+using System.Net;
+using System.Net.Sockets;
+using Newtonsoft.Json.Linq;
+
+namespace Vellmoor.Tests.Core;
+
+public sealed class ErrorUploadTests : IDisposable
+{
+    private const string Sent = "Error log sent, status code: ";
+
+    private readonly TestGame _game = BareWorld.Start();
+    private readonly string _origin = $"http://127.0.0.1:{FreePort()}";
+
+    public ErrorUploadTests()
+    {
+        ServiceSettings.Current = new(new Dictionary<string, string> { [ServiceSettings.Keys.ErrorLogHost] = _origin });
+        _game.ExpectError("Boom");
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AnErrorIsUploadedWithThePlayersStandingWhileFramesGoOn()
+    {
+        using var server = new HttpListener { Prefixes = { _origin + "/" } };
+        server.Start();
+
+        Log.Warning("Only a warning");
+        Log.Error("Boom");
+        var call = server.GetContext();
+        var record = JObject.Parse(new StreamReader(call.Request.InputStream).ReadToEnd());
+
+        Assert.Equal(("PUT", "/applogs/kx7/"), (call.Request.HttpMethod, call.Request.RawUrl));
+        Assert.Equal("application/json", call.Request.ContentType);
+        Assert.Equal(["device_id", "log_string", "log_stacktrace", "log_type", "custom_data"], record.Properties().Select(p => p.Name));
+        Assert.Equal(("Boom", "Error"), ((string?)record["log_string"], (string?)record["log_type"]));
+        Assert.Equal("PlayerLevel:1; PlayerEnergy:100; ", (string?)record["custom_data"]);
+
+        _game.Step(30);
+        Assert.DoesNotContain(_game.Logged, line => line.StartsWith(Sent));
+        call.Response.StatusCode = 500;
+        call.Response.Close();
+        AwaitOnlyUpload(500);
+    }
+
+    [Fact]
+    public void ADeadServerCausesNoFurtherUpload()
+    {
+        Log.Error("Boom");
+        AwaitOnlyUpload(0);
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    private void AwaitOnlyUpload(int status)
+    {
+        _game.RunUntil(() =>
+        {
+            Thread.Sleep(10);
+            return _game.Logged.Contains(Sent + status);
+        });
+        Assert.Equal(0, _game.Runtime.RoutineCount);
+    }
+}
