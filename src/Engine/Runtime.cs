@@ -60,6 +60,11 @@ public sealed class Runtime : IDisposable
 
     internal MainThreadQueue MainThread { get; } = new();
 
+    internal PointerDispatcher Pointer { get; } = new();
+
+    /// <summary>The enabled canvases, from the bottom up.</summary>
+    internal List<Canvas> Canvases { get; } = [];
+
     internal LogDispatcher Log { get; }
 
     internal PreferenceStore Preferences { get; }
@@ -77,6 +82,9 @@ public sealed class Runtime : IDisposable
         Input.Advance(input);
         Lifecycle.RunStarts();
         MainThread.RunPosted();
+        Canvas.UpdateAll();
+        Pointer.Dispatch();
+        Lifecycle.RunStarts();
 
         Lifecycle.RunUpdates();
         Routines.Step(isEndOfFrame: false);
@@ -86,6 +94,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunLateUpdates();
 
         Lifecycle.RunStarts();
+        Canvas.UpdateAll();
         Routines.Step(isEndOfFrame: true);
         Lifecycle.RunDestructions();
     }

@@ -1,0 +1,29 @@
+namespace Vellmoor.Engine.Widgets;
+
+/// <summary>The mouse, or the first finger, as the interface sees it.</summary>
+public static class Pointer
+{
+    /// <summary>Raised just before a control answers a tap: the place for a click sound.</summary>
+    public static event Action<Control>? Tapped
+    {
+        add => Dispatcher.Tapped += value;
+        remove => Dispatcher.Tapped -= value;
+    }
+
+    /// <summary>Whether the pointer was over the interface when this frame began, or is still held from a press on it.</summary>
+    public static bool IsOverInterface => Dispatcher.IsOverInterface;
+
+    /// <summary>The widget that took the last press; null when that press went to the world or the widget is gone.</summary>
+    public static Widget? Selected => Dispatcher.Selected.OrNull() is { IsActive: true } selected ? selected : null;
+
+    /// <summary>The control that a press would reach now.</summary>
+    public static Control? Hovered => Dispatcher.Hovered;
+
+    private static PointerDispatcher Dispatcher => Runtime.Current.Pointer;
+
+    /// <summary>The topmost widget that stops the pointer at a screen position.</summary>
+    public static Widget? HitTest(Vector2 screenPosition) => PointerHit.At(screenPosition).Widget;
+
+    /// <summary>The control that would answer a tap at a screen position.</summary>
+    public static Control? ControlAt(Vector2 screenPosition) => PointerHit.At(screenPosition).Control;
+}

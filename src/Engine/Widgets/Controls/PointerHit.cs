@@ -1,0 +1,76 @@
+namespace Vellmoor.Engine.Widgets;
+
+/// <summary>How a widget, with all below it, treats the pointer; from the most to the least responsive.</summary>
+internal enum PointerAccess
+{
+    Open,
+
+    /// <summary>Stops the pointer without answering.</summary>
+    Muted,
+    PassThrough,
+}
+
+/// <summary>What lies under a point of the screen.</summary>
+internal readonly record struct PointerHit(Widget? Widget, bool IsMuted)
+{
+    /// <summary>The nearest control at or above the widget, if it answers.</summary>
+    public Control? Control => Nearest<Control>() is { Interactable: true } control ? control : null;
+
+    public static PointerHit At(Vector2 screenPosition)
+    {
+        var canvases = Runtime.Current.Canvases;
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (Search(canvases[i].Widget, screenPosition, isMuted: false) is { Widget: not null } hit)
+                return hit;
+        }
+
+        return default;
+    }
+
+    /// <summary>The first enabled component of a kind on the way from the widget to the root.</summary>
+    public T? Nearest<T>()
+        where T : class
+    {
+        for (SceneObject? node = IsMuted ? null : Widget; node != null; node = node.Parent)
+        {
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is T found and Component { Enabled: true })
+                    return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static PointerHit Search(SceneObject node, Vector2 pointInParent, bool isMuted)
+    {
+        if (!node.IsActiveSelf || !Matrix3x2.Invert(node.FlatMatrix(), out Matrix3x2 toLocal))
+            return default;
+
+        Vector2 point = Vector2.Transform(pointInParent, toLocal);
+        bool isInside = node is Widget widget && widget.Contains(point);
+        bool catches = false;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            Component component = node.Components[i];
+            catches |= component is IDragHandler && component.Enabled;
+            if (component is not WidgetComponent { Enabled: true } part)
+                continue;
+            if (part.Access == PointerAccess.PassThrough || (part.Clips && !isInside))
+                return default;
+
+            isMuted |= part.Access == PointerAccess.Muted;
+            catches |= part.CatchesPointer;
+        }
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (Search(node.Children[i], point, isMuted) is { Widget: not null } hit)
+                return hit;
+        }
+
+        return catches && isInside ? new PointerHit((Widget)node, isMuted) : default;
+    }
+}

@@ -1,0 +1,92 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vellmoor.Engine.Widgets;
+
+/// <summary>An SVG picture. It is parsed when first drawn, so a game without a window never pays for it.</summary>
+public sealed class Sprite
+{
+    private const int RastersKept = 4;
+    private const int LongestRasterSide = 4096;
+
+    /// <summary>The SVG library shares state between documents, and warming up runs beside painting.</summary>
+    private static readonly Lock ParserLock = new();
+
+    private readonly Func<string> _readSvg;
+    private readonly Lazy<SKSvg?> _document;
+    private readonly List<SKImage> _rasters = [];
+
+    public Sprite(string name, Func<string> readSvg)
+    {
+        Name = name;
+        _readSvg = readSvg;
+        _document = new Lazy<SKSvg?>(Parse);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The size in the drawing's own units; zero when it cannot be read.</summary>
+    public Vector2 Size =>
+        _document.Value?.Picture is { } picture ? new Vector2(picture.CullRect.Width, picture.CullRect.Height) : Vector2.Zero;
+
+    public static Sprite FromFile(string path) => new(Path.GetFileNameWithoutExtension(path), () => File.ReadAllText(path));
+
+    /// <summary>Parses sprites on a worker thread, so that neither the library's start nor a full popup stalls a frame.</summary>
+    public static Task WarmUp(IEnumerable<Sprite> sprites)
+    {
+        Sprite[] pending = [.. sprites];
+        return Task.Run(() => Array.ForEach(pending, sprite => _ = sprite._document.Value));
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>The picture in about this many pixels. A near size is reused, so that growing does not redraw every frame.</summary>
+    internal SKImage Raster(float width, float height)
+    {
+        int pixelsWide = Math.Clamp((int)MathF.Round(width), 1, LongestRasterSide);
+        int pixelsHigh = Math.Clamp((int)MathF.Round(height), 1, LongestRasterSide);
+        SKImage? raster = null;
+        for (int i = _rasters.Count - 1; i >= 0 && raster == null; i--)
+        {
+            if (IsNear(_rasters[i].Width, pixelsWide) && IsNear(_rasters[i].Height, pixelsHigh))
+                raster = _rasters[i];
+        }
+
+        // The list runs from the least to the most recently drawn.
+        raster ??= Rasterise(pixelsWide, pixelsHigh);
+        _rasters.Remove(raster);
+        _rasters.Add(raster);
+        if (_rasters.Count > RastersKept)
+        {
+            _rasters[0].Dispose();
+            _rasters.RemoveAt(0);
+        }
+
+        return raster;
+    }
+
+    private static bool IsNear(int cached, int wanted) => cached >= wanted * 0.88f && cached <= wanted * 1.5f;
+
+    private SKImage Rasterise(int width, int height)
+    {
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(_document.Value!.Picture);
+        return surface.Snapshot();
+    }
+
+    private SKSvg? Parse()
+    {
+        try
+        {
+            string svg = _readSvg();
+            lock (ParserLock)
+                return SKSvg.CreateFromSvg(svg);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The sprite '{Name}' cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Vellmoor.UI.SharedComponents;
+
+/// <summary>Makes the button on its object open a web page.</summary>
+public sealed class OpenURLButtonBehaviour : Component
+{
+    /// <summary>An http or https address.</summary>
+    public string Url = "";
+
+    private Button _button = null!;
+
+    protected override void OnCreated()
+    {
+        _button = Owner.Get<Button>()!;
+        GameObjectHelper.SetOnClickListener(_button, () => Device.OpenUrl(Url));
+    }
+
+    protected override void OnDestroyed() => GameObjectHelper.ClearOnClickListeners(_button);
+}

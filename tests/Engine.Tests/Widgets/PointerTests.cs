@@ -1,0 +1,127 @@
+namespace Vellmoor.Engine.Tests;
+
+public sealed class PointerTests : CanvasTest
+{
+    private int _clicks;
+
+    [Fact]
+    public void OnlyTheTopmostWidgetTakesATap()
+    {
+        var button = Show(CountingButton());
+        Host.Click(Middle);
+        Assert.Equal((1, true, button), (_clicks, Pointer.IsOverInterface, Pointer.Selected));
+
+        Host.Click(Vector2.Zero);
+        Assert.Equal((1, false, null), (_clicks, Pointer.IsOverInterface, Pointer.Selected));
+
+        var cover = new AlphaGroup();
+        Show(new Widget { cover, new Shape(Color.Clear) });
+        Host.Click(Middle);
+        Assert.Equal(1, _clicks);
+
+        cover.BlocksPointer = false;
+        Host.Click(Middle);
+        Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
+    public void APressThatEndsElsewhereIsNeitherATapNorTheWorlds()
+    {
+        Show(CountingButton());
+        Host.Events.SetPointer(Middle, isDown: true);
+        Host.Events.SetPointer(Vector2.Zero, isDown: false);
+        Host.Step(2);
+
+        Assert.Equal((0, true), (_clicks, Pointer.IsOverInterface));
+    }
+
+    [Fact]
+    public void AHidingViewSwallowsTapsAndThenDestroysItself()
+    {
+        var view = new View { DestroyOnHidden = true };
+        var button = CountingButton();
+        button.Get<Button>()!.Clicked += () => view.Hide();
+        var popup = Show(new Widget { view, button });
+        view.Show(instant: true);
+
+        Host.Click(Middle);
+        Host.Click(Middle);
+        Assert.Equal((1, true), (_clicks, Pointer.IsOverInterface));
+
+        Host.Run(0.3f);
+        Assert.False(popup.IsAlive());
+    }
+
+    [Fact]
+    public void ShowingCallsOffAHide()
+    {
+        var view = new View();
+        var widget = Show(new Widget { view });
+        view.Hide();
+        Host.Step();
+        view.Show();
+        Host.Run(1);
+        Assert.True(widget.IsActive && !view.IsAnimating);
+
+        view.Hide(instant: true);
+        Assert.False(widget.IsActive);
+    }
+
+    [Fact]
+    public void AToggleGroupReportsTheNewChoiceLast()
+    {
+        var group = new ToggleGroup();
+        List<string> heard = [];
+        Show(new Widget { new Toggle { Group = group, IsOn = true, Changed = isOn => heard.Add($"old {isOn}") } });
+        Show(new Widget { new Toggle { Group = group, Changed = isOn => heard.Add($"new {isOn}") } });
+        Host.Click(Middle);
+        Host.Click(Middle);
+
+        Assert.Equal(["old False", "new True"], heard);
+    }
+
+    [Fact]
+    public void AListScrollsWithinItsEndsAndADragIsNoTap()
+    {
+        List<int> tapped = [];
+        var list = ShowList(tapped.Add);
+        Host.Click(Middle - new Vector2(0, 200));
+        Host.Events.SetPointer(Middle, isDown: true);
+        Host.Events.MovePointer(Middle + new Vector2(0, 100));
+        Host.Run(0.5f);
+        Host.Events.SetPointer(Middle + new Vector2(0, 100), isDown: false);
+        Host.Step();
+        Host.Click(Middle);
+        Assert.Equal([2], tapped);
+
+        Host.Events.TurnWheel(-20);
+        Host.Run(1);
+        Assert.Equal(0, list.NormalizedPosition.Y, 0.001);
+
+        list.Reveal((Widget)list.Content.Children[1]);
+        Assert.Equal(100, list.Content.AnchoredPosition.Y, 0.01);
+    }
+
+    [Fact]
+    public void AFieldTakesKeysOnlyWhileItIsFocused()
+    {
+        var label = new Label();
+        var field = new TextField(label) { MaxLength = 5 };
+        Show(new Widget { field, new Widget { label } }.Sized(300, 80));
+        Host.Platform.Clipboard = "c\ndefgh";
+
+        Host.Click(Middle);
+        Host.Events.Type("ab😀");
+        Host.Events.PressKey(Key.Backspace);
+        Host.Events.PressKey(Key.Paste);
+        Host.Step(3);
+        Assert.Equal("abcde", field.Text);
+
+        Host.Click(Vector2.Zero);
+        Host.Events.PressKey(Key.Backspace);
+        Host.Step();
+        Assert.Equal(("abcde", null), (field.Text, TextField.Focused));
+    }
+
+    private Widget CountingButton() => new Widget { new Button { Clicked = () => _clicks++ } }.Sized(200, 100);
+}
