@@ -1,4 +1,3 @@
 #pragma warning disable IDE0161
 namespace Vellmoor.Engine.Drawing { }
 namespace Vellmoor.Engine.Motion { }
-namespace Vellmoor.Engine.Widgets { }

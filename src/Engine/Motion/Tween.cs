@@ -33,8 +33,9 @@ public abstract class Tween
 
     private protected bool IsTargetDestroyed => Target is SceneNode { IsDestroyed: true };
 
+    /// <summary>Between equal ends the value stays exactly the same, so a count that is rounded up or down cannot flicker.</summary>
     public static Tween Float(float from, float to, float seconds, Action<float> write) =>
-        To(() => from, write, to, seconds, float.Lerp);
+        To(() => from, write, to, seconds, (a, b, t) => a + (b - a) * t);
 
     public static Tween Int(int from, int to, float seconds, Action<int> write) =>
         To(() => from, write, to, seconds, (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)));
