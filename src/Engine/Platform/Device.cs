@@ -9,6 +9,9 @@ public static class Device
     /// <summary>A random name for this installation, made at first use and kept in the data folder.</summary>
     public static string Id => Runtime.Current.Preferences.DeviceId;
 
+    /// <summary>The version of this build, such as "1.0.0".</summary>
+    public static string AppVersion => typeof(Device).Assembly.GetName().Version?.ToString(3) ?? "";
+
     public static DeviceInfo Info => Platform.Info;
 
     public static string Clipboard

@@ -41,8 +41,8 @@ public static partial class AnalyticsManager
             language = info.Language,
             os = info.Platform,
             os_version = info.OperatingSystem,
-            resolution_x = info.ScreenWidth,
-            resolution_y = info.ScreenHeight,
+            resolution_x = Display.Width,
+            resolution_y = Display.Height,
             system_memory_size = info.SystemMemoryMegabytes,
         });
     }

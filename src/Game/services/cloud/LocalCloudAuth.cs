@@ -10,7 +10,8 @@ public sealed class LocalCloudAuth(string folder) : CloudAuthProvider
     private const int HashIterations = 100_000;
     private const int SecretBytes = 32;
 
-    private readonly JsonFile<Dictionary<string, Account>> _accounts = new(Path.Combine(folder, "accounts.json"), isSecret: true);
+    private readonly JsonFile<Dictionary<string, Account>> _accounts =
+        new(Path.Combine(folder, "accounts.json"), isSecret: true);
 
     public string? SignedInUserId { get; private set; }
 

@@ -46,11 +46,12 @@ public static class PushNotificationManager
         const int id = NotificationId.NOTIFICATION_ENERGY_REGENERATION_FULL_ID;
         CancelNotification(id);
 
-        // Energy that does not regenerate is never full.
-        var secondsToFull = AppContext.Models.CampModel.GetTimeToFullEnergyRegeneration();
-        if (!double.IsFinite(secondsToFull))
+        // Without regeneration there is nothing to wait for.
+        var camp = AppContext.Models.CampModel;
+        if (camp.CalculateEnergyRegenerationGain(seconds: 1) <= 0)
             return;
 
+        var secondsToFull = camp.GetTimeToFullEnergyRegeneration();
         SendNotificationRepeat(AtLeast(EnergyReminderSeconds, secondsToFull), EnergyReminderSeconds, Title, EnergyFullText, id);
     }
 

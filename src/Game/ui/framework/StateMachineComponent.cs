@@ -76,7 +76,7 @@ public sealed class StateMachineComponent : Component
         }
     }
 
-    private void SetInteractable(HierarchyState state, Selectable?[] controls, bool isInteractable)
+    private void SetInteractable(HierarchyState state, Control?[] controls, bool isInteractable)
     {
         foreach (var control in controls)
         {
@@ -108,8 +108,8 @@ public sealed class StateMachineComponent : Component
         public List<GraphicsColorizer> GraphicsToColorize = [];
         public SceneObject?[] ObjectsToEnable = [];
         public SceneObject?[] ObjectsToDisable = [];
-        public Selectable?[] SelectablesToEnable = [];
-        public Selectable?[] SelectablesToDisable = [];
+        public Control?[] SelectablesToEnable = [];
+        public Control?[] SelectablesToDisable = [];
 
         /// <summary>The colour of the older one-colour form.</summary>
         public Color StateColor = Color.White;

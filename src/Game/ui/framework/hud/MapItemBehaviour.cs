@@ -77,7 +77,7 @@ public sealed class MapItemBehaviour : Component
     {
         CanvasGroup.Alpha = _fadeInAfterEnable ? 0 : 1;
         if (_fadeInAfterEnable)
-            Tween.Float(0, 1, FadeInTime, alpha => CanvasGroup.Alpha = alpha).WithTarget(CanvasGroup);
+            CanvasGroup.FadeTo(1, FadeInTime);
     }
 
     protected override void OnDisabled()

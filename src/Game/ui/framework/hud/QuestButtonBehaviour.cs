@@ -11,7 +11,8 @@ public sealed class QuestButtonBehaviour : Component
     // A daily puzzle in a quest's location would open both, so daily puzzles have locations of their own.
     private static void OpenPopups()
     {
-        if (CurrentLocation.Find() is { } location && AppContext.Definitions.GetQuestDefinitionByLocationId(location.Id) is { } quest)
+        if (CurrentLocation.Find() is { } location
+            && AppContext.Definitions.GetQuestDefinitionByLocationId(location.Id) is { } quest)
             PopupManager.GetPopup<QuestPopup>()?.Init(new QuestPopupConfig { QuestId = quest.Id });
 
         if (AppContext.Models.PuzzleChallangeModelsReadOnly.GetActualPuzzleChallange() is { } challenge)

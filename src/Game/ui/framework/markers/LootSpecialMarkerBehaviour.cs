@@ -92,7 +92,7 @@ public sealed class LootSpecialMarkerBehaviour : LevelMarkerBase
         {
             var glow = GlowImages[i];
             glow.Owner.TurnAboutOwnAxes(new Vector3(0, 0, ((_glowRotateSpeed / 5 * i) + 1) * _glowRotateSpeed));
-            glow.Color = glow.Color.WithAlpha(MathEx.Clamp01(glow.Color.A + alphaStep));
+            glow.Alpha = MathEx.Clamp01(glow.Alpha + alphaStep);
         }
     }
 }

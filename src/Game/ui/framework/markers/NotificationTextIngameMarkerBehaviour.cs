@@ -38,14 +38,14 @@ public sealed class NotificationTextIngameMarkerBehaviour : LevelMarkerBase
 
         foreach (var graphic in ComponentsToChangeAlpha)
         {
-            var alpha = graphic.Color.A - _decreaseAlphaPerFrame;
+            var alpha = graphic.Alpha - _decreaseAlphaPerFrame;
             if (alpha <= 0)
             {
                 Owner.Destroy();
                 return;
             }
 
-            graphic.Color = graphic.Color.WithAlpha(alpha);
+            graphic.Alpha = alpha;
         }
     }
 }

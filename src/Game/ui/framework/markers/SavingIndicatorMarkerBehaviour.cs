@@ -18,7 +18,7 @@ public sealed class SavingIndicatorMarkerBehaviour : Component
 
     protected override void OnUpdate()
     {
-        IndicatorImage.Color = IndicatorImage.Color.WithAlpha(_fadingTimeLeft);
+        IndicatorImage.Alpha = _fadingTimeLeft;
         _fadingTimeLeft -= Clock.DeltaTime;
         if (_fadingTimeLeft <= 0)
             Owner.SetActive(false);

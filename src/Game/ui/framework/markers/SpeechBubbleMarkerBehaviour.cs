@@ -82,7 +82,9 @@ public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
 
     private void ShowEntry(TextData entry)
     {
-        var text = string.IsNullOrEmpty(entry.Text) ? AppContext.Definitions.GetLocalizationText(entry.LocalizationId) : entry.Text;
+        var text = string.IsNullOrEmpty(entry.Text)
+            ? AppContext.Definitions.GetLocalizationText(entry.LocalizationId)
+            : entry.Text;
         Text.Text = text;
         _timeOnScreen = TIME_ON_SCREEN = (text.Length * SecondsPerCharacter) + ShortestTime;
 
@@ -103,6 +105,6 @@ public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
         var tile = TilePos.GetTilePosFromPosition(_targetNpcBehaviour.Owner.Position);
         var height = level.GetHeightByTileId(TilePos.GetTileId(tile.x, tile.y));
         var screenPosition = camera.WorldToScreen(new Vector3(tile.x, height, tile.y)).XY();
-        AppContext.LevelManager.OrNull()?.controls.ClickOnTile(tile.x, tile.y, screenPosition, _targetNpcBehaviour);
+        AppContext.LevelManager.OrNull()?.GetControlActors().ClickOnTile(tile.x, tile.y, screenPosition, _targetNpcBehaviour);
     }
 }

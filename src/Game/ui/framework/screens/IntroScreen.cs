@@ -72,7 +72,7 @@ public sealed class IntroScreen : PopupBase
             return;
         }
 
-        FadeOutImage.Color = FadeOutImage.Color.WithAlpha(DelayToFadeoutLeft / DelayToFadeout);
+        FadeOutImage.Alpha = DelayToFadeoutLeft / DelayToFadeout;
         DelayToFadeoutLeft -= Clock.DeltaTime;
     }
 

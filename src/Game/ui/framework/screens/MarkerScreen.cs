@@ -60,7 +60,8 @@ public sealed class MarkerScreen : ScreenBehaviour
         return marker;
     }
 
-    public static NotificationBehaviour? CreateNotification(string titleText, string descText, Sprite? sprite, Action? clickCallback)
+    public static NotificationBehaviour? CreateNotification(
+        string titleText, string descText, Sprite? sprite, Action? clickCallback)
     {
         var toast = _instance?.notification.Spawn(_instance.Owner);
         toast?.Init(titleText, descText, sprite, clickCallback);
@@ -83,7 +84,8 @@ public sealed class MarkerScreen : ScreenBehaviour
     protected override void OnCreated()
     {
         _instance = this;
-        Template?[] templates = [LootMarkerPrefab, SpeciaMaterialRequiredMarkerPrefab, notification, NotificationTextIngameMarker];
+        Template?[] templates =
+            [LootMarkerPrefab, SpeciaMaterialRequiredMarkerPrefab, notification, NotificationTextIngameMarker];
         if (templates.Contains(null))
             DebugLog.Log(MissingTemplateMessage, true);
     }

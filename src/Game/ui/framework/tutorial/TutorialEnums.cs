@@ -1,17 +1,5 @@
 namespace Vellmoor.UI.Screens;
 
-/// <summary>The tutorials. The numbers are stored in the save game.</summary>
-public enum TutorialId
-{
-    NONE = 0,
-    TUTORIAL_CAMP = 1,
-    TUTORIAL_DIG_INTRO = 2,
-    TUTORIAL_CHEST_FOUND = 3,
-    TUTORIAL_GESTURE_DRAG_CAMERA = 4,
-    TUTORIAL_GESTURE_ZOOM_CAMERA = 5,
-    TUTORIAL_TREASURY = 6,
-}
-
 /// <summary>What ends a step.</summary>
 public enum TutorialToNextStepType
 {

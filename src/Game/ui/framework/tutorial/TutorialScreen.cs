@@ -60,8 +60,9 @@ public sealed class TutorialScreen : ScreenBehaviour
 
     private Widget FocusFrame => (Widget)FocusButton.Owner;
 
-    private TutorialStepData? CurrentStep =>
-        _tutorialId == TutorialId.NONE ? null : _activeTutorialSetting?.TutorialStepDatas.ElementAtOrDefault(_activeTutorialStepIndex);
+    private TutorialStepData? CurrentStep => _tutorialId == TutorialId.NONE
+        ? null
+        : _activeTutorialSetting?.TutorialStepDatas.ElementAtOrDefault(_activeTutorialStepIndex);
 
     /// <summary>Starts a tutorial unless one is running. Whether it was finished before is the caller's to check.</summary>
     public static void Init(TutorialId tutorialId)
@@ -90,7 +91,10 @@ public sealed class TutorialScreen : ScreenBehaviour
     protected override void OnCreated()
     {
         foreach (var border in BorderImages)
+        {
             border.Color = Constants.DEVELOPER_MODE ? DeveloperBorderColor : Color.Clear;
+            border.BlocksPointer = true;
+        }
 
         ShowFrameAndBorders(false);
         Panel.SetActive(false);
