@@ -38,5 +38,6 @@ internal sealed class Channel(SceneObject part, TransformProperty property)
         }
     }
 
-    private static Vector3 Neutral(TransformProperty property) => property == TransformProperty.Scale ? Vector3.One : Vector3.Zero;
+    private static Vector3 Neutral(TransformProperty property) =>
+        property == TransformProperty.Scale ? Vector3.One : Vector3.Zero;
 }

@@ -1,6 +1,6 @@
 namespace Vellmoor.Engine.Motion;
 
-/// <summary>Plays named clips on its object, one at a time and each at its own speed. A finished clip leaves its last pose.</summary>
+/// <summary>Plays named clips, one at a time and each at its own speed. A finished clip leaves its last pose.</summary>
 public sealed class ClipPlayer(params AnimationClip[] clips) : Component
 {
     /// <summary>A playback shorter than this many seconds lands on its end at once, so that no frame shows its start.</summary>

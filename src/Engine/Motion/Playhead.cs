@@ -61,7 +61,7 @@ internal sealed class Playhead(SceneObject root)
             channel.Apply(1);
     }
 
-    /// <summary>Also returns to rest what only earlier clips moved. A weight below 1 keeps some of the pose before the clip.</summary>
+    /// <summary>Also returns to rest what only earlier clips moved. A weight below 1 keeps some of the earlier pose.</summary>
     public void PoseAllParts(float weight)
     {
         if (_binding is null)

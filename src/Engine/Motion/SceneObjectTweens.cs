@@ -32,7 +32,8 @@ public static class SceneObjectTweens
     public static Tween ScaleTo(this SceneObject target, Vector3 scale, float seconds) =>
         Tween.To(() => target.LocalScale, value => target.LocalScale = value, scale, seconds, Vector3.Lerp).WithTarget(target);
 
-    public static Tween ScaleTo(this SceneObject target, float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
+    public static Tween ScaleTo(this SceneObject target, float scale, float seconds) =>
+        target.ScaleTo(new Vector3(scale), seconds);
 
     /// <summary>Rattles the local position by up to <paramref name="strength"/> on each axis, dying down.</summary>
     public static Tween ShakePosition(this SceneObject target, float seconds, Vector3 strength, float swingsPerSecond = 10) =>

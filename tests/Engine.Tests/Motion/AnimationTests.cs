@@ -65,7 +65,8 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void A_group_asks_its_behaviour_each_time_it_is_entered()
     {
-        var animator = AddModel(new Animator(Idle, Open) { DefaultState = "Any" }.Group("Any", new TakeTurns(), "pick", "Idle", "Open"));
+        var animator = AddModel(new Animator(Idle, Open) { DefaultState = "Any" });
+        animator.Group("Any", new TakeTurns(), "pick", "Idle", "Open");
 
         _engine.Step();
         Assert.Equal("Open", animator.CurrentState);
@@ -89,6 +90,7 @@ public sealed class AnimationTests : IDisposable
 
     private sealed class TakeTurns : StateMachineBehaviour
     {
-        public override void OnStateMachineEnter(Animator animator) => animator.SetInteger("pick", 1 - animator.GetInteger("pick"));
+        public override void OnStateMachineEnter(Animator animator) =>
+            animator.SetInteger("pick", 1 - animator.GetInteger("pick"));
     }
 }

@@ -5,7 +5,7 @@ internal static class LevelSpace
 {
     public static LevelManager Manager => AppContext.LevelManager!;
 
-    public static LevelPlayerBehaviour Player => Manager.player!;
+    public static LevelPlayerBehaviour Player => Manager.GetPlayer();
 
     public static IReadOnlyLevelModel Level => AppContext.Models.LevelsModelReadOnly.GetCurrentLevel()!;
 
@@ -32,7 +32,7 @@ internal static class LevelSpace
 
     /// <summary>Turns at once. Whole tiles are compared, since an actor may stand a little off its tile's middle.</summary>
     public static void FaceTile(this IActionable actor, int x, int y) =>
-        GameObjectHelper.RotateActionableObject(actor.GetTransform(), x - actor.GetTileX(), y - actor.GetTileY());
+        SceneObjectHelper.RotateActionableObject(actor.GetTransform(), x - actor.GetTileX(), y - actor.GetTileY());
 
     /// <summary>Places a copy of the template at a resource path in the level.</summary>
     public static SceneObject? Spawn(string path, Vector3 position, Quaternion? rotation = null) =>

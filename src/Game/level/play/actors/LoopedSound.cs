@@ -5,7 +5,7 @@ internal sealed class LoopedSound
 {
     private AudioSource? _source;
 
-    public void Start(AudioClip? clip) => _source = AppContext.SoundManager.PlaySound(clip, true);
+    public void Start(AudioClip clip) => _source = AppContext.SoundManager.PlaySound(clip, true);
 
     /// <summary>Forgets the source too: the pool may lend it to another sound, which a second stop must not cut.</summary>
     public void Stop()

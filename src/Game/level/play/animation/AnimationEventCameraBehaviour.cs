@@ -1,6 +1,6 @@
 namespace Vellmoor.Game.Level;
 
-/// <summary>A cinematic camera, flown by its own animator, that takes over the view and hands it back to the level camera.</summary>
+/// <summary>A cinematic camera, flown by its own animator, that borrows the view from the level camera.</summary>
 public sealed class AnimationEventCameraBehaviour : Component, IAnimationEventReceiver
 {
     /// <summary>World units per second of the hand-back.</summary>
@@ -32,7 +32,7 @@ public sealed class AnimationEventCameraBehaviour : Component, IAnimationEventRe
 
     public void ResetGameCameraToPlayerCamera()
     {
-        if (AppContext.LevelManager.OrNull()?.player.OrNull() is { } player)
+        if (AppContext.LevelManager.OrNull()?.GetPlayer().OrNull() is { } player)
             LevelCamera.FocusOn(player.Owner.Position + new Vector3(0, 0, 4), 0);
     }
 

@@ -190,6 +190,7 @@ public sealed class LevelCamera : Component
             ? (SkewAngleDragging, SkewDelayDragging, SkewDurationDragging)
             : (SkewAngleDefault, SkewDelayDefault, SkewDurationDefault);
         _skewModeSequence?.Kill();
-        _skewModeSequence = CameraSpringHolder.RotateLocalTo(new Vector3(angle, 0, 0), duration).WithDelay(immediately ? 0 : delay);
+        _skewModeSequence = CameraSpringHolder.RotateLocalTo(new Vector3(angle, 0, 0), duration)
+            .WithDelay(immediately ? 0 : delay);
     }
 }

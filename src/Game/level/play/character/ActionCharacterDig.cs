@@ -38,7 +38,7 @@ public sealed class ActionCharacterDig : ActionBaseCharacter
         LogStart();
         base.Execute();
 
-        if (_levelTile.IsDestroying)
+        if (_levelTile.GetIsDestroying())
         {
             Complete();
         }

@@ -39,7 +39,8 @@ public sealed class ActionCharacterMove : ActionBaseCharacter
     private Tween? _characterRotationTweener;
 
     /// <summary>Speeds are in tiles per frame of a 30-frames-per-second clock.</summary>
-    public ActionCharacterMove(int x, int y, float speedWalk, float speedLadder, IActionable actionableObject, ActorType actorType)
+    public ActionCharacterMove(
+        int x, int y, float speedWalk, float speedLadder, IActionable actionableObject, ActorType actorType)
     {
         _canBeCancelledWhenInProgress = false;
         _x = x;
@@ -174,10 +175,15 @@ public sealed class ActionCharacterMove : ActionBaseCharacter
         if (Body.GetTile() == (_prevX, _prevY) && _characterMoveType != ActionCharacterMoveType.WALKING)
             return;
 
+        var (x, y) = Body.GetTile();
         if (IsPlayer)
-            SavePlayerStep();
+            new PlayerMoveCommand(_prevX, _prevY, x, y, (ContentPlayer)_actionableObject.GetContent()!);
         ReportMoved();
         (_prevX, _prevY) = Body.GetTile();
+
+        // The step led out of the level. Whatever was to follow it would now be booked on another one.
+        if (LevelSpace.Level != _level)
+            ClearQueue();
 
         if (_path.Count <= 1)
             Complete();
@@ -192,16 +198,6 @@ public sealed class ActionCharacterMove : ActionBaseCharacter
 
         Body.Position = exit.GetPosition();
         _path.RemoveAt(0);
-    }
-
-    private void SavePlayerStep()
-    {
-        var (x, y) = Body.GetTile();
-        new PlayerMoveCommand(_prevX, _prevY, x, y, (ContentPlayer)_actionableObject.GetContent()!);
-
-        // The step led through an entrance. Whatever was to follow it would now be booked on the next level.
-        if (LevelSpace.Level != _level)
-            ClearQueue();
     }
 
     private void HeadForNextNode()

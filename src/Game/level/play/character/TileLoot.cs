@@ -6,7 +6,7 @@ internal static class TileLoot
     /// <summary>Grants the tile's loot and, on top of what the dig itself gave, its energy again as experience.</summary>
     public static void Spawn(ContentTile tile, int energy, Vector3 position)
     {
-        List<MaterialPair> loot = [.. tile.LootMaterials, new MaterialPair((int)SpecialMaterialIdsEnum.XP, energy)];
+        List<MaterialPair> loot = [.. tile.LootMaterials ?? [], new MaterialPair((int)SpecialMaterialIdsEnum.XP, energy)];
         new SpawnLootCommand(position, tile.LootAreaId, tile.ChestId, AddToInventorySource.DIG_TILE, loot);
     }
 
@@ -14,7 +14,7 @@ internal static class TileLoot
     public static void ShowFoundChests(ContentTile tile)
     {
         var definitions = AppContext.Definitions;
-        var chestMaterials = tile.LootMaterials
+        var chestMaterials = (tile.LootMaterials ?? [])
             .Select(pair => definitions.GetCampChestMaterialIdInLootMaterial(pair.Id))
             .Prepend(definitions.GetCampChestMaterialIdInLootArea(tile.LootAreaId))
             .Where(materialId => materialId > 0);

@@ -15,7 +15,7 @@ public sealed class ActionPossessDraggable(int x, int y, IActionable characterOb
         if (MayTakeHold())
         {
             new DraggableActivateCommand(_x, _y, (ContentDraggable)_actorDraggable.GetContent()!);
-            LevelSpace.Manager.controls.PossessDraggable(_actorDraggable);
+            LevelSpace.Manager.GetControlActors().PossessDraggable(_actorDraggable);
             TakeHold();
             LevelCamera.PanTo(_actorDraggable.Owner.Position);
         }

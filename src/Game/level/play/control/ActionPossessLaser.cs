@@ -14,7 +14,7 @@ public sealed class ActionPossessLaser(int x, int y, IActionable characterObject
             if (_actorLaser.GetContent() is ContentLaserSource source)
                 new LaserSourceActivateCommand(source);
             LogStart();
-            LevelSpace.Manager.controls.PossessLaser(_actorLaser);
+            LevelSpace.Manager.GetControlActors().PossessLaser(_actorLaser);
             TakeHold();
         }
         Complete();

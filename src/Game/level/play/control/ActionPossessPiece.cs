@@ -29,7 +29,7 @@ public abstract class ActionPossessPiece(int x, int y, IActionable characterObje
             return true;
 
         var rotation = Rotations.Yaw(piece.DragDirection == DragDirection.HORIZONTAL ? 90 : 0);
-        AppContext.Instance.DraggableLockedPrefab?.Spawn(piece.Owner.Position, rotation, null);
+        AppContext.GetInstance().DraggableLockedPrefab.Spawn(piece.Owner.Position, rotation, null);
         return false;
     }
 

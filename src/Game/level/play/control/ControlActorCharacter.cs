@@ -84,7 +84,8 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
             AnimationShakeAutodestroy.Shake(levelObject.Owner);
     }
 
-    private static bool IsRemote(LevelNPCBehaviour npc) => npc.States.ElementAtOrDefault(npc.Content.StatesIndex) is { IsRemote: true };
+    private static bool IsRemote(LevelNPCBehaviour npc) =>
+        npc.States.ElementAtOrDefault(npc.Content.StatesIndex) is { IsRemote: true };
 
     private static bool CanOpen(ContentDoor door) =>
         door.CanBeOpenedByClick || (door.MaterialIdsToOpen is [_, ..] keys && Player.HasPlayerMaterials(keys, true));
@@ -127,7 +128,8 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
 
         ActionCharacterDig Dig(LevelTileBehaviour tile) => new(x, y, Player.GetDigTime(), character, tile);
 
-        ActionBaseCharacter[] Use(IInteractByCharacter usable) => [new ActionCharacterUseTriggerable(x, y, character, usable), Turn()];
+        ActionBaseCharacter[] Use(IInteractByCharacter usable) =>
+            [new ActionCharacterUseTriggerable(x, y, character, usable), Turn()];
     }
 
     private ActionBaseCharacter[] PlanRotation(ActorLaser piece)
@@ -143,5 +145,6 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
     private ActionCharacterTurnToCamera Turn() => new(character, ActionCharacterTurnToCamera.UsualDelay);
 
     private void WalkTo(IAStarNodeReadOnly node, ActionBaseCharacter[] afterwards) =>
-        character.GetActionQueue().ReplaceWith([ActionCharacterMove.OfPlayer(node.GetX(), node.GetY(), character), .. afterwards]);
+        character.GetActionQueue().ReplaceWith(
+            [ActionCharacterMove.OfPlayer(node.GetX(), node.GetY(), character), .. afterwards]);
 }

@@ -6,7 +6,7 @@ internal static class PieceRelease
     /// <summary>Gives control back to the digger and passes on the tap that caused this, so that one tap does both.</summary>
     public static void LetGo(ActorCharacter character, ActorPiece piece, TilePos? tile, LevelBaseComponentBehaviour? tapped)
     {
-        var controls = LevelSpace.Manager.controls;
+        var controls = LevelSpace.Manager.GetControlActors();
         piece.OnUnpossess();
         controls.PossessCharacter(character);
         if (tile is not null)

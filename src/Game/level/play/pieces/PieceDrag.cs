@@ -1,6 +1,6 @@
 namespace Vellmoor.Game.Level;
 
-/// <summary>What the move of a block and that of a laser piece share: the way, the character's part, the ghost, the sound.</summary>
+/// <summary>What the moves of blocks and laser pieces share: the way, the character's part, the ghost, the sound.</summary>
 internal sealed class PieceDrag(ActorPiece piece, IActionable character, float speed)
 {
     private readonly LoopedSound _audioSource = new();
@@ -67,7 +67,7 @@ internal sealed class PieceDrag(ActorPiece piece, IActionable character, float s
             return null;
 
         var material = look.Copy();
-        material.Shader = AppContext.Instance.DraggableGhostShader;
+        material.Shader = AppContext.GetInstance().DraggableGhostShader;
 
         float heightAboveTile = model.Owner.Position.Y - piece.Owner.Position.Y;
         var ghost = new SceneObject(name) { new MeshRenderer(model.Mesh, material) };

@@ -15,7 +15,7 @@ public abstract class LevelActionFluidValveBase : LevelActionBase
             return;
         }
 
-        int count = Valve.Content.FluidStates.Count;
+        int count = Valve.Content.FluidStates?.Count ?? 0;
         int index = PickState(Valve.Content.CurrentStateIndex, count);
         if (CheckStateIndex(index, count))
             Valve.SetToState(index);
