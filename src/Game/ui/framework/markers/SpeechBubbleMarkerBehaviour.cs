@@ -1,6 +1,6 @@
 namespace Vellmoor.UI.SharedComponents;
 
-/// <summary>A bubble over a character, holding an icon or a run of texts. A permanent one stays until its owner ends it.</summary>
+/// <summary>A bubble over a character, with an icon or a run of texts. A permanent one stays until it is destroyed.</summary>
 public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
 {
     private const float ShortestTime = 2;
