@@ -111,7 +111,7 @@ public sealed partial class LevelManager : Component
         LoadContentScene();
     }
 
-    protected override void OnUpdate() => _controls?.Update();
+    protected override void OnUpdate() => _controls?.Tick();
 
     protected override void OnDestroyed() => UnloadScenes();
 

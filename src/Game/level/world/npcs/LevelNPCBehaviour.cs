@@ -98,7 +98,7 @@ public sealed class LevelNPCBehaviour : ActorCharacter, IInteractByCharacter
     public override void Tick()
     {
         base.Tick();
-        _emoticonMarker.OrNull()?.WorldPosition = Owner.Position;
+        _emoticonMarker.OrNull()?.UpdateWorldPosition(Owner.Position);
     }
 
     public override void DrawGizmos()

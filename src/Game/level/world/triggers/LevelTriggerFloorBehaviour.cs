@@ -74,8 +74,7 @@ public sealed class LevelTriggerFloorBehaviour() : LevelContentBehaviour<Content
     /// <summary>Only a platform action is choosy: any other entry, even an empty one, accepts everyone.</summary>
     private bool Accepts(ActorBase actor) => LevelActionsSpecial.Exists(action =>
         action is not LevelActionTriggerFloorPlatform platform
-        || platform.LevelActionDraggablePlatformData.Exists(data =>
-            data.ActorComponent == actor || data.ActorComponents.Contains(actor)));
+        || platform.LevelActionDraggablePlatformData.Exists(data => data?.Names(actor) is true));
 
     private void Switch(ActorBase actor, bool isOn)
     {
