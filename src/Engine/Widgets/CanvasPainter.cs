@@ -58,7 +58,7 @@ public static class CanvasPainter
             Density = MathF.Max(inherited.Density, new Vector2(toTarget.M21, toTarget.M22).Length()),
         };
 
-        target.SetMatrix(matrix);
+        target.SetMatrix(in matrix);
         if (widget.Width > 0 && widget.Height > 0 && !target.QuickReject(SKRect.Inflate(context.Bounds, Overhang, Overhang)))
             PaintParts(widget, context, isOverlay: false);
 

@@ -22,7 +22,7 @@ internal readonly record struct PaintContext(SKCanvas Canvas, SKPaint SharedPain
     }
 
     /// <summary>Stretches the middle of an image of the given size in units; the margins shrink only where they do not fit.</summary>
-    public void DrawSliced(SKImage image, Vector2 size, Insets margins, SKRect area, SKPaint paint)
+    public void DrawSliced(SKImage image, Vector2 size, Insets margins, SKRect area, SKPaint paint, bool skipMiddle = false)
     {
         Vector2 pixels = new Vector2(image.Width, image.Height) / size;
         float shrink = MathF.Min(
@@ -38,6 +38,9 @@ internal readonly record struct PaintContext(SKCanvas Canvas, SKPaint SharedPain
         {
             for (int x = 0; x < 3; x++)
             {
+                if (skipMiddle && x == 1 && y == 1)
+                    continue;
+
                 var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
                 var to = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
                 Canvas.DrawImage(image, from, to, new SKSamplingOptions(SKFilterMode.Linear), paint);

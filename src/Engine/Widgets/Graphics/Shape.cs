@@ -92,7 +92,9 @@ public sealed class Shape : Graphic
     {
         SKRect area = SKRect.Inflate(context.Bounds, ShadowBlur, ShadowBlur);
         area.Offset(0, ShadowDrop);
-        SoftShadow.Draw(context, area, IsEllipse ? float.MaxValue : radius, ShadowBlur, context.Fill(Faded(ShadowColor)));
+        bool coversMiddle = !IsEllipse && Color.A >= 1 && MathF.Abs(ShadowDrop) <= ShadowBlur;
+        SKPaint paint = context.Fill(Faded(ShadowColor));
+        SoftShadow.Draw(context, area, IsEllipse ? float.MaxValue : radius, ShadowBlur, paint, skipMiddle: coversMiddle);
     }
 
     private void Draw(in PaintContext context, SKRect area, float radius, SKPaint paint)

@@ -13,14 +13,14 @@ internal static class SoftShadow
     private static readonly ConcurrentDictionary<int, SKImage> StampsByRadius = new();
 
     /// <param name="area">The shape's rectangle grown by the blur on all sides.</param>
-    public static void Draw(in PaintContext context, SKRect area, float radius, float blur, SKPaint paint)
+    public static void Draw(in PaintContext context, SKRect area, float radius, float blur, SKPaint paint, bool skipMiddle)
     {
         float unitsPerPixel = blur / BlurInPixels;
         float shorterHalf = MathF.Min(area.Width, area.Height) / 2 - blur;
         int radiusInPixels = (int)MathF.Min(MathF.Min(radius, shorterHalf) / unitsPerPixel, LargestRadius);
         SKImage stamp = StampsByRadius.GetOrAdd(radiusInPixels / RadiusStep * RadiusStep, CreateStamp);
         float margin = (stamp.Width / 2 - 1) * unitsPerPixel;
-        context.DrawSliced(stamp, new Vector2(stamp.Width * unitsPerPixel), margin, area, paint);
+        context.DrawSliced(stamp, new Vector2(stamp.Width * unitsPerPixel), margin, area, paint, skipMiddle);
     }
 
     private static SKImage CreateStamp(int radius)

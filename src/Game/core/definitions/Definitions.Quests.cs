@@ -14,6 +14,8 @@ public sealed partial class Definitions
 
     public QuestlineDefinition GetQuestlineDefinition(int id) => _questlineDefinitions[id];
 
+    public QuestlineDefinition? FindQuestlineDefinition(int id) => _questlineDefinitions.Find(id);
+
     public List<QuestlineDefinition> GetQuestlineDefinitions() => _questlineDefinitions.ToList();
 
     public QuestlineDefinition? GetFirstDefinitionInChapter(int chapterId) =>
