@@ -32,12 +32,12 @@ public sealed class CharacterSelectorPlayerBehaviour : Component
         AppContext.CharacterSelectorManager?.RegisterCharacter(this);
 
         // So that the candidates do not idle in step.
-        _animator.Play(_animator.CurrentState, Rng.Range(0f, 1f));
+        _animator.RestartState(Rng.Range(0f, 1f));
     }
 
     private void Move(Vector3 target, float duration)
     {
         _moveTween?.Kill();
-        _moveTween = Tween.Move(Owner, target, duration);
+        _moveTween = Owner.MoveTo(target, duration);
     }
 }

@@ -138,7 +138,7 @@ public sealed partial class MapCamera : Component
             MapScreen.ShowScreen(false);
         yield return Wait.Seconds(delay);
 
-        Tween.Move(Owner, Owner.Position with { X = positionX }, MoveDuration);
+        Owner.MoveXTo(positionX, MoveDuration);
         yield return Wait.Seconds(MoveDuration);
 
         _isCameraControlLocked = false;

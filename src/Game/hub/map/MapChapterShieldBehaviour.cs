@@ -46,6 +46,7 @@ public sealed class MapChapterShieldBehaviour : MapObjectBehaviour
     private void Open(float speed)
     {
         IslandHandler.LevelPaths.SetUnlockedMaterial();
-        Owner.Get<ClipPlayer>()!.PlayDefault(speed);
+        var shield = Owner.Get<ClipPlayer>()!;
+        shield.Play(shield.DefaultClip!.Name, speed);
     }
 }

@@ -22,7 +22,7 @@ public sealed class MapLocationBehaviour : MapObjectBehaviour
     public MapSceneIslandHandler? IslandHandler;
 
     /// <summary>What taps hit.</summary>
-    public Collider Collider = null!;
+    public BoxCollider Collider = null!;
 
     private SceneObject? _highlightParticle;
     private Component? _mapLocationMarker;
@@ -100,7 +100,7 @@ public sealed class MapLocationBehaviour : MapObjectBehaviour
             return;
         }
 
-        var app = AppContext.Instance;
+        var app = AppContext.GetInstance();
         var highlight = questline.IsSideQuestline() ? app.MapLocationHighlightSidePrefab : app.MapLocationHighlightMainPrefab;
         _highlightParticle = highlight.Spawn(Owner);
     }

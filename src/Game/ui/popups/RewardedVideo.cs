@@ -9,7 +9,7 @@ public static class RewardedVideo
     /// </summary>
     public static void Offer(BuyButtonBehaviour button, string placementKey, Action onRewarded)
     {
-        if (AppContext.AdManager is not { } ads || !ads.IsRewardedVideoAvailable())
+        if (AppContext.AdManager is not { } ads || !ads.IsRewardedVideoAvailable)
         {
             onRewarded();
             return;

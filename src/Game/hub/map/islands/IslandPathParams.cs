@@ -58,6 +58,6 @@ public sealed class IslandPathParams
         PathPointsMeshRenderers.Clear();
         PathPointsMeshRenderers.AddRange(PathPoints.Select(point => point.Get<MeshRenderer>()).OfType<MeshRenderer>());
         foreach (var renderer in PathPointsMeshRenderers)
-            renderer.SharedMaterial = material;
+            renderer.Material = material;
     }
 }

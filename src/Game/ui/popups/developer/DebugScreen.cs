@@ -63,9 +63,9 @@ public sealed class DebugScreen : ScreenBehaviour
     protected override void OnStart()
     {
         _instance = this;
-        DebugButton.SetOnClickListener(() => DebugHolder.SetActive(!DebugHolder.IsActiveSelf));
-        ResetSavesDataButton.SetOnClickListener(SaveLoadManager.ResetModelData);
-        SaveButton.SetOnClickListener(() => SaveLoadManager.SaveModelDataAsyncInThread(new SaveGameConfig(true, null), true));
+        DebugButton.SetOnClickListener(OnDebugClicked);
+        ResetSavesDataButton.SetOnClickListener(OnAllResetClicked);
+        SaveButton.SetOnClickListener(OnSaveClicked);
         RecordingToggle.SetOnValueChangedListener(OnRecordToggleChanged);
         BindCheats();
         BindPopups();
@@ -97,28 +97,27 @@ public sealed class DebugScreen : ScreenBehaviour
 
     private void BindCheats()
     {
-        AddXpButton.SetOnClickListener(() => AddDirectly(XP, 10));
-        AddEnergyButton.SetOnClickListener(() => AddDirectly(ENERGY, 10));
-        AddFameButton.SetOnClickListener(() => AddDirectly(FAME, 1));
-        AddKeysButton.SetOnClickListener(() => AddDirectly(SPECIAL_KEY_1, 10));
-        AddGemsButton.SetOnClickListener(() => AddByCommand(GEM, 10));
-        AddCoinsButton.SetOnClickListener(() => AddByCommand(COINS, 10));
+        AddXpButton.SetOnClickListener(OnAddXpButton);
+        AddEnergyButton.SetOnClickListener(OnAddEnergyButton);
+        AddFameButton.SetOnClickListener(OnAddFameButton);
+        AddKeysButton.SetOnClickListener(OnAddKeysButton);
+        AddGemsButton.SetOnClickListener(OnAddGemsButton);
+        AddCoinsButton.SetOnClickListener(OnAddCoinsButton);
         AddToEveryMaterialButton.SetOnClickListener(OnAddToEveryMaterialButton);
 
-        TimePlus1h.SetOnClickListener(() => SkipHours(1));
-        TimePlus4h.SetOnClickListener(() => SkipHours(4));
-        TimePlus8h.SetOnClickListener(() => SkipHours(8));
+        TimePlus1h.SetOnClickListener(OnPlus1hButton);
+        TimePlus4h.SetOnClickListener(OnPlus4hButton);
+        TimePlus8h.SetOnClickListener(OnPlus8hButton);
 
-        FinishQuestObjectivesButton.SetOnClickListener(() => AppContext.Models.QuestsModel.DEBUG_FinishAllQuestObjectives());
+        FinishQuestObjectivesButton.SetOnClickListener(OnFinishQuestObjectives);
         ShowAllHidenUIButton.SetOnClickListener(OnShowAllHidenUIButton);
     }
 
     private void BindPopups()
     {
-        OpenOutOfEnergyPopupButton.SetOnClickListener(() => PopupManager.GetPopup<OutOfEnergyPopup>()?.Init(new PopupConfig()));
-        OpenRateBoxPopupButton.SetOnClickListener(() => PopupManager.GetPopup<RateBoxPopup>()?.Init(new PopupConfig()));
-        OpenFinishGamePopupButton.SetOnClickListener(
-            () => PopupManager.GetPopup<FinishGamePopup>()?.Init(new FinishGamePopupConfig()));
+        OpenOutOfEnergyPopupButton.SetOnClickListener(OnOpenOutOfEnergyPopupButton);
+        OpenRateBoxPopupButton.SetOnClickListener(OnRateBoxPopupButton);
+        OpenFinishGamePopupButton.SetOnClickListener(OnOpenFinishGamePopupButton);
     }
 
     private void OnRecordToggleChanged(bool isRecording)
@@ -132,6 +131,39 @@ public sealed class DebugScreen : ScreenBehaviour
     }
 
     private static void OnDevModeChanged() => _instance?.Owner.SetActive(Constants.DEVELOPER_MODE);
+
+    private void OnDebugClicked() => DebugHolder.SetActive(!DebugHolder.IsActiveSelf);
+
+    private static void OnAllResetClicked() => SaveLoadManager.ResetModelData();
+
+    private static void OnSaveClicked() => SaveLoadManager.SaveModelDataAsyncInThread(new SaveGameConfig(true, null), true);
+
+    private static void OnAddXpButton() => AddDirectly(XP, 10);
+
+    private static void OnAddEnergyButton() => AddDirectly(ENERGY, 10);
+
+    private static void OnAddFameButton() => AddDirectly(FAME, 1);
+
+    private static void OnAddKeysButton() => AddDirectly(SPECIAL_KEY_1, 10);
+
+    private static void OnAddGemsButton() => AddByCommand(GEM, 10);
+
+    private static void OnAddCoinsButton() => AddByCommand(COINS, 10);
+
+    private static void OnPlus1hButton() => SkipHours(1);
+
+    private static void OnPlus4hButton() => SkipHours(4);
+
+    private static void OnPlus8hButton() => SkipHours(8);
+
+    private static void OnFinishQuestObjectives() => AppContext.Models.QuestsModel.DEBUG_FinishAllQuestObjectives();
+
+    private static void OnOpenOutOfEnergyPopupButton() => PopupManager.GetPopup<OutOfEnergyPopup>()?.Init(new PopupConfig());
+
+    private static void OnRateBoxPopupButton() => PopupManager.GetPopup<RateBoxPopup>()?.Init(new PopupConfig());
+
+    private static void OnOpenFinishGamePopupButton() =>
+        PopupManager.GetPopup<FinishGamePopup>()?.Init(new FinishGamePopupConfig());
 
     private static void AddDirectly(SpecialMaterialIdsEnum material, int amount) =>
         AppContext.Models.PlayerModel.AddMaterialToInventory((int)material, amount, AddToInventorySource.DEBUG_ADD_MATERIALS);

@@ -1,7 +1,7 @@
 namespace Vellmoor.UI.Popups;
 
 /// <summary>One wheel of the combination lock. A few labels go round endlessly, with the digits growing upwards.</summary>
-public sealed class CombinationLockBehaviour : Component, IDragHandler
+public sealed class CombinationLockBehaviour : WidgetComponent, IDragHandler
 {
     private const int DigitCount = 10;
     private const float ShutterDuration = 3;
@@ -30,7 +30,7 @@ public sealed class CombinationLockBehaviour : Component, IDragHandler
     private float _floatingAfterDragOffset;
     private float _lastDragDelta;
 
-    private float WindowHeight => ((Widget)Owner).Rect.Height;
+    private float WindowHeight => Widget.Height;
 
     public static int GetCorrectNumber(int num) => (num % DigitCount + DigitCount) % DigitCount;
 
@@ -62,7 +62,7 @@ public sealed class CombinationLockBehaviour : Component, IDragHandler
     {
         _isLocked = isLocked;
         _shutterTween?.Kill();
-        var shut = new Vector3(0, ShutterImage.Rect.Height / 2, 0);
+        var shut = new Vector3(0, ShutterImage.Height / 2, 0);
         if (instantAnimation)
             ShutterImage.LocalPosition = shut;
         else
@@ -71,7 +71,7 @@ public sealed class CombinationLockBehaviour : Component, IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        _scaler = UnitsPerPixel(Owner);
+        _scaler = 1 / (Widget.Canvas?.ScaleFactor ?? 1);
         _floatingAfterDragOffset = 0;
     }
 

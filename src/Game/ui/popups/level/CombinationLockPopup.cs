@@ -54,6 +54,8 @@ public sealed class CombinationLockPopup : SocketPuzzlePopup
     private bool _isCombinationValidWaitingForClose;
     private CombinationLockPopupConfig _config = null!;
 
+    private List<ContentSocketPuzzleData> Entries => _config.ContentSocketPuzzle.ContentSocketPuzzleData ?? [];
+
     /// <summary>The digits on the wheels from left to right; empty while no lock is open.</summary>
     public static string GetCombination() =>
         _instance is null ? "" : string.Concat(_instance._combinationLocks.Select(wheel => wheel.GetActualNumber()));
@@ -90,7 +92,7 @@ public sealed class CombinationLockPopup : SocketPuzzlePopup
 
     private void ShowSolution()
     {
-        var solution = _config.ContentSocketPuzzle.ContentSocketPuzzleData.FirstOrDefault()?.Combination ?? "";
+        var solution = Entries.FirstOrDefault()?.Combination ?? "";
         foreach (var wheel in _combinationLocks)
             wheel.SetLock(isLocked: true, instantAnimation: true);
         foreach (var (wheel, digit) in _combinationLocks.Zip(solution))
@@ -109,7 +111,7 @@ public sealed class CombinationLockPopup : SocketPuzzlePopup
     {
         // A combination that has been used counts as a wrong one.
         var combination = GetCombination();
-        if (_config.ContentSocketPuzzle.ContentSocketPuzzleData.Any(entry => entry.Combination == combination && !entry.IsUnlocked))
+        if (Entries.Any(entry => entry.Combination == combination && !entry.IsUnlocked))
             Accept();
         else
             Refuse();
@@ -121,7 +123,7 @@ public sealed class CombinationLockPopup : SocketPuzzlePopup
         _accessDeniedAnimation?.Stop();
         foreach (var wheel in _combinationLocks)
             wheel.SetLock(isLocked: true, instantAnimation: false);
-        AppContext.SoundManager.Play(AppContext.SoundManager.Sound_PuzzleDone);
+        AppContext.SoundManager.PlaySound(AppContext.SoundManager.Sound_PuzzleDone, isLoop: false);
         StartRoutine(AutoClose());
     }
 
@@ -140,8 +142,9 @@ public sealed class CombinationLockPopup : SocketPuzzlePopup
         _accessDeniedAnimation?.Stop();
         _accessDeniedAnimation = StartRoutine(BlinkRed());
 
+        var pixelsPerUnit = ((Widget)Owner).Canvas?.ScaleFactor ?? 1;
         _autodestroyShake = PopupHolderGO.Add(new AnimationShakeAutodestroy());
-        _autodestroyShake.Init(PopupHolderGO, ShakeSpeed, ShakeAmount / CombinationLockBehaviour.UnitsPerPixel(Owner), ShakeDuration);
+        _autodestroyShake.Init(PopupHolderGO, ShakeSpeed, ShakeAmount * pixelsPerUnit, ShakeDuration);
     }
 
     private IEnumerator<Wait> BlinkRed()

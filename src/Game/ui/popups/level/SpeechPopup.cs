@@ -81,7 +81,7 @@ public sealed class SpeechPopup : PopupBase
     {
         var page = _config.TextDatas[_textDataIndex];
         foreach (var action in page.Actions)
-            action.OrNull()?.Execute();
+            action?.Execute();
 
         NpcImage.Sprite = AssetManager.GetNpcSprite(page.NpcId);
         if (page.FocusOn.OrNull() is { } focus)

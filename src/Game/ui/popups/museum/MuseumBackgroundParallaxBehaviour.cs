@@ -1,7 +1,7 @@
 namespace Vellmoor.UI.Popups;
 
 /// <summary>A background wider than its parent, which shifts by that excess as the pedestals scroll by.</summary>
-public sealed class MuseumBackgroundParallaxBehaviour : Component
+public sealed class MuseumBackgroundParallaxBehaviour : WidgetComponent
 {
     /// <summary>The pedestals' scroll view.</summary>
     public ScrollView ScrollRect = null!;
@@ -14,12 +14,10 @@ public sealed class MuseumBackgroundParallaxBehaviour : Component
     private float _parallaxRangeMin;
     private float _parallaxRangeMax;
 
-    private Widget Background => (Widget)Owner;
-
     protected override void OnStart()
     {
-        _startOffsetMin = Background.OffsetMin;
-        _startOffsetMax = Background.OffsetMax;
+        _startOffsetMin = Widget.OffsetMin;
+        _startOffsetMax = Widget.OffsetMax;
         _parallaxRangeMin = -_startOffsetMax.X;
         _parallaxRangeMax = -_startOffsetMin.X;
     }
@@ -28,7 +26,7 @@ public sealed class MuseumBackgroundParallaxBehaviour : Component
     {
         var progress = (ScrollRect.NormalizedPosition.X + (ScrollNormalizedRange - 1) / 2) / ScrollNormalizedRange;
         var shift = new Vector2(MathEx.Lerp(_parallaxRangeMax, _parallaxRangeMin, progress), 0);
-        Background.OffsetMin = _startOffsetMin + shift;
-        Background.OffsetMax = _startOffsetMax + shift;
+        Widget.OffsetMin = _startOffsetMin + shift;
+        Widget.OffsetMax = _startOffsetMax + shift;
     }
 }

@@ -67,12 +67,8 @@ public sealed class MuseumPedestalElementBehaviour : Component
     public void AnimateAlpha(MuseumFadeAnimation fade) =>
         MainCanvasGroup.FadeTo(fade == MuseumFadeAnimation.FadeIn ? 1 : 0, PedestalImageAnimationTime);
 
-    public void AnimateImageOffset(ImageAnimation animation)
-    {
-        var target = Offset(animation == ImageAnimation.ToMaxValue);
-        Tween.Vector(PedestalImage.OffsetMin, target, PedestalImageAnimationTime, offset => PedestalImage.OffsetMin = offset)
-            .WithTarget(PedestalImage);
-    }
+    public void AnimateImageOffset(ImageAnimation animation) =>
+        PedestalImage.OffsetMinTo(Offset(animation == ImageAnimation.ToMaxValue), PedestalImageAnimationTime);
 
     public void AnimateImageScale(ImageAnimation animation)
     {

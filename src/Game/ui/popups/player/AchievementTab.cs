@@ -14,19 +14,19 @@ public sealed class AchievementTab : PlayerTab
 
     private readonly List<AchievementRow> _rows = [];
 
-    private static IReadOnlyAchievementsModel Achievements => AppContext.Models.AchievementsModelReadOnly;
+    private static AchievementsModel Achievements => AppContext.Models.AchievementsModel;
 
     public override void Init()
     {
         Refresh();
-        Achievements.GetEvents().OnAchievementProgressChanged += Refresh;
+        Achievements.Events.OnAchievementProgressChanged += Refresh;
     }
 
     public override void Deinit()
     {
         foreach (var row in _rows)
             row.CollectButton.ClearOnClickListeners();
-        Achievements.GetEvents().OnAchievementProgressChanged -= Refresh;
+        Achievements.Events.OnAchievementProgressChanged -= Refresh;
     }
 
     private void Refresh()

@@ -28,7 +28,7 @@ public sealed class FinishGamePopup : PopupBase
         HolderPayer.SetActive(false);
         HolderNonPayer.SetActive(false);
 
-        if (AppContext.CloudBackupStorage is { } cloud)
+        if (AppContext.TamCloudBackupStorage is { } cloud)
             cloud.IsAnyPayment(hasPaid => _payerStatus = hasPaid ? PayerStatus.Payer : PayerStatus.NotPayer);
         else
             _payerStatus = PayerStatus.NotPayer;

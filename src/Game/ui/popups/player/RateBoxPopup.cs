@@ -18,8 +18,8 @@ public sealed class RateBoxPopup : PopupBase
     public Button AskButton = null!;
 
     private static MaterialPair Reward => new(
-        AppContext.Definitions.GetConfigDefinition("rate_box_reward_material_id").GetIntValue(),
-        AppContext.Definitions.GetConfigDefinition("rate_box_reward_material_amount").GetIntValue());
+        AppContext.Definitions.GetConfigDefinition(ConfigDefinition.CONFIG_RATE_BOX_REWARD_MATERIAL_ID).GetIntValue(),
+        AppContext.Definitions.GetConfigDefinition(ConfigDefinition.CONFIG_RATE_BOX_REWARD_MATERIAL_AMOUNT).GetIntValue());
 
     /// <summary>The box never comes by itself after a Yes, but a level's script can still open it.</summary>
     private static bool HasRated => AppContext.Models.PlayerModel.NextRateBoxAt == DateTime.MaxValue;

@@ -84,7 +84,7 @@ public sealed class SettingsPopup : PopupBase
     {
         if (!code.UseOnce)
             return true;
-        if (Preferences.HasKey(code.GetPrefName()))
+        if (Preferences.Has(code.GetPrefName()))
             return false;
 
         Store(code.GetPrefName(), true);

@@ -49,7 +49,7 @@ public sealed class ObjectiveInfoBehaviour : Component
     private ObjectiveInfoState? _activeState;
     private bool _isWaintingToCloseAllPopups;
 
-    private static IReadOnlyQuestsModel Quests => AppContext.Models.QuestsModelReadOnly;
+    private static QuestsModel Quests => AppContext.Models.QuestsModel;
 
     /// <summary>Ties the row to one objective, whatever the actual quest is.</summary>
     public void SetObjectiveId(int objectiveId) => _objectiveId = objectiveId;
@@ -57,7 +57,7 @@ public sealed class ObjectiveInfoBehaviour : Component
     public void Show(bool instant)
     {
         AnimateAlphaBehaviour.AnimateAlpha(AnimationAlphaType.FadeIn, instant ? 0 : FadeDuration);
-        QuestlineImage?.TakesPointer = true;
+        QuestlineImage?.BlocksPointer = true;
     }
 
     public void Hide(bool instant)
@@ -65,7 +65,7 @@ public sealed class ObjectiveInfoBehaviour : Component
         _states = [];
         _activeState = null;
         AnimateAlphaBehaviour.AnimateAlpha(AnimationAlphaType.FadeOut, instant ? 0 : FadeDuration);
-        QuestlineImage?.TakesPointer = false;
+        QuestlineImage?.BlocksPointer = false;
     }
 
     protected override void OnStart()
@@ -97,14 +97,14 @@ public sealed class ObjectiveInfoBehaviour : Component
 
     protected override void OnDestroyed()
     {
-        Quests.GetEvents().OnQuestObjectiveFinished -= RefreshObjective;
+        Quests.Events.OnQuestObjectiveFinished -= RefreshObjective;
         AppContext.Models.PlayerModel.Events.OnInventoryMaterialsChanged -= OnInventoryChanged;
         QuestlineButton?.ClearOnClickListeners();
     }
 
     private void StartTracking()
     {
-        Quests.GetEvents().OnQuestObjectiveFinished += RefreshObjective;
+        Quests.Events.OnQuestObjectiveFinished += RefreshObjective;
         AppContext.Models.PlayerModel.Events.OnInventoryMaterialsChanged += OnInventoryChanged;
         Hide(instant: true);
         QuestlineButton?.SetOnClickListener(OpenQuestlinePopup);
@@ -141,7 +141,7 @@ public sealed class ObjectiveInfoBehaviour : Component
 
         // Animations that are queued still play; the row then hides after the last of them.
         RemoveRestingStates();
-        if (_states.Count == 0)
+        if (_states.Count == 0 && _activeState is not null)
             Hide(instant: false);
     }
 

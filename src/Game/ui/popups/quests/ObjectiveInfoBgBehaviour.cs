@@ -1,7 +1,7 @@
 namespace Vellmoor.UI.Popups;
 
 /// <summary>The background of the objective tracker, as tall as the rows that are visible.</summary>
-public sealed class ObjectiveInfoBgBehaviour : Component
+public sealed class ObjectiveInfoBgBehaviour : WidgetComponent
 {
     private const int RefreshFrames = 37;
     private const float FadeDuration = 0.5f;
@@ -18,7 +18,7 @@ public sealed class ObjectiveInfoBgBehaviour : Component
     /// <summary>The height of the margins together.</summary>
     public int BorderSize = 20;
 
-    private static QuestsModelEvents QuestEvents => AppContext.Models.QuestsModelReadOnly.GetEvents();
+    private static QuestsModelEvents QuestEvents => AppContext.Models.QuestsModel.Events;
 
     protected override void OnStart()
     {
@@ -38,7 +38,7 @@ public sealed class ObjectiveInfoBgBehaviour : Component
     {
         var rows = CountVisibleRows();
         if (rows > 0)
-            ((Widget)Owner).Height = BorderSize + rows * ItemHeight;
+            Widget.Height = BorderSize + rows * ItemHeight;
         BackgroundAlphaBehaviour.AnimateAlpha(rows > 0 ? AnimationAlphaType.FadeIn : AnimationAlphaType.FadeOut, FadeDuration);
     }
 

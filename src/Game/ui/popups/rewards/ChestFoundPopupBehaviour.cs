@@ -84,7 +84,7 @@ public sealed class ChestFoundPopupBehaviour : ChestPopupBase
     private void OnCollectVideoRewardButtonClicked()
     {
         AnalyticsManager.Log_GameVideoReward(VideoRewardType.chest_double);
-        RewardedVideo.Offer(CollectVideoRewardButton, "ad_placement_treasure_chest", OnVideoRewardClaimed);
+        RewardedVideo.Offer(CollectVideoRewardButton, ConfigDefinition.CONFIG_AD_PLACEMENT_TREASURE_CHEST, OnVideoRewardClaimed);
     }
 
     private void OnVideoRewardClaimed()

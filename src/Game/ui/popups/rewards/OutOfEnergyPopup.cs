@@ -57,7 +57,7 @@ public sealed class OutOfEnergyPopup : PopupBase
     private void BuyForVideoReward()
     {
         AnalyticsManager.Log_GameVideoReward(VideoRewardType.out_of_energy);
-        RewardedVideo.Offer(WatchVideoButton, "ad_placement_out_of_energy", OnVideoRewardClaimed);
+        RewardedVideo.Offer(WatchVideoButton, ConfigDefinition.CONFIG_AD_PLACEMENT_OUT_OF_ENERGY, OnVideoRewardClaimed);
     }
 
     private void OnVideoRewardClaimed()
@@ -83,7 +83,7 @@ public sealed class OutOfEnergyPopup : PopupBase
 
     /// <summary>The energy of a video in the current chapter. Chapters beyond the configured list get its last entry.</summary>
     private static int GetVideoEnergy() => AppContext.Definitions
-        .GetConfigDefinition("energy_amount_for_video_by_chapter")
+        .GetConfigDefinition(ConfigDefinition.CONFIG_ENERGY_AMOUNT_FOR_VIDEO_BY_CHAPTER)
         .GetIntListValues()
         .Take(Math.Max(1, AppContext.Models.QuestsModelReadOnly.GetChapter()))
         .LastOrDefault();

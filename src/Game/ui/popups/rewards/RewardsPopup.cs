@@ -136,16 +136,16 @@ public sealed class RewardsPopup : PopupBase
     private static (string Source, string PlacementKey, VideoRewardType? Type) GetVideoTerms(RewardCause cause) => cause switch
     {
         RewardCause.TreasureChest =>
-            (AddToInventorySource.VIDEO_DOUBLE_TREASURE_CHEST_REWARD, "ad_placement_treasure_chest",
+            (AddToInventorySource.VIDEO_DOUBLE_TREASURE_CHEST_REWARD, ConfigDefinition.CONFIG_AD_PLACEMENT_TREASURE_CHEST,
                 VideoRewardType.chest_double),
         RewardCause.LocationCompleted =>
-            (AddToInventorySource.VIDEO_DOUBLE_LOCATION_REWARD, "ad_placement_location_completed",
+            (AddToInventorySource.VIDEO_DOUBLE_LOCATION_REWARD, ConfigDefinition.CONFIG_AD_PLACEMENT_LOCATION_COMPLETED,
                 VideoRewardType.location_finish),
         RewardCause.QuestCompleted =>
-            (AddToInventorySource.VIDEO_DOUBLE_QUEST_REWARD, "ad_placement_quest_completed",
+            (AddToInventorySource.VIDEO_DOUBLE_QUEST_REWARD, ConfigDefinition.CONFIG_AD_PLACEMENT_QUEST_COMPLETED,
                 VideoRewardType.quest_complete),
         RewardCause.QuestlineCompleted =>
-            (AddToInventorySource.VIDEO_DOUBLE_QUESTLINE_REWARD, "ad_placement_questline_completed",
+            (AddToInventorySource.VIDEO_DOUBLE_QUESTLINE_REWARD, ConfigDefinition.CONFIG_AD_PLACEMENT_QUESTLINE_COMPLETED,
                 VideoRewardType.questline_complete),
         _ => GetVideoTerms(RewardCause.LocationCompleted) with { Type = null },
     };

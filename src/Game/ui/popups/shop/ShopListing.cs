@@ -8,17 +8,17 @@ public static class ShopListing
 
     public static List<ShopOfferModel> Visible(List<ShopOfferModel> offers, DateTime now)
     {
-        var hasFreeOffer = offers.Exists(offer => offer.IsForFree() && CanBeTaken(offer));
+        var hasFreeOffer = offers.Exists(offer => offer.IsForFree && CanBeTaken(offer));
         return offers.FindAll(offer =>
-            !(hasFreeOffer && offer.IsForVideoReward())
-            && !(offer.IsForFree() && !CanBeTaken(offer))
+            !(hasFreeOffer && offer.IsForVideoReward)
+            && !(offer.IsForFree && !CanBeTaken(offer))
             && !IsReplacedBySuccessor(offer)
             && !WaitsForPredecessor(offer));
 
-        bool CanBeTaken(ShopOfferModel offer) => !offer.IsSoldOut() && !offer.IsExpired(now);
+        bool CanBeTaken(ShopOfferModel offer) => !offer.IsSoldOut && !offer.IsExpired(now);
 
         bool IsReplacedBySuccessor(ShopOfferModel offer) =>
-            offer.IsSoldOut() && offers.Exists(other => other.Definition.AvailableAfterOfferId == offer.Definition.Id);
+            offer.IsSoldOut && offers.Exists(other => other.Definition.AvailableAfterOfferId == offer.Definition.Id);
 
         bool WaitsForPredecessor(ShopOfferModel offer) =>
             offers.Find(other => other.Definition.Id == offer.Definition.AvailableAfterOfferId) is { } predecessor

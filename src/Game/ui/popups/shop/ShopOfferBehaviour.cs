@@ -66,7 +66,7 @@ public sealed class ShopOfferBehaviour : Component
     public void Refresh()
     {
         RefreshProductPrice();
-        var isSoldOut = _offerModel.IsSoldOut();
+        var isSoldOut = _offerModel.IsSoldOut;
         BuyButton.Owner.SetActive(!isSoldOut);
         SoldOutObject.SetActive(isSoldOut);
         BackgroundImage.Color = isSoldOut ? SoldOutTint : Color.White;
@@ -98,7 +98,7 @@ public sealed class ShopOfferBehaviour : Component
 
     private void RefreshProductPrice()
     {
-        if (_offerModel.IsSoldOut())
+        if (_offerModel.IsSoldOut)
         {
             ShowUnavailable("Sold out!");
         }
@@ -129,13 +129,13 @@ public sealed class ShopOfferBehaviour : Component
 
     private void OnBuyButtonClicked()
     {
-        if (_offerModel.IsForVideoReward())
+        if (_offerModel.IsForVideoReward)
             BuyForVideoReward();
         else
             BuyForMaterials();
     }
 
-    private void BuyForVideoReward() => RewardedVideo.Offer(BuyButton, "ad_placement_daily_ad_offer", OnVideoRewardClaimed);
+    private void BuyForVideoReward() => RewardedVideo.Offer(BuyButton, ConfigDefinition.CONFIG_AD_PLACEMENT_DAILY_AD_OFFER, OnVideoRewardClaimed);
 
     private void OnVideoRewardClaimed()
     {
@@ -152,13 +152,13 @@ public sealed class ShopOfferBehaviour : Component
         {
             Refresh();
         }
-        else if (_offerModel.IsForFree())
+        else if (_offerModel.IsForFree)
         {
             PopupManager.GetPopup<DailyOfferPopupBehaviour>()?.Init(new DailyOfferPopupConfig(Session.Reward));
             OnBought();
 
             // Has an open shop rebuild its list, in which the video offers now show.
-            AppContext.Models.ShopModel.Events.OnOfferAdded?.Invoke(new ShopOfferEvent { Offer = _offerModel });
+            AppContext.Models.ShopModel.Events.OnOfferAdded?.Invoke(new ShopOfferEvent(_offerModel));
         }
         else
         {

@@ -85,7 +85,12 @@ public sealed class ShopPopupBehaviour : PopupBase
                 continue;
 
             if (row is null || countInRow >= capacity || template.CountPerRow != capacity)
-                (row, capacity, countInRow) = (CreateOffersRow(), template.CountPerRow, 0);
+            {
+                row = CreateOffersRow();
+                capacity = template.CountPerRow;
+                countInRow = 0;
+            }
+
             _shopOfferBehaviours.Add(CreateOffer(offer, template, row));
             countInRow++;
         }
@@ -129,6 +134,6 @@ public sealed class ShopPopupBehaviour : PopupBase
         ContentRoot.RebuildLayout();
         var view = ScrollRect.Owner;
         var distance = view.ToLocal(ContentRoot.Position).Y - view.ToLocal(title.Owner.Position).Y;
-        ContentRoot.MoveAnchoredTo(ContentRoot.AnchoredPosition with { Y = distance }, ScrollDuration).WithEase(Ease.InOutSine);
+        ContentRoot.MoveAnchoredTo(Axis.Vertical, distance, ScrollDuration).WithEase(Ease.InOutSine);
     }
 }

@@ -123,7 +123,7 @@ public sealed class SpiritSummonPopup : PopupBase
 
     private void Reveal(SpiritType type, int spiritId, SummonCircleCardBehaviour card)
     {
-        AnalyticsManager.Log_GameSpiritSummon(type, spiritId);
+        AnalyticsManager.Log_GameSpiritSummon((int)type, spiritId);
         _lastBoughtSpiritId = spiritId;
 
         HidePricePanels();

@@ -90,7 +90,7 @@ public sealed class TreasureHousePopupBehaviour : ScrollableScreenPopupBehaviour
     /// <summary>Gives every chest in the inventory a definition: first those that were found in levels, then random ones.</summary>
     private static IEnumerable<LocalChestData> ListChests()
     {
-        var found = Player.Chests.Order().Select(Definitions.GetChestDefinition).ToList();
+        var found = Player.GetChests().Order().Select(Definitions.GetChestDefinition).ToList();
         foreach (var stack in Player.GetMaterialsInventoryByCategory(MaterialCategoryEnum.CHESTS))
         {
             for (var unit = 0; unit < (int)stack.Amount; unit++)
