@@ -23,7 +23,7 @@ public abstract class Command
 
     /// <summary>Shows rewards that were just paid. The popup gets pairs of its own, so it may change them.</summary>
     protected static void ShowRewards(
-        string title, IEnumerable<MaterialPair> rewards, bool hasVideoReward, RewardsPopupConfig.RewardCause cause)
+        string title, IEnumerable<MaterialPair> rewards, bool hasVideoReward, RewardCause cause)
     {
         var copies = rewards.Select(reward => new MaterialPair(reward.Id, reward.Amount)).ToList();
         PopupManager.GetPopup<RewardsPopup>()?.Init(new RewardsPopupConfig(title, copies, hasVideoReward, cause, ""));

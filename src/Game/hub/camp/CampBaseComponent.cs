@@ -40,7 +40,9 @@ public abstract class CampBaseComponent : Component
         _campComponentMarker = null;
     }
 
-    /// <summary>Creates the building's marker, whose badge answers for the given hints. It is destroyed with the building.</summary>
+    /// <summary>
+    /// Creates the building's marker, whose badge answers for the given hints. It is destroyed with the building.
+    /// </summary>
     protected void CreateMarker(params List<GameNotificationType> hints)
     {
         _campComponentMarker = MarkerBottomScreen.CreateCampComponentMarker(Owner.Position);

@@ -1,6 +1,8 @@
 namespace Vellmoor.Game.Camp;
 
-/// <summary>The camp's sign, which gathers rewards over time. It has no popup: with nothing to collect a tap only zooms in.</summary>
+/// <summary>
+/// The camp's sign, which gathers rewards over time. It has no popup: with nothing to collect a tap only zooms in.
+/// </summary>
 public sealed class CampSignComponent : CampBaseExtendedComponent
 {
     private static IReadOnlyCampSignModel Sign => Camp.GetSignModel();

@@ -194,7 +194,7 @@ public sealed partial class PlayerModel
         AddHappenedEvent(HappenedEventId.FIRST_LEVEL_UP);
         AddSilently(definition.Rewards, AddToInventorySource.PLAYER_LEVEL_UP);
         PopupManager.QueuePopup<RewardsPopup>(
-            new RewardsPopupConfig("LEVEL UP", [.. definition.Rewards], false, RewardsPopupConfig.RewardCause.Other, $"{Level}"));
+            new RewardsPopupConfig("LEVEL UP", [.. definition.Rewards], false, RewardCause.Other, $"{Level}"));
         AnalyticsManager.Log_GamePlayerLevelUp();
         Events.OnPlayerLevelUp?.Invoke();
     }

@@ -81,7 +81,7 @@ public sealed class PlayerDigTileCommand : LevelCommand
         if (rank == LevelsModel.TopRank)
         {
             Player.AddMaterialsToInventory(location.FinishRewards, Source);
-            const RewardsPopupConfig.RewardCause cause = RewardsPopupConfig.RewardCause.LocationCompleted;
+            const RewardCause cause = RewardCause.LocationCompleted;
             ShowRewards("Location completed!", location.FinishRewards.Append(keys), hasVideoReward: true, cause);
             RaiseDigTile(new OnDigTileEvent());
         }

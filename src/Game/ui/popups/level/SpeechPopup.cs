@@ -12,7 +12,9 @@ public sealed class SpeechPopupConfig : PopupConfig
     public bool ShowCinematicStripes = true;
 }
 
-/// <summary>A conversation. Closing it first completes the page's text, then turns the page, and only after the last one closes.</summary>
+/// <summary>
+/// A conversation. Closing it first completes the page's text, then turns the page, and only after the last one closes.
+/// </summary>
 public sealed class SpeechPopup : PopupBase
 {
     private const float RevealPerFrame = 0.04f;

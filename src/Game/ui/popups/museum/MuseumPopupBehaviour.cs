@@ -2,7 +2,9 @@ using static Vellmoor.UI.Popups.MuseumPedestalElementBehaviour;
 
 namespace Vellmoor.UI.Popups;
 
-/// <summary>The museum: a row of pedestals to page through, and a detail mode in which one of them is given an artifact.</summary>
+/// <summary>
+/// The museum: a row of pedestals to page through, and a detail mode in which one of them is given an artifact.
+/// </summary>
 public sealed class MuseumPopupBehaviour : ScrollableScreenPopupBehaviour
 {
     /// <summary>What the player owns.</summary>
@@ -110,7 +112,9 @@ public sealed class MuseumPopupBehaviour : ScrollableScreenPopupBehaviour
         PedestalDetail.AnimateAlpha(MuseumFadeAnimation.FadeOut);
     }
 
-    /// <summary>Swaps the controls of the two modes. Both arrows come back after the detail mode, even at an end of the row.</summary>
+    /// <summary>
+    /// Swaps the controls of the two modes. Both arrows come back after the detail mode, even at an end of the row.
+    /// </summary>
     private void SetDetailMode(bool isOn)
     {
         SetBackButton(isOn);

@@ -1,3 +1,5 @@
+using static Vellmoor.Analytics.AnalyticsGameEventVideoReward;
+
 namespace Vellmoor.UI.Popups;
 
 /// <summary>The chest that a <see cref="ChestFoundPopupBehaviour"/> offers.</summary>

@@ -1,3 +1,5 @@
+using static Vellmoor.Analytics.AnalyticsGameEventVideoReward;
+
 namespace Vellmoor.UI.Popups;
 
 /// <summary>Comes up when a dig lacks energy: offers some for a video, once per cool-down, and a way to the shop.</summary>

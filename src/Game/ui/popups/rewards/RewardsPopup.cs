@@ -1,6 +1,10 @@
+using static Vellmoor.Analytics.AnalyticsGameEventVideoReward;
+
 namespace Vellmoor.UI.Popups;
 
-/// <summary>Lists what the player has just received, after a level-up view if there is one. A video grants it once more.</summary>
+/// <summary>
+/// Lists what the player has just received, after a level-up view if there is one. A video grants it once more.
+/// </summary>
 public sealed class RewardsPopup : PopupBase
 {
     private const float LevelUpDuration = 2;

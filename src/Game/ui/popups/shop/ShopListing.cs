@@ -3,7 +3,9 @@ namespace Vellmoor.UI.Popups;
 /// <summary>Which offers the shop lists, and in what order.</summary>
 public static class ShopListing
 {
-    /// <summary>By category, order and id. These are weights, not ranks: ids that lie 100 apart outweigh a step of order.</summary>
+    /// <summary>
+    /// By category, order and id. These are weights, not ranks: ids that lie 100 apart outweigh a step of order.
+    /// </summary>
     public static void Sort(List<ShopOfferModel> offers) => offers.Sort((x, y) => Weight(x).CompareTo(Weight(y)));
 
     public static List<ShopOfferModel> Visible(List<ShopOfferModel> offers, DateTime now)

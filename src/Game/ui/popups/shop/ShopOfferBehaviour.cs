@@ -116,7 +116,7 @@ public sealed class ShopOfferBehaviour : Component
 
     private void ShowUnavailable(string reason)
     {
-        BuyButton.InitText(reason, null);
+        BuyButton.InitText(reason, () => { });
         BuyButton.SetEnabled(false);
     }
 
@@ -135,7 +135,8 @@ public sealed class ShopOfferBehaviour : Component
             BuyForMaterials();
     }
 
-    private void BuyForVideoReward() => RewardedVideo.Offer(BuyButton, ConfigDefinition.CONFIG_AD_PLACEMENT_DAILY_AD_OFFER, OnVideoRewardClaimed);
+    private void BuyForVideoReward() =>
+        RewardedVideo.Offer(BuyButton, ConfigDefinition.CONFIG_AD_PLACEMENT_DAILY_AD_OFFER, OnVideoRewardClaimed);
 
     private void OnVideoRewardClaimed()
     {

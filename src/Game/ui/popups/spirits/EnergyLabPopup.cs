@@ -66,7 +66,9 @@ public sealed class EnergyLabPopup : PopupBase
         ImageSprite = EnergyTankInfoSprite,
     });
 
-    /// <summary>The camp does not record which slot holds which spirit: they are dealt to the owned slots, highest id first.</summary>
+    /// <summary>
+    /// The camp does not record which slot holds which spirit: they are dealt to the owned slots, highest id first.
+    /// </summary>
     private void RefreshSpirits()
     {
         ClearCards();

@@ -1,6 +1,8 @@
 namespace Vellmoor.UI.Popups;
 
-/// <summary>The treasure house: every chest that the player holds, side by side, and a corner for the shop's special offer.</summary>
+/// <summary>
+/// The treasure house: every chest that the player holds, side by side, and a corner for the shop's special offer.
+/// </summary>
 public sealed class TreasureHousePopupBehaviour : ScrollableScreenPopupBehaviour
 {
     private const int SpecialOfferRefreshFrames = 29;
@@ -87,7 +89,9 @@ public sealed class TreasureHousePopupBehaviour : ScrollableScreenPopupBehaviour
         EmptyPanelText.SetActive(_chests.Count == 0);
     }
 
-    /// <summary>Gives every chest in the inventory a definition: first those that were found in levels, then random ones.</summary>
+    /// <summary>
+    /// Gives every chest in the inventory a definition: first those that were found in levels, then random ones.
+    /// </summary>
     private static IEnumerable<LocalChestData> ListChests()
     {
         var found = Player.GetChests().Order().Select(Definitions.GetChestDefinition).ToList();
