@@ -57,6 +57,7 @@ public sealed class DesktopHost
         using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing };
         using var audio = AudioOutput.TryOpen(runtime.Mixer);
 
+        Sprite.WarmUp(assets.Result.Paths<Sprite>().Select(Assets.Require<Sprite>));
         options.BeforeBoot?.Invoke();
         runtime.Boot(options.FirstScene);
         new DesktopHost(runtime, window, painter).RunFrames(audio);
@@ -93,7 +94,7 @@ public sealed class DesktopHost
     {
         _runtime.DisplaySize = _window.PixelSize;
         _runtime.Step(deltaTime, _events.Input.Next());
-        _window.IsTyping = Pointer.Selected?.Get<TextField>() is not null;
+        _window.IsTyping = TextField.Focused is not null;
         _painter.Paint();
         _window.Present();
     }

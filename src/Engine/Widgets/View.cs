@@ -11,7 +11,7 @@ public enum ViewTransition
     FromRight,
 }
 
-/// <summary>Shows and hides its widget with a transition. A hidden view's widget is inactive; a hiding one takes no input.</summary>
+/// <summary>Shows and hides its widget with a transition. Hidden, the widget is inactive; hiding, it takes no input.</summary>
 public sealed class View : WidgetComponent
 {
     private const float PopStartScale = 0.7f;

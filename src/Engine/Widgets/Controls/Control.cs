@@ -1,6 +1,6 @@
 namespace Vellmoor.Engine.Widgets;
 
-/// <summary>Something that the player presses. Its widget's whole rectangle takes the pointer, with or without a graphic.</summary>
+/// <summary>Something to press. Its widget's whole rectangle takes the pointer, with or without a graphic.</summary>
 public abstract class Control : WidgetComponent
 {
     /// <summary>Scale per second, as a share of the way still to go.</summary>

@@ -1,6 +1,6 @@
 namespace Vellmoor.Engine.Widgets;
 
-/// <summary>Where the pointer is, how far it has moved since the last event and where it went down: screen pixels, y up.</summary>
+/// <summary>Where the pointer is, its move since the last event and where it went down: screen pixels, y up.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition);
 
 /// <summary>

@@ -28,7 +28,7 @@ public sealed class ScrollView : WidgetComponent, IDragHandler
 
     public Axis Axis { get; }
 
-    /// <summary>For a list that another component settles: the view only follows drags, without coasting, limits or wheel.</summary>
+    /// <summary>For a list that another component settles: the view only follows drags, with no coasting or limits.</summary>
     public bool IsSteered { get; set; }
 
     /// <summary>The colour of the mark that shows how much of the content is in view.</summary>

@@ -58,7 +58,8 @@ public sealed class TextField : Control
         var textEnd = new Vector3(area.Corner + new Vector2(textWidth + (area.Width - textWidth) * _label.Alignment.X, 0), 0);
         float x = Widget.ToLocal(area.ToWorld(textEnd)).X + CaretWidth;
         float height = _label.FittedFontSize;
-        context.Canvas.DrawRect(SKRect.Create(x, context.Bounds.MidY - height / 2, CaretWidth, height), context.Fill(_label.Color));
+        var caret = SKRect.Create(x, context.Bounds.MidY - height / 2, CaretWidth, height);
+        context.Canvas.DrawRect(caret, context.Fill(_label.Color));
     }
 
     protected override void OnCreated() => ShowPlaceholder();

@@ -56,9 +56,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         SKPaint paint = context.Fill(Color.White with { A = Color.A });
         paint.ColorFilter = CurrentTint();
         if (Slices == default)
-            context.Canvas.DrawImage(Sprite.Raster(area.Width * context.Density, area.Height * context.Density), area, Smooth, paint);
+            context.Canvas.DrawImage(Sprite.Raster(new Vector2(area.Width, area.Height) * context.Density), area, Smooth, paint);
         else
-            context.DrawSliced(Sprite.Raster(size.X * context.Density, size.Y * context.Density), size, Slices, area, paint);
+            context.DrawSliced(Sprite.Raster(size * context.Density), size, Slices, area, paint);
         paint.ColorFilter = null;
 
         if (isCut)

@@ -21,7 +21,7 @@ internal readonly record struct PaintContext(SKCanvas Canvas, SKPaint SharedPain
         return paint;
     }
 
-    /// <summary>Stretches the middle of an image of the given size in units; the margins shrink only where they do not fit.</summary>
+    /// <summary>Stretches the middle of an image of the given size in units. Margins shrink only if they must.</summary>
     public void DrawSliced(SKImage image, Vector2 size, Insets margins, SKRect area, SKPaint paint, bool skipMiddle = false)
     {
         Vector2 pixels = new Vector2(image.Width, image.Height) / size;

@@ -29,7 +29,8 @@ internal static class SoftShadow
         using SKSurface surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Alpha8, SKAlphaType.Premul));
         using SKMaskFilter blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, BlurInPixels / 2.5f);
         using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
-        surface.Canvas.DrawRoundRect(SKRect.Inflate(SKRect.Create(side, side), -BlurInPixels, -BlurInPixels), radius, radius, paint);
+        SKRect square = SKRect.Inflate(SKRect.Create(side, side), -BlurInPixels, -BlurInPixels);
+        surface.Canvas.DrawRoundRect(square, radius, radius, paint);
         return surface.Snapshot();
     }
 }

@@ -40,11 +40,11 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    /// <summary>The picture in about this many pixels. A near size is reused, so that growing does not redraw every frame.</summary>
-    internal SKImage Raster(float width, float height)
+    /// <summary>The picture in about this many pixels. A near size is reused, so growing does not redraw every frame.</summary>
+    internal SKImage Raster(Vector2 pixels)
     {
-        int pixelsWide = Math.Clamp((int)MathF.Round(width), 1, LongestRasterSide);
-        int pixelsHigh = Math.Clamp((int)MathF.Round(height), 1, LongestRasterSide);
+        int pixelsWide = Math.Clamp((int)MathF.Round(pixels.X), 1, LongestRasterSide);
+        int pixelsHigh = Math.Clamp((int)MathF.Round(pixels.Y), 1, LongestRasterSide);
         SKImage? raster = null;
         for (int i = _rasters.Count - 1; i >= 0 && raster == null; i--)
         {

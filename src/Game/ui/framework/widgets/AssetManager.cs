@@ -26,7 +26,10 @@ public static class AssetManager
         Definitions.GetAchievementDefinition(achievementId).SpriteId);
 
     public static Sprite GetLocationSprite(int locationId) => ById(
-        "Location sprite", locationId, Constants.SRC_SPRITES_DYNAMIC, Definitions.GetLocationDefinition(locationId).LocationSprite);
+        "Location sprite",
+        locationId,
+        Constants.SRC_SPRITES_DYNAMIC,
+        Definitions.GetLocationDefinition(locationId).LocationSprite);
 
     public static Sprite GetQuestlineSprite(int questlineId) => ById(
         "Questline sprite", questlineId, Constants.SRC_SPRITES_DYNAMIC, Definitions.GetQuestlineDefinition(questlineId).SpriteId);
@@ -44,7 +47,10 @@ public static class AssetManager
         ById("Sprite spirit", spiritId, Constants.SRC_SPIRIT_ASSETS, Definitions.GetSpiritDefinition(spiritId).SpriteId);
 
     public static Sprite GetArtifactSprite(int artifactId) => ById(
-        "Sprite artifact", artifactId, Constants.SRC_SPRITES_ARTIFACTS, Definitions.GetCampArtifactDefinition(artifactId).SpriteId);
+        "Sprite artifact",
+        artifactId,
+        Constants.SRC_SPRITES_ARTIFACTS,
+        Definitions.GetCampArtifactDefinition(artifactId).SpriteId);
 
     public static Sprite GetEmoticonSprite(NpcEmoticon emoticon) => Load(Constants.SRC_EMOTICON, $"Emoticon-{emoticon}")
         ?? Missing($"Sprite emoticon is missing! Emoticon:{Constants.SRC_EMOTICON}/{emoticon}");

@@ -21,5 +21,6 @@ public sealed class ChangeIndicatorStrategyUnseenQuest(Action onChanged, int que
         Models.PlayerModel.Events.OnQuestSeen -= _onChanged;
     }
 
-    public override bool IndicatorVisible() => HACK_IsIndicatorVisible() || !Models.PlayerModel.IsQuestSeen(_questId, _checkState);
+    public override bool IndicatorVisible() =>
+        HACK_IsIndicatorVisible() || !Models.PlayerModel.IsQuestSeen(_questId, _checkState);
 }

@@ -29,6 +29,9 @@ public sealed class GameNotificationBehaviour : Component
 
     protected override void OnDestroyed() => AppContext.GameNotificationManager.Events.OnGameNotificationChanged -= Refresh;
 
-    private void Refresh() => Owner.SetActive(
-        !IsHiddenByOverride && GameNotificationTypes.Contains(AppContext.GameNotificationManager.GetActiveGameNotificationType()));
+    private void Refresh()
+    {
+        var hint = AppContext.GameNotificationManager.GetActiveGameNotificationType();
+        Owner.SetActive(GameNotificationTypes.Contains(hint) && !IsHiddenByOverride);
+    }
 }

@@ -15,5 +15,6 @@ public sealed class PlayerLevelBehaviour : Component
 
     protected override void OnDisabled() => AppContext.Models.PlayerModel.Events.OnPlayerLevelUp -= Refresh;
 
-    private void Refresh() => PlayerLevelText.Text = AppContext.Models.PlayerModel.GetLevel().ToString(CultureInfo.InvariantCulture);
+    private void Refresh() =>
+        PlayerLevelText.Text = AppContext.Models.PlayerModel.GetLevel().ToString(CultureInfo.InvariantCulture);
 }

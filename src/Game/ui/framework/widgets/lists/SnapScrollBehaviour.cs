@@ -105,7 +105,7 @@ public abstract class SnapScrollBehaviour(Axis axis) : Component, IDragHandler
     protected override void OnCreated()
     {
         TargetScrollRect.IsSteered = true;
-        Content.At(Anchor.BottomLeft);
+        Content.At(axis == Axis.Horizontal ? Anchor.Left : Anchor.Bottom);
     }
 
     protected override void OnUpdate()
