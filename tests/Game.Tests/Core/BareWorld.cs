@@ -1,6 +1,6 @@
 namespace Vellmoor.Tests.Core;
 
-/// <summary>The definitions, the saved game and the models under a root that never starts, so no screen or level is needed.</summary>
+/// <summary>The game's data and models under a root that never starts, so no screen or level is needed.</summary>
 internal static class BareWorld
 {
     public static TestSetup Setup(bool startsRoot = false) => new()

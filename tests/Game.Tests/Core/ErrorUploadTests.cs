@@ -32,7 +32,8 @@ public sealed class ErrorUploadTests : IDisposable
 
         Assert.Equal(("PUT", "/applogs/kx7/"), (call.Request.HttpMethod, call.Request.RawUrl));
         Assert.Equal("application/json", call.Request.ContentType);
-        Assert.Equal(["device_id", "log_string", "log_stacktrace", "log_type", "custom_data"], record.Properties().Select(p => p.Name));
+        Assert.Equal(["device_id", "log_string", "log_stacktrace", "log_type", "custom_data"],
+            record.Properties().Select(p => p.Name));
         Assert.Equal(("Boom", "Error"), ((string?)record["log_string"], (string?)record["log_type"]));
         Assert.Equal("PlayerLevel:1; PlayerEnergy:100; ", (string?)record["custom_data"]);
 

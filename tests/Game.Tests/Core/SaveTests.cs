@@ -72,7 +72,8 @@ public sealed class SaveTests : IDisposable
         if (hasOlderLayout)
             Directory.Move(At("save/0"), At("savegame"));
         var oldGame = State;
-        var pristine = Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(p => p, File.ReadAllText);
+        var pristine = Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllText);
 
         for (var (cut, wasCut) = (0, true); wasCut; cut++)
         {

@@ -9,7 +9,8 @@ public sealed partial class AppContext
     private const string ErrorLogPath = "/applogs/kx7/";
 
     /// <summary>Sends a prepared request and logs the answer. Returns at once; a request that fails is lost.</summary>
-    public static void SendDataToAnalytics(HttpRequestMessage request) => _instance.StartRoutine(SendDataToAnalyticsAsync(request));
+    public static void SendDataToAnalytics(HttpRequestMessage request) =>
+        _instance.StartRoutine(SendDataToAnalyticsAsync(request));
 
     private static IEnumerator<Wait> SendDataToAnalyticsAsync(HttpRequestMessage request)
     {

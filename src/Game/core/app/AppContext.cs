@@ -190,7 +190,8 @@ public sealed partial class AppContext : Component
         if (Preferences.GetInt(Constants.PLAYER_PREFS_SEEN_DISCLAIMER) == 1)
         {
             var lastLevel = Models.LevelsModel.LastVisitedLevelName;
-            StartGameLevel(lastLevel != "" && LevelNames.Accept(lastLevel) ? lastLevel : Constants.GetFirstLevel(), savegame: false);
+            var canResume = lastLevel != "" && LevelNames.Accept(lastLevel);
+            StartGameLevel(canResume ? lastLevel : Constants.GetFirstLevel(), savegame: false);
             return;
         }
 

@@ -5,7 +5,7 @@ namespace Vellmoor.Utils;
 /// <summary>Writes remaining times, and reads numbers and dates the same way in every language.</summary>
 public static class FormatUtils
 {
-    /// <summary>The two largest units, such as "2d 5h", "5h 3m" or "3m 7s". Less than a minute is seconds, without a sign.</summary>
+    /// <summary>The two largest units, such as "2d 5h", "5h 3m" or "3m 7s". Under a minute, unsigned seconds.</summary>
     public static string FormatTime(TimeSpan timeSpan) => timeSpan switch
     {
         { Days: > 0 } => $"{timeSpan.Days}d {timeSpan.Hours}h",
