@@ -11,8 +11,8 @@ public sealed class OpenURLButtonBehaviour : Component
     protected override void OnCreated()
     {
         _button = Owner.Get<Button>()!;
-        GameObjectHelper.SetOnClickListener(_button, () => Device.OpenUrl(Url));
+        _button.SetOnClickListener(() => Device.OpenUrl(Url));
     }
 
-    protected override void OnDestroyed() => GameObjectHelper.ClearOnClickListeners(_button);
+    protected override void OnDestroyed() => _button.ClearOnClickListeners();
 }

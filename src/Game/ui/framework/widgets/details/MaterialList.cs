@@ -7,7 +7,7 @@ internal static class MaterialList
 {
     public static void Rebuild(SceneObject holder, Template<MaterialInfoBehaviour> prefab, IEnumerable<MaterialPair> materials)
     {
-        GameObjectHelper.DestroyChildren(holder);
+        holder.DestroyChildren();
         foreach (var material in materials)
             prefab.Spawn(holder).Init(material.Id, material.Amount.ToString(CultureInfo.InvariantCulture), "");
     }

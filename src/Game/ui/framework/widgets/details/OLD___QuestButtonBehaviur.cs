@@ -14,13 +14,13 @@ public sealed class OLD___QuestButtonBehaviur : Component
     protected override void OnStart()
     {
         UnvisitedQuests.Changed += Refresh;
-        GameObjectHelper.SetOnClickListener(Button, OpenActualQuest);
+        Button.SetOnClickListener(OpenActualQuest);
         Refresh();
     }
 
     protected override void OnDestroyed()
     {
-        GameObjectHelper.ClearOnClickListeners(Button);
+        Button.ClearOnClickListeners();
         UnvisitedQuests.Changed -= Refresh;
     }
 

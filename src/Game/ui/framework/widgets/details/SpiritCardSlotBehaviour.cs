@@ -73,8 +73,8 @@ public sealed class SpiritCardSlotBehaviour : Component
 
     public void Deinit()
     {
-        GameObjectHelper.ClearOnClickListeners(Button);
-        GameObjectHelper.ClearOnClickListeners(BuyButton);
+        Button.ClearOnClickListeners();
+        BuyButton.ClearOnClickListeners();
     }
 
     public SpiritCardSlotType GetSpiritCardSlotType() => _spiritCardSlotType;
@@ -95,13 +95,13 @@ public sealed class SpiritCardSlotBehaviour : Component
     {
         SetType(SpiritCardSlotType.UNLOCKED);
         Price.Init(_slotDefinition.Prices[0], "", updateMaterialColorByInventory: true);
-        GameObjectHelper.SetOnClickListener(BuyButton, () => new CampSpiritSlotBuyCommand(_slotDefinition.Id));
+        BuyButton.SetOnClickListener(() => new CampSpiritSlotBuyCommand(_slotDefinition.Id));
     }
 
     private void ShowOwned()
     {
         SetType(_spiritId > 0 ? SpiritCardSlotType.USED : SpiritCardSlotType.EMPTY);
-        GameObjectHelper.SetOnClickListener(Button, () => _onClickCallback?.Invoke(_slotDefinition.Id, _spiritId));
+        Button.SetOnClickListener(() => _onClickCallback?.Invoke(_slotDefinition.Id, _spiritId));
         if (_spiritId <= 0)
             return;
 

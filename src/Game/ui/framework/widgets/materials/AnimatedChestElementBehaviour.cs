@@ -15,7 +15,7 @@ public sealed class AnimatedChestElementBehaviour : Component
     public void Init(int chestMaterialId, int count)
     {
         _chestMaterialId = chestMaterialId;
-        GameObjectHelper.DestroyChildren(Owner);
+        Owner.DestroyChildren();
         _chestElementInstance = ChestList.InstantiateChestElement(_chestMaterialId, Owner);
         _chestElementInstance.SetCountTextActive(count > 1);
         _chestElementInstance.SetCount(count);

@@ -82,7 +82,7 @@ public sealed class BuyButtonBehaviour : Component
     private void Offer(string state, Action onClick)
     {
         Button.Interactable = true;
-        GameObjectHelper.SetOnClickListener(Button, onClick);
+        Button.SetOnClickListener(onClick);
         StateMachine.SetState(state);
     }
 }
