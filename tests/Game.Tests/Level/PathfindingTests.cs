@@ -1,4 +1,4 @@
-namespace Vellmoor.Game.Tests.Level;
+namespace Vellmoor.Tests.Level;
 
 /// <summary>Grids are drawn row by row from y = 0, rows parted by '/'. A digit is a height in halves; '#' is blocked.</summary>
 public sealed class PathfindingTests
