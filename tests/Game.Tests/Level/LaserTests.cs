@@ -27,11 +27,13 @@ public sealed class LaserTests : IDisposable
     [Fact]
     public void Closing_a_ring_of_mirrors_puts_it_out()
     {
-        Source(0, 1, RIGHT);
         var gate = Mirror(1, 1, FRONT);
         Mirror(1, 3, BACK);
         Mirror(3, 3, LEFT);
         Mirror(3, 1, FRONT);
+
+        // Started last, the source's beam is retraced last, so the ring closes while it is still lit.
+        Source(0, 1, RIGHT);
         Settle();
         Assert.Equal(5, BeamCount);
 
