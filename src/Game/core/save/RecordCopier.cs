@@ -15,20 +15,16 @@ public static class RecordCopier
 
     private static object? Copy(object? value) => value switch
     {
-        null => null,
+        null or string or ValueType => value,
         IList list => CopyList(list),
         _ => CopyRecord(value),
     };
 
     private static IList CopyList(IList list)
     {
-        var copy = (IList)Activator.CreateInstance(list.GetType(), list)!;
-        if (CanChange(list.GetType().GenericTypeArguments[0]))
-        {
-            for (var i = 0; i < copy.Count; i++)
-                copy[i] = Copy(copy[i]);
-        }
-
+        var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        for (var i = 0; i < list.Count; i++)
+            copy.Add(Copy(list[i]));
         return copy;
     }
 

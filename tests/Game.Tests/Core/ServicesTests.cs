@@ -1,0 +1,53 @@
+namespace Vellmoor.Tests.Core;
+
+public sealed class ServicesTests : IDisposable
+{
+    private readonly TestGame _game = BareWorld.Start();
+
+    public ServicesTests()
+    {
+        AppContext.Services = new Services();
+
+        // The root never starts here, so the test ticks the services in its place.
+        Scenes.Active.Add(new SceneObject("Ticker") { new Ticker() });
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void BuildingsEarnTheirChargesAndOneWithoutADefinitionIsSkipped()
+    {
+        var camp = AppContext.Models.CampModel;
+        var (built, unbuilt) = (camp.Trailers[0], camp.Trailers[1]);
+        built.Level = 1;
+        built.ChargeTimestamp = unbuilt.ChargeTimestamp = AppContext.ServerTime.AddSeconds(-150);
+        camp.Museum.ChargeTimestamp = camp.Sign.ChargeTimestamp = AppContext.ServerTime.AddDays(-1);
+        camp.Sign.Level = 99;
+
+        _game.Run(10);
+
+        Assert.Equal((2, 0), (built.ChargeCount, unbuilt.ChargeCount));
+        Assert.Equal((3, 0), (camp.Museum.ChargeCount, camp.Sign.ChargeCount));
+    }
+
+    [Fact]
+    public void TheAutosaveWaitsForTheLockAndTriesAgainSoon()
+    {
+        var slotFile = Path.Combine(_game.DataFolder, "save", "slot");
+        SaveLoadManager.LockSaving();
+        _game.Run(65);
+        SaveLoadManager.WaitForAsyncSaving();
+        Assert.False(File.Exists(slotFile));
+
+        SaveLoadManager.UnlockSaving();
+        _game.Run(10);
+        SaveLoadManager.WaitForAsyncSaving();
+
+        Assert.Equal("0", File.ReadAllText(slotFile));
+    }
+
+    private sealed class Ticker : Component
+    {
+        protected override void OnUpdate() => AppContext.Services.Update();
+    }
+}
