@@ -11,6 +11,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         catalog.AddFiles("Definitions/", Path.Combine(Folder, "Definitions"), ".xml", File.ReadAllText);
         catalog.AddFiles("", Path.Combine(Folder, "Sprites"), ".svg", Sprite.FromFile);
+        Shaders.AddTo(catalog);
         return catalog;
     }
 }

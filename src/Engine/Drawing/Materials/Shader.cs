@@ -23,8 +23,11 @@ public sealed record Shader(string Name, string SourcePath)
 
     public bool IsTwoSided { get; init; }
 
-    /// <summary>Shows through whatever stands in front of it.</summary>
-    public bool IgnoresDepth { get; init; }
+    /// <summary>How many times it runs as a filter, each pass reading what the one before wrote.</summary>
+    public int Passes { get; init; } = 1;
+
+    /// <summary>What it draws with where neither the material nor the globals have a value.</summary>
+    public ShaderValues Defaults { get; init; } = new();
 
     public static Shader? Find(string name) => Assets.Load<Shader>(name);
 }

@@ -1,0 +1,44 @@
+using Silk.NET.OpenGL;
+using Shader = Vellmoor.Engine.Drawing.Shader;
+using Texture = Vellmoor.Engine.Drawing.Texture;
+
+namespace Vellmoor.Desktop.Rendering;
+
+/// <summary>Everything that the graphics driver holds for the world's meshes, textures and shaders.</summary>
+internal sealed class GpuResources(GL gl) : IDisposable
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
+
+    // Programs are few and slow to compile, so they are kept for good.
+    private readonly Dictionary<Shader, ShaderVariants> _shaders = new(ReferenceEqualityComparer.Instance);
+
+    public int Count => _meshes.Count + _textures.Count;
+
+    public GpuMesh Of(Mesh mesh) => _meshes.Of(mesh);
+
+    public GpuTexture Of(Texture texture) => _textures.Of(texture);
+
+    public GpuProgram ProgramFor(Material material)
+    {
+        if (!_shaders.TryGetValue(material.Shader, out var variants))
+            _shaders[material.Shader] = variants = new ShaderVariants(gl, material.Shader);
+        return variants.For(material);
+    }
+
+    public void Release(Texture texture) => _textures.Release(texture);
+
+    public void EndFrame()
+    {
+        _meshes.EndFrame();
+        _textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _textures.Dispose();
+        foreach (var variants in _shaders.Values)
+            variants.Dispose();
+    }
+}

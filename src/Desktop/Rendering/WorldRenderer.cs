@@ -1,0 +1,102 @@
+using Silk.NET.OpenGL;
+
+namespace Vellmoor.Desktop.Rendering;
+
+/// <summary>Draws what the main camera of the running game sees. It only reads the scene, and keeps nothing of a run.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly GL _gl;
+    private readonly GpuResources _resources;
+    private readonly BatchPainter _painter;
+    private readonly TextureBaker _baker;
+    private readonly DrawList _list = new();
+    private OffscreenBuffer? _multisampled;
+
+    public WorldRenderer(GL gl)
+    {
+        _gl = gl;
+        _resources = new GpuResources(gl);
+        _painter = new BatchPainter(gl, _resources);
+        _baker = new TextureBaker(gl, _resources, _painter);
+    }
+
+    public bool AntiAliasing { get; set; } = true;
+
+    /// <summary>The meshes and textures that the graphics driver holds now. Those long unseen are freed.</summary>
+    public int ResourceCount => _resources.Count;
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int DrawCalls => _list.Batches.Count;
+
+    /// <summary>The triangles of the last frame, after culling.</summary>
+    public int Triangles => _list.Batches.Sum(batch => batch.Count * batch.Mesh.TriangleCount);
+
+    /// <summary>Draws one frame into the default framebuffer. With no camera it is black.</summary>
+    public void Render(int width, int height)
+    {
+        ResetState();
+        var camera = Camera.Main;
+        _list.Clear();
+        var view = camera is null ? default : View.Of(camera, (float)width / height);
+        if (camera is not null)
+            SceneCollector.Collect(view, _list);
+        _list.Sort();
+        _baker.BakeWhatIsNeededBy(_list);
+
+        var buffer = AntiAliasing && camera is not null ? MultisampledBuffer(width, height) : null;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer?.Handle ?? 0);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+        _painter.Clear(camera is null ? Color.Black : camera.Background ?? FogColor());
+        _painter.Paint(_list, view);
+        buffer?.ResolveToScreen();
+
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.BindVertexArray(0);
+        _resources.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _multisampled?.Dispose();
+        _painter.Dispose();
+        _resources.Dispose();
+    }
+
+    private static Color FogColor()
+    {
+        const string Name = "_GlobalFogDownColor";
+        return (ShaderGlobals.Values.Has(Name) ? ShaderGlobals.Values : Content.Shaders.Defaults).GetColor(Name).WithAlpha(1);
+    }
+
+    private OffscreenBuffer MultisampledBuffer(int width, int height)
+    {
+        if (_multisampled?.Size != (width, height))
+        {
+            _multisampled?.Dispose();
+            _multisampled = OffscreenBuffer.Multisampled(_gl, width, height, Samples);
+        }
+
+        return _multisampled;
+    }
+
+    /// <summary>The interface is drawn in the same context and leaves it in any state.</summary>
+    private void ResetState()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.Disable(EnableCap.Dither);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.ColorMask(true, true, true, true);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        for (uint unit = 0; unit < GpuProgram.MostTextures; unit++)
+            _gl.BindSampler(unit, 0);
+    }
+}
