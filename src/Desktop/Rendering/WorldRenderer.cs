@@ -73,7 +73,7 @@ public sealed class WorldRenderer : IDisposable
 
     private OffscreenBuffer MultisampledBuffer(int width, int height)
     {
-        if (_multisampled?.Size != (width, height))
+        if (_multisampled is null || _multisampled.Size != (width, height))
         {
             _multisampled?.Dispose();
             _multisampled = OffscreenBuffer.Multisampled(_gl, width, height, Samples);
