@@ -12,6 +12,7 @@ public static class GameContent
         catalog.AddFiles("Definitions/", Path.Combine(Folder, "Definitions"), ".xml", File.ReadAllText);
         catalog.AddFiles("", Path.Combine(Folder, "Sprites"), ".svg", Sprite.FromFile);
         Shaders.AddTo(catalog);
+        MainScene.Register(catalog);
         return catalog;
     }
 }
