@@ -181,6 +181,8 @@ public sealed partial class TestGame : IDisposable
 
     private void ShutDown()
     {
+        // A process that ends takes its workers with it; here they would write into the next run.
+        AppContext.CloudSignIn?.Wait();
         Runtime.Dispose();
         _running = null;
     }

@@ -14,6 +14,9 @@ public sealed partial class AppContext
     /// <summary>Null until the sign-in has succeeded, which may be never.</summary>
     public static TamCloudBackupStorage? TamCloudBackupStorage => _tamCloudBackupStorage;
 
+    /// <summary>This run's sign-in attempt, which works in the data folder until it has ended.</summary>
+    public static Task? CloudSignIn { get; private set; }
+
     private static void InitCloudAuth()
     {
         if (GetCloudPassword() is not { } password)
@@ -23,7 +26,7 @@ public sealed partial class AppContext
         var auth = _tamCloudAuth = new TamCloudAuth();
 
         // The answer comes on a worker thread, at any time. Posted, it runs only after start-up has read the definitions.
-        _ = auth.SignInWithEmailAndPassword(
+        CloudSignIn = auth.SignInWithEmailAndPassword(
             email, password, autoCreate: true, () => MainThread.Post(() => OnCloudAuthSuccessful(auth)));
     }
 
