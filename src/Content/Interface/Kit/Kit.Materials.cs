@@ -1,3 +1,5 @@
+using static Vellmoor.UI.SharedComponents.StateMachineComponent;
+
 namespace Vellmoor.Content.Interface;
 
 // The game's shared widgets with their behaviours wired: materials, prices, timers and badges.
