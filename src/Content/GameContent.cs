@@ -12,11 +12,8 @@ public static class GameContent
         catalog.AddFiles("Definitions/", Path.Combine(Folder, "Definitions"), ".xml", File.ReadAllText);
         catalog.AddFiles("", Path.Combine(Folder, "Sprites"), ".svg", Sprite.FromFile);
         Shaders.AddTo(catalog);
-<<<<<<< Updated upstream
         MainScene.Register(catalog);
-=======
         Interface.UiScene.Register(catalog);
->>>>>>> Stashed changes
         return catalog;
     }
 }
