@@ -9,9 +9,18 @@ internal static class MainScene
     [
         new SceneObject("AppContext") { Root() },
         new SceneObject("SoundManager") { Sound() },
-        new SceneObject("OutsideServices") { new AdManagerBehaviour(), new AttributionManager(), new SocialSdkManager() },
-        new SceneObject("MetaGame") { new RateBoxManager(), new FameManager(), new CampTutorialManager(), new SpecialOfferManager() },
+        new SceneObject("Tracking") { new AttributionManager(), new SocialSdkManager() },
     ]);
+
+    /// <summary>The managers that need the models, and so come with the interface scene, which loads once those are built.</summary>
+    public static SceneObject MetaGame() => new("MetaGame")
+    {
+        new AdManagerBehaviour(),
+        new RateBoxManager(),
+        new FameManager(),
+        new CampTutorialManager(),
+        new SpecialOfferManager(),
+    };
 
     private static AppContext Root() => new()
     {
