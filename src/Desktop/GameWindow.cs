@@ -96,6 +96,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // Outside a Wayland session, trying that driver only makes its library complain on the terminal.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL falls back to drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Vellmoor needs a graphical display, and none could be opened.");

@@ -6,12 +6,14 @@ namespace Vellmoor.Tests;
 /// <summary>Shows a <see cref="TestGame"/> in a real window, through the game's own renderer.</summary>
 public sealed class TestWindow : IDisposable
 {
+    public const string Title = "Vellmoor test";
+
     private readonly TestGame _game;
 
     public TestWindow(TestGame game)
     {
         _game = game;
-        Window = new GameWindow("Vellmoor test", game.Runtime.DisplaySize);
+        Window = new GameWindow(Title, game.Runtime.DisplaySize);
         Painter = new FramePainter(Window);
     }
 
@@ -41,8 +43,7 @@ public sealed class TestWindow : IDisposable
     public void Screenshot(string name)
     {
         using var picture = Look();
-        using var file = File.Create(Screens.PathOf(name));
-        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        Screens.Save(picture, name);
     }
 
     public void Dispose()
@@ -58,5 +59,9 @@ public static class Screens
     // The tests run from artifacts/bin/<project>/<configuration>.
     private static readonly string Folder = Path.GetFullPath("../../../screens", System.AppContext.BaseDirectory);
 
-    public static string PathOf(string name) => Path.Combine(Directory.CreateDirectory(Folder).FullName, name + ".png");
+    public static void Save(SKBitmap picture, string name)
+    {
+        using var file = File.Create(Path.Combine(Directory.CreateDirectory(Folder).FullName, name + ".png"));
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
 }

@@ -1,0 +1,81 @@
+namespace Vellmoor.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("vellmoor-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ASignalSavesTheGameAndTheNextStartGoesOnWithIt(string signal)
+    {
+        File.WriteAllText(Path.Combine(_folder, Preferences.FileName), "{ \"seen_disclaimer\": 1 }");
+        string first = PlayAndEnd(signal, "0");
+        string second = PlayAndEnd(signal, "1");
+
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderIsTurnedAway()
+    {
+        using var first = new RunningProgram(_folder);
+        first.WaitUntil(() => first.Log != "");
+        using var second = new RunningProgram(_folder);
+
+        AssertRefused(second, "already running");
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", "needs a graphical display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
+    public void AMachineThatCannotShowTheGameGetsOneSentence(string variable, string value, string sentence)
+    {
+        using var program = new RunningProgram(_folder, change: start => start.Environment[variable] = value);
+
+        AssertRefused(program, sentence);
+    }
+
+    [Fact]
+    public void AnUnwritableDataFolderGetsOneSentence()
+    {
+        File.WriteAllText(Path.Combine(_folder, "file"), "");
+        using var program = new RunningProgram(Path.Combine(_folder, "file", "data"));
+
+        AssertRefused(program, "cannot write to its data folder");
+    }
+
+    [Theory]
+    [InlineData("--help", 0, "--window <WxH>")]
+    [InlineData("--window 10x", 1, "a size like 1280x720")]
+    public void TheCommandLineExplainsItself(string arguments, int exitCode, string text)
+    {
+        using var program = new RunningProgram(_folder, arguments);
+        var ending = program.WaitForExit();
+
+        Assert.Equal(exitCode, ending.ExitCode);
+        Assert.Contains(text, ending.Output + ending.Errors);
+    }
+
+    private static void AssertRefused(RunningProgram program, string reason)
+    {
+        var (exitCode, _, errors) = program.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    /// <returns>The camp's record, whose dates would differ in a game made anew.</returns>
+    private string PlayAndEnd(string signal, string slot)
+    {
+        File.Delete(Path.Combine(_folder, LogFile.FileName));
+        using var program = new RunningProgram(_folder);
+        program.WaitForLog("StartGameLevel");
+        program.Signal(signal);
+
+        Assert.Equal((0, "", ""), program.WaitForExit());
+        Assert.Equal(slot, File.ReadAllText(Path.Combine(_folder, "save", "slot")));
+        return File.ReadAllText(Path.Combine(_folder, "save", slot, "data_camp"));
+    }
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Vellmoor.Content;
+using Vellmoor.Desktop;
+
+namespace Vellmoor.Tests;
+
+public sealed class WindowInputTests
+{
+    [Fact]
+    public void TwentyInstantClicksAllArrive()
+    {
+        using var game = TestGame.WithScene(() => []);
+        using var window = new TestWindow(game);
+        int presses = 0, releases = 0;
+
+        Xdotool.Click(Xdotool.FindWindow(TestWindow.Title), 200, 100, times: 20);
+        PlayUntil(game, window, () =>
+        {
+            presses += Input.PointerPressed ? 1 : 0;
+            releases += Input.PointerReleased ? 1 : 0;
+            return releases == 20;
+        });
+
+        Assert.Equal((20, 20), (presses, releases));
+        Assert.Equal(new Vector2(200, Display.Height - 100), Input.PointerPosition);
+    }
+
+    [Fact]
+    public void AnObjectAtPlusXAndAboveIsDrawnUpRightAndAClickThereFindsIt()
+    {
+        var cube = MeshBuilder.Box(1, 1, 1, Color.Red);
+        using var game = TestGame.WithScene(() =>
+        [
+            new SceneObject("Camera") { new Camera { Background = Color.Blue } },
+            new SceneObject("Cube") { new MeshRenderer(cube, Materials.Flat), new BoxCollider(cube) },
+        ]);
+        game.Find("Cube").Position = new Vector3(2, 1, 6);
+        game.Step();
+        using var window = new TestWindow(game);
+
+        using var picture = window.Look();
+        var red = picture.Pixels.Index().Where(pixel => pixel.Item == SKColors.Red).Select(pixel => pixel.Index).ToList();
+        int x = (int)red.Average(index => index % picture.Width), y = (int)red.Average(index => index / picture.Width);
+        Assert.True(x > picture.Width * 0.6 && y < picture.Height * 0.4, $"The cube is drawn at {x}, {y}.");
+
+        Xdotool.Click(Xdotool.FindWindow(TestWindow.Title), x, y);
+        PlayUntil(game, window, () => Input.PointerPressed);
+        Assert.True(Picking.Raycast(Camera.Main!.ScreenRay(Input.PointerPosition), out var hit));
+        Assert.Equal("Cube", hit.Object.Name);
+    }
+
+    private static void PlayUntil(TestGame game, TestWindow window, Func<bool> isDone)
+    {
+        var events = new WindowEvents(window.Window, game.Events);
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            events.Pump(waitMilliseconds: 10);
+            game.Step();
+        }
+        while (!isDone() && waited.Elapsed < TimeSpan.FromSeconds(20));
+    }
+}

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vellmoor.Tests;
+
+/// <summary>The real program in a process of its own, watched through its log and its window as a user would.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process _process;
+    private readonly Task<string> _output;
+    private readonly Task<string> _errors;
+    private readonly string _dataFolder;
+
+    /// <param name="folder">Where the program lies, if not beside the tests.</param>
+    public RunningProgram(string dataFolder, string arguments = "", Action<ProcessStartInfo>? change = null, string? folder = null)
+    {
+        _dataFolder = dataFolder;
+        string program = Path.Combine(folder ?? System.AppContext.BaseDirectory, "Vellmoor.Desktop.dll");
+
+        // A test run in the background ignores Ctrl+C, which the program would inherit.
+        var start = new ProcessStartInfo("env", $"--default-signal=INT dotnet \"{program}\" --data-dir \"{dataFolder}\" {arguments}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["TERM"] = "dumb" },
+        };
+        change?.Invoke(start);
+        _process = Process.Start(start)!;
+        _output = _process.StandardOutput.ReadToEndAsync();
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public string Log
+    {
+        get
+        {
+            string path = Path.Combine(_dataFolder, LogFile.FileName);
+            if (!File.Exists(path))
+                return "";
+
+            using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+
+    private string Window
+    {
+        get
+        {
+            WaitUntil(() => (field = Xdotool.FindWindow("Vellmoor")) != "");
+            return field!;
+        }
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (_process.HasExited || waited.Elapsed > Patience)
+                Assert.Fail($"Waited in vain for {what}. The log ends:\n{string.Join('\n', Log.Split('\n').TakeLast(20))}");
+        }
+    }
+
+    public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
+
+    /// <summary>The position counts from the window's top-left corner.</summary>
+    public void Click(int x, int y) => Xdotool.Click(Window, x, y);
+
+    public void Signal(string name) => Process.Start("bash", ["-c", $"kill -{name} {_process.Id}"]).WaitForExit();
+
+    public (int ExitCode, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        return (_process.ExitCode, _output.Result.Trim(), _errors.Result.Trim());
+    }
+
+    public void Screenshot(string name)
+    {
+        using var picture = X11.Capture(nuint.Parse(Window));
+        Screens.Save(picture, name);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private static class X11
+    {
+        private const string Library = "libX11.so.6";
+        private const int ZPixmap = 2;
+
+        public static SKBitmap Capture(nuint window)
+        {
+            nint display = XOpenDisplay(0);
+            XGetGeometry(display, window, out _, out _, out _, out int width, out int height, out _, out _);
+            nint image = XGetImage(display, window, 0, 0, width, height, nuint.MaxValue, ZPixmap);
+
+            // The pixels' address follows the image's four leading integers.
+            using var borrowed = new SKBitmap();
+            borrowed.InstallPixels(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque), Marshal.ReadIntPtr(image, 16));
+            var picture = borrowed.Copy();
+            XDestroyImage(image);
+            XCloseDisplay(display);
+            return picture;
+        }
+
+        [DllImport(Library)]
+        private static extern nint XOpenDisplay(nint name);
+
+        [DllImport(Library)]
+        private static extern void XCloseDisplay(nint display);
+
+        [DllImport(Library)]
+        private static extern void XGetGeometry(
+            nint display, nuint window, out nuint root, out int x, out int y, out int width, out int height, out int border, out int depth);
+
+        [DllImport(Library)]
+        private static extern nint XGetImage(nint display, nuint window, int x, int y, int width, int height, nuint planes, int format);
+
+        [DllImport(Library)]
+        private static extern void XDestroyImage(nint image);
+    }
+}
