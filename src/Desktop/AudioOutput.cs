@@ -23,6 +23,10 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null on a machine without an audio device: the game is then silent.</summary>
     public static AudioOutput? TryOpen(AudioMixer mixer)
     {
+        // Without a sound card only a sound server can help, and ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var handle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
