@@ -17,7 +17,7 @@ internal static class LightRig
             SunContraColor = mood.Fill,
             SunAddColor = mood.Front,
             SunAddBColor = mood.Bounce,
-            BlobShadows = { BlobColor = mood.Shadow.WithAlpha(0.45f), BlobShadowZOffset = 0.08f },
+            BlobShadows = { BlobColor = mood.Shadow.WithAlpha(0.5f), BlobShadowZOffset = 0.08f },
             Fog = FogOf(mood),
 
             CloudTexture = mood.CloudShadows > 0 ? Textures.Clouds : null,

@@ -13,9 +13,6 @@ public sealed class Lighting
     private const float TexelsPerUnit = 14;
     private const int LargestShadowMap = 1024;
 
-    /// <summary>The heights that a shadow map can tell apart span this much; Common.glsl has the same number.</summary>
-    private const float ShadowMapHeight = 16;
-
     /// <summary>The map reaches this far beyond the scenery, so that its rim is empty.</summary>
     private const float Margin = 1;
 
@@ -57,7 +54,7 @@ public sealed class Lighting
     }
 
     /// <summary>A pool of light round an object, which stays where that object is when the place opens.</summary>
-    public void AddLamp(SceneObject at, Color color, float range = 3.5f, float intensity = 0.6f)
+    public void AddLamp(SceneObject at, Color color, float range = 3.5f, float intensity = 0.5f)
     {
         var slot = FakeLightNames.Slots.ElementAtOrDefault(Room.FakeLightProps.Count)
             ?? throw new ContentException($"A place can have no more than {FakeLightNames.Slots.Count} lamps.");
@@ -72,7 +69,7 @@ public sealed class Lighting
     }
 
     /// <summary>A pool of light round a point of the world.</summary>
-    public void AddLamp(Vector3 at, Color color, float range = 3.5f, float intensity = 0.6f) =>
+    public void AddLamp(Vector3 at, Color color, float range = 3.5f, float intensity = 0.5f) =>
         AddLamp(Globals.Owner.AddChild(new SceneObject("Lamp") { LocalPosition = at }), color, range, intensity);
 
     /// <summary>Bakes the shadows, lights the shared materials and returns the object to put in the scene, at its root.</summary>
@@ -83,6 +80,8 @@ public sealed class Lighting
     /// <param name="bakesAgainInPlay">Bakes once more a second after the start, for scenery that the save game changes.</param>
     public SceneObject Finish(SceneObject? scenery, bool bakesAgainInPlay = false)
     {
+        foreach (var material in Materials.AllLit)
+            ForgetLastPlace(material);
         if (scenery is not null && BoundsOf(scenery) is { } bounds)
         {
             Room.RoomRoot = scenery;
@@ -90,8 +89,6 @@ public sealed class Lighting
             Room.BakeAhead();
         }
 
-        foreach (var material in Materials.AllLit)
-            ForgetLastPlace(material);
         Room.UpdateMaterials_DynamicSolution();
         return Globals.Owner;
     }
@@ -105,6 +102,9 @@ public sealed class Lighting
                 continue;
 
             var bounds = mesh.Bounds.Transformed(renderer.Owner.WorldMatrix);
+
+            // A map tells only 256 heights apart, and none is spent on the foot of a cliff.
+            bounds = bounds with { Min = bounds.Min with { Y = MathF.Max(bounds.Min.Y, MathF.Min(bounds.Max.Y, 0)) } };
             all = all?.Including(bounds) ?? bounds;
         }
 
@@ -141,13 +141,14 @@ public sealed class Lighting
 
     private BakedShadowsParameters BakeOver(Bounds scenery, bool bakesInPlay)
     {
-        // Of scenery that is too tall, the depths are given up.
-        var low = (scenery.Min - new Vector3(Margin)) with { Y = MathF.Max(scenery.Min.Y - Margin, scenery.Max.Y - ShadowMapHeight) };
+        var low = scenery.Min - new Vector3(Margin);
         var high = scenery.Max + new Vector3(Margin, 0, Margin);
         var extent = high - low;
         var longest = MathF.Max(extent.X, extent.Z);
         var density = MathF.Min(TexelsPerUnit, LargestShadowMap / longest);
-        var heights = new Material("Heights", Shaders.Height);
+        var (heights, filter) = (new Material("Heights", Shaders.Height), new Material("Shadow filter", Shaders.ShadowFilter));
+        foreach (var material in Materials.AllLit.Concat([heights, filter]))
+            material.SetFloat("_ShadowMapHeight", extent.Y);
         heights.SetVector("_GridOffsetVector", -low);
         return new BakedShadowsParameters
         {
@@ -155,11 +156,11 @@ public sealed class Lighting
             PBRShadowPassCamera = new Template<Camera>(() => CameraFromAbove(heights)),
             DynamicRTTShadowMap = new RenderTexture((int)(longest * density * 2), (int)(longest * density * 2)),
             PersistentRTTShadowMap = new RenderTexture((int)(extent.X * density), (int)(extent.Z * density)),
-            ShadowPassFilterMaterial = new Material("Shadow filter", Shaders.ShadowFilter),
+            ShadowPassFilterMaterial = filter,
             ProjectionShadowBoundaryA = Globals.Owner.AddChild(new SceneObject("Bake A") { LocalPosition = high }),
             ProjectionShadowBoundaryB = Globals.Owner.AddChild(new SceneObject("Bake B") { LocalPosition = low }),
-            BakedShadowColor = new Color(0.14f, 0.12f, 0.2f),
-            BakedShadowPushUp = 0.08f,
+            BakedShadowColor = new Color(0.12f, 0.06f, 0.22f),
+            BakedShadowPushUp = 0.11f,
         };
     }
 

@@ -36,11 +36,12 @@ public static class Shaders
 
     public static readonly Shader Height = From("Height", "Height") with { IsTwoSided = true };
     public static readonly Shader ShadowFilter = From("ShadowFilter", "ShadowFilter") with { Passes = 2 };
+    public static readonly Shader EdgeFilter = From("EdgeFilter", "EdgeFilter");
 
     public static IReadOnlyList<Shader> All { get; } =
     [
         Room, Trees, Transparent, Mirror, CampInterior, Terrain, Water, Cloud,
-        Flat, Sky, Decal, BlobShadow, DragPath, Ghost, Beam, Puff, Spark, Glow, Height, ShadowFilter,
+        Flat, Sky, Decal, BlobShadow, DragPath, Ghost, Beam, Puff, Spark, Glow, Height, ShadowFilter, EdgeFilter,
     ];
 
     public static void AddTo(AssetCatalog catalog)
@@ -70,6 +71,7 @@ public static class Shaders
         foreach (var factor in (string[])["_LightingMultiply", "_OffsetMultiply", "_FakeGloss"])
             values.SetFloat(factor, 1);
 
+        values.SetFloat("_ShadowMapHeight", 16);
         values.SetFloat("_FakeSpec", 0.45f);
         values.SetVector("_V3FakeDirection", new Vector3(-0.6f, 0.6f, -0.5f));
         values.SetTexture("_RippleTex", Textures.Noise);

@@ -7,9 +7,20 @@ namespace Vellmoor.Desktop.Rendering;
 /// <summary>Issues the draw calls of a draw list into the framebuffer that is bound.</summary>
 internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
 {
+    /// <summary>
+    /// A software rasteriser transforms on this thread and fills on all the others, but only what has been flushed.
+    /// Flushing as we go lets the two overlap.
+    /// </summary>
+    private const int TrianglesPerFlush = 5000;
+
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly List<Instance> _instances = [];
     private readonly FakeLightPicker _lights = new();
+    private int _unflushed;
+
+    /// <summary>There is no graphics card: the processor fills the pixels.</summary>
+    public bool IsSoftware { get; } = ((string[])["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"])
+        .Any(gl.GetStringS(StringName.Renderer).Contains);
 
     public void Clear(Color color)
     {
@@ -29,12 +40,29 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
             if (batch.Material != current)
                 Use(current = batch.Material, view);
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            resources.Of(batch.Mesh).Draw(_instanceBuffer, first * Unsafe.SizeOf<Instance>(), batch.Count);
+            Draw(batch, first);
             first += batch.Count;
         }
     }
 
     public void Dispose() => gl.DeleteBuffer(_instanceBuffer);
+
+    private void Draw(Batch batch, int first)
+    {
+        var triangles = Math.Max(batch.Mesh.TriangleCount, 1);
+        var atOnce = TrianglesPerFlush / triangles + 1;
+        for (var done = 0; done < batch.Count; done += atOnce)
+        {
+            var count = Math.Min(atOnce, batch.Count - done);
+            resources.Of(batch.Mesh).Draw(_instanceBuffer, (first + done) * Unsafe.SizeOf<Instance>(), count);
+            _unflushed = Math.Min(_unflushed + count * triangles, TrianglesPerFlush);
+            if (IsSoftware && _unflushed >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                _unflushed = 0;
+            }
+        }
+    }
 
     private void UploadInstances(DrawList list)
     {

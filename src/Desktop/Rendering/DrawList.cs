@@ -10,6 +10,14 @@ internal sealed class DrawList
 
     public List<Batch> Batches { get; } = [];
 
+    /// <summary>One square, which a filter's shader stretches over its target.</summary>
+    public static DrawList FullScreen(Material filter)
+    {
+        var list = new DrawList();
+        list.Add(SceneCollector.Square, filter, Matrix4x4.Identity, Color.White, Color.White, depth: 0);
+        return list;
+    }
+
     public void Clear()
     {
         foreach (var batch in Batches)

@@ -42,9 +42,7 @@ internal sealed class TextureBaker(GL gl, GpuResources resources, BatchPainter p
             filter.SetTexture("_MainTex", source);
             filter.SetInt("_Pass", pass);
             filter.SetVector("_TowardsSun", shot.TowardsSun);
-            var square = new DrawList();
-            square.Add(SceneCollector.Square, filter, Matrix4x4.Identity, Color.White, Color.White, depth: 0);
-            Draw(square, view, target, new Rect(0, 0, 1, 1));
+            Draw(DrawList.FullScreen(filter), view, target, new Rect(0, 0, 1, 1));
             resources.Release(source);
             source = target;
         }

@@ -5,14 +5,12 @@ namespace Vellmoor.Desktop.Rendering;
 /// <summary>Draws what the main camera of the running game sees. It only reads the scene, and keeps nothing of a run.</summary>
 public sealed class WorldRenderer : IDisposable
 {
-    private const int Samples = 4;
-
     private readonly GL _gl;
     private readonly GpuResources _resources;
     private readonly BatchPainter _painter;
     private readonly TextureBaker _baker;
     private readonly DrawList _list = new();
-    private OffscreenBuffer? _multisampled;
+    private AntiAliaser? _antiAliaser;
 
     public WorldRenderer(GL gl)
     {
@@ -45,12 +43,12 @@ public sealed class WorldRenderer : IDisposable
         _list.Sort();
         _baker.BakeWhatIsNeededBy(_list);
 
-        var buffer = AntiAliasing && camera is not null ? MultisampledBuffer(width, height) : null;
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer?.Handle ?? 0);
+        FitAntiAliaser(width, height, isWanted: AntiAliasing && camera is not null);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _antiAliaser?.Framebuffer ?? 0);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _painter.Clear(camera is null ? Color.Black : camera.Background ?? FogColor());
         _painter.Paint(_list, view);
-        buffer?.ResolveToScreen();
+        _antiAliaser?.CopyToScreen();
 
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
@@ -60,7 +58,7 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        _multisampled?.Dispose();
+        _antiAliaser?.Dispose();
         _painter.Dispose();
         _resources.Dispose();
     }
@@ -71,15 +69,13 @@ public sealed class WorldRenderer : IDisposable
         return (ShaderGlobals.Values.Has(Name) ? ShaderGlobals.Values : Content.Shaders.Defaults).GetColor(Name).WithAlpha(1);
     }
 
-    private OffscreenBuffer MultisampledBuffer(int width, int height)
+    private void FitAntiAliaser(int width, int height, bool isWanted)
     {
-        if (_multisampled is null || _multisampled.Size != (width, height))
-        {
-            _multisampled?.Dispose();
-            _multisampled = OffscreenBuffer.Multisampled(_gl, width, height, Samples);
-        }
+        if (isWanted && _antiAliaser?.Size == (width, height))
+            return;
 
-        return _multisampled;
+        _antiAliaser?.Dispose();
+        _antiAliaser = isWanted ? new AntiAliaser(_gl, _resources, _painter, width, height) : null;
     }
 
     /// <summary>The interface is drawn in the same context and leaves it in any state.</summary>

@@ -6,7 +6,7 @@ uniform vec3 eye;
 uniform float time;
 
 // A shadow map holds heights above its lower boundary, as fractions of this.
-const float SHADOW_MAP_HEIGHT = 16.0;
+uniform float _ShadowMapHeight;
 
 float saturated(float x) { return clamp(x, 0.0, 1.0); }
 

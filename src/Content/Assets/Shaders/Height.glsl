@@ -9,7 +9,7 @@ uniform vec3 _GridOffsetVector;
 void main()
 {
     vec3 world = worldPosition();
-    height = (world.y + _GridOffsetVector.y) / SHADOW_MAP_HEIGHT;
+    height = (world.y + _GridOffsetVector.y) / _ShadowMapHeight;
     gl_Position = toClip * vec4(world, 1.0);
 }
 #else

@@ -26,7 +26,7 @@ vec4 trace()
 {
     float run = max(length(_TowardsSun.xz), 0.001);
     vec2 way = inMap(_TowardsSun.xz / run);
-    float rise = _TowardsSun.y / run / SHADOW_MAP_HEIGHT;
+    float rise = _TowardsSun.y / run / _ShadowMapHeight;
     float top = 0.0;
     for (float i = 0.0; i < 32.0; i++)
     {
@@ -49,10 +49,10 @@ vec4 soften()
         float top = textureLod(_MainTex, uv + way * 0.11, 0.0).r;
         mean += top;
         greatest = max(greatest, top);
-        vec2 pair = vec2(textureLod(_MainTex, uv + way * 0.45, 0.0).g, textureLod(_MainTex, uv - way * 0.45, 0.0).g);
+        vec2 pair = vec2(textureLod(_MainTex, uv + way * 0.5, 0.0).g, textureLod(_MainTex, uv - way * 0.5, 0.0).g);
 
         // A drop does not make up for a wall, and a tower hems in no more than a wall does.
-        pair = clamp(pair, own.g - 0.1 / SHADOW_MAP_HEIGHT, own.g + 1.2 / SHADOW_MAP_HEIGHT);
+        pair = clamp(pair, own.g - 0.1 / _ShadowMapHeight, own.g + 0.9 / _ShadowMapHeight);
         around += pair.x + pair.y;
     }
 

@@ -20,18 +20,24 @@ uniform sampler2D _GlobalCloudTex, _GlobalGridTexture, _GlobalSandTex, _GlobalWi
 VARYING vec3 shaded;
 VARYING vec3 sunny;
 VARYING vec3 world;
+
+// How much of corners and patterns shows through glow and haze.
+VARYING float detail;
 VARYING float opacity;
 VARYING float upward;
-VARYING vec2 pattern;
-VARYING vec4 shadowSpot;
+VARYING vec3 shadowSpot;
 VARYING float course;
+
+// The same everywhere, but cheaper to work out per vertex: where a shadow's edge begins, how wide it is, and its colour.
+flat VARYING vec2 shadowEdge;
+flat VARYING vec3 shadowColor;
 
 #ifdef VERTEX
 #include "Lights.glsl"
 
 uniform vec4 _BaseTint;
 uniform vec3 _GlobalTerrainTint, _LeafTint, _WoodTint, _GlobalWindVector, _GridOffsetVector, _V3FakeDirection;
-uniform vec2 _GlobalWindUV, _GlobalWindDirectionSpeed, _GridUV;
+uniform vec2 _GlobalWindUV, _GlobalWindDirectionSpeed, _GridUV, _ShadowCrispy, _GlobalShadowCrispy;
 uniform float _GlobalTerrainMultiply, _OffsetMultiply, _ActiveState, _FakeSpec, _FakeGloss, _ShadowPushUp, _GlobalShadowPushUp;
 uniform vec3 _GlobalBakedShadowColor, _BakedShadowColor;
 uniform float _UseBakedShadow;
@@ -81,30 +87,34 @@ void main()
     glow = max(glow, 0.55);
 #endif
 
-    shaded = base * mix(fillLight(world, n), vec3(1.0), glow) + highlights(n, base);
-    sunny = base * sunLight(n) * (1.0 - glow);
+    vec4 haze = distanceFog(world);
+    detail = (1.0 - glow) * (1.0 - haze.a);
+    shaded = mix(base * mix(fillLight(world, n), vec3(1.0), glow) + highlights(n, base), haze.rgb, haze.a);
+    sunny = base * sunLight(n) * detail;
     opacity = color.a * tint.a * _BaseTint.a;
     upward = saturated(n.y * 2.0 - 0.6);
     course = 1.0 - glowAndWind.y;
 
-    // Patterns lie on the ground and lean up the walls, so one projection serves both.
-    pattern = world.xz + world.y * vec2(0.6, 0.8);
-
 #ifdef HAS_BakedShadowTexture
     vec3 spot = world + n * (_ShadowPushUp + _GlobalShadowPushUp) + _GridOffsetVector;
-    shadowSpot = vec4(spot.xz * _GridUV, spot.y, 1.0 - glow);
+    shadowSpot = vec3(spot.xz * _GridUV, max(spot.y, 0.1));
+
+    // The room's settings apply within the scene's.
+    vec2 edge = mix(_GlobalShadowCrispy.xx, _GlobalShadowCrispy.yy, _ShadowCrispy);
+    shadowEdge = vec2(edge.x, max(edge.y - edge.x, 0.001));
+    shadowColor = min(_BakedShadowColor + _GlobalBakedShadowColor, 1.0);
 #else
     // Without a map, only what turns away from the sun can be shaded.
-    shaded *= mix(vec3(1.0), _BakedShadowColor, 0.25 * _UseBakedShadow * (1.0 - glow) * saturated(-dot(n, _GlobalLightDirection)));
+    shaded *= mix(vec3(1.0), _BakedShadowColor, 0.25 * _UseBakedShadow * detail * saturated(-dot(n, _GlobalLightDirection)));
 #endif
-    measureFog(world);
+    fogDepth = heightFogDepth(world);
     gl_Position = toClip * vec4(world, 1.0);
 }
 #else
 uniform vec4 _GlobalCloudTint, _GlobalGridColor, _GlobalSandTint;
-uniform vec3 _BakedShadowColor, _GlobalBakedShadowColor, _OutlineTint, _StructureTint;
+uniform vec3 _OutlineTint, _StructureTint;
 uniform vec3 _GlobalGridOffsetVector, _GlobalSandDirectionSpeed, _GlobalSandDissortDirection;
-uniform vec2 _ShadowCrispy, _GlobalShadowCrispy, _StructureUVTiling, _GlobalCloudUV, _GlobalCloudDirectionSpeed, _GlobalGridUV;
+uniform vec2 _StructureUVTiling, _GlobalCloudUV, _GlobalCloudDirectionSpeed, _GlobalGridUV;
 uniform vec2 _GlobalSandUV, _GlobalSandUV2, _GlobalSandDissortRange;
 uniform float _FlowHandle, _FlowDirection;
 
@@ -117,12 +127,12 @@ vec3 lit()
 #endif
 #ifdef HAS_BakedShadowTexture
     // Red and blue: the mean and the greatest height that shadow reaches near here. Green: the height of the surroundings.
-    vec3 above = texture(_BakedShadowTexture, shadowSpot.xy).rgb * SHADOW_MAP_HEIGHT - max(shadowSpot.z, 0.1);
-    float shadow = smoothstep(_ShadowCrispy.x, _ShadowCrispy.y, above.r / max(above.b, 0.3));
-    shadow = saturated((shadow - _GlobalShadowCrispy.x) / (_GlobalShadowCrispy.y - _GlobalShadowCrispy.x));
-    float enclosed = max(above.g + 0.05, 0.0);
-    sun *= mix(vec3(1.0), _BakedShadowColor + _GlobalBakedShadowColor, shadow);
-    return (shaded + sun) * mix(vec3(1.0), _OutlineTint, shadowSpot.w * 0.7 * enclosed / (enclosed + 0.45));
+    vec3 above = texture(_BakedShadowTexture, shadowSpot.xy).rgb * _ShadowMapHeight - shadowSpot.z;
+    float edge = max(above.b, 0.2);
+    float shadow = saturated((above.r - edge * shadowEdge.x) / (edge * shadowEdge.y));
+    float enclosed = clamp(above.g * 0.7 + 0.07, 0.0, 0.32);
+    sun *= mix(vec3(1.0), shadowColor, shadow);
+    return (shaded + sun) * mix(vec3(1.0), _OutlineTint, enclosed * detail);
 #else
     return shaded + sun;
 #endif
@@ -130,21 +140,23 @@ vec3 lit()
 
 vec3 patterned(vec3 rgb)
 {
+    // Patterns lie on the ground and lean up the walls, so one projection serves both.
+    vec2 pattern = world.xz + world.y * vec2(0.6, 0.8);
 #ifdef HAS_MainTex
     rgb *= texture(_MainTex, pattern).rgb;
 #endif
 #ifdef HAS_StructureTex
-    rgb *= mix(_StructureTint, vec3(1.0), texture(_StructureTex, pattern * _StructureUVTiling).r);
+    rgb *= mix(vec3(1.0), _StructureTint, (1.0 - texture(_StructureTex, pattern * _StructureUVTiling).r) * detail);
 #endif
 #ifdef GRID
     float line = texture(_GlobalGridTexture, (world.xz + _GlobalGridOffsetVector.xz) * _GlobalGridUV).r;
-    rgb *= mix(vec3(1.0), _GlobalGridColor.rgb, line * _GlobalGridColor.a * upward);
+    rgb *= mix(vec3(1.0), _GlobalGridColor.rgb, line * _GlobalGridColor.a * upward * detail);
 #endif
 #ifdef SAND
     float gust = texture(_GlobalSandTex, (world.xz - _GlobalSandDissortDirection.xy * time) * _GlobalSandUV2).r;
     float ripple = mix(_GlobalSandDissortRange.x, _GlobalSandDissortRange.y, gust);
     float sand = texture(_GlobalSandTex, (world.xz - _GlobalSandDirectionSpeed.xy * time) * _GlobalSandUV + ripple).r;
-    rgb = mix(rgb, _GlobalSandTint.rgb, sand * gust * _GlobalSandTint.a * upward);
+    rgb = mix(rgb, _GlobalSandTint.rgb, sand * gust * _GlobalSandTint.a * upward * detail);
 #endif
     return rgb;
 }
@@ -165,6 +177,6 @@ void main()
     // The flow is a soft edge that travels down a fall, or through a pool's waves; its direction says which side is wet.
     pixel.a *= saturated((_FlowHandle - mix(course, waves, upward)) / (_FlowDirection + 0.0001));
 #endif
-    pixel.rgb = fogged(pixel.rgb);
+    pixel.rgb = inHeightFog(pixel.rgb);
 }
 #endif
