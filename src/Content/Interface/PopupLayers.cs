@@ -6,6 +6,9 @@ internal static class PopupLayers
     /// <summary>Over the world's markers and under the popups.</summary>
     public static PopupSlot[] Huds() =>
     [
+        PopupSlot.Of<IngameScreen>(LevelHudTemplate.Build),
+        PopupSlot.Of<CampScreen>(CampHudTemplate.Build),
+        PopupSlot.Of<MapScreen>(MapHudTemplate.Build),
     ];
 
     public static PopupSlot[] Popups() =>
@@ -29,6 +32,8 @@ internal static class PopupLayers
     /// <summary>Over everything, tutorials included.</summary>
     public static PopupSlot[] Covers() =>
     [
+        PopupSlot.Of<LoadingScreen>(LoadingTemplate.Build),
+        PopupSlot.Of<IntroScreen>(IntroTemplate.Build),
     ];
 }
 

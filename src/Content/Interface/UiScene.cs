@@ -12,8 +12,12 @@ public static class UiScene
             "Interface",
             new Canvas(),
             popups,
+            new ScreenManager(),
+            MarkerScreens.Bottom(),
             Layer("Huds", PopupLayers.Huds()),
             Layer("Popups", PopupLayers.Popups()),
+            MarkerScreens.Top(),
+            TutorialScreenTemplate.Build(),
             Layer("Covers", PopupLayers.Covers()));
 
         Widget Layer(string name, PopupSlot[] slots)

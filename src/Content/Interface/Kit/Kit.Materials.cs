@@ -94,15 +94,16 @@ public static partial class Kit
     public static Widget Counter(SpecialMaterialIdsEnum material, bool hasPlus = false)
     {
         var counter = new ResourceTextPanelBehaviour { MaterialId = (int)material };
-        var plate = Plate(
-            counter,
-            Outlined().OneLine().Inset(60, 0, hasPlus ? 64 : 20, 2).Wire(out counter.ValueText),
-            Picture().Sized(80).At(Anchor.Left, -18, 2).Wire(out counter.MaterialImage));
+        var plate = CounterPlate().Named(material.ToString()).With(counter).Wire(out counter.ValueText).Wire(out counter.MaterialImage);
         if (hasPlus)
-            plate.Add(PlusButton().Wire(out counter.PlusButton));
+            plate.Wide(236).Styled((Label text) => text.Widget.Inset(60, 0, 64, 2)).Add(PlusButton().Wire(out counter.PlusButton));
 
-        return plate.Named(material.ToString()).Sized(hasPlus ? 236 : 176, 64);
+        return plate;
     }
+
+    /// <summary>The look of a counter: an icon on the left end of a plate, and room for a number.</summary>
+    public static Widget CounterPlate(string? iconPath = null) =>
+        Plate(Outlined().OneLine().Inset(60, 0, 20, 2), Picture(iconPath).Sized(80).At(Anchor.Left, -18, 2)).Sized(176, 64);
 
     /// <summary>The green plus at the right end of a counter.</summary>
     public static Widget PlusButton() =>

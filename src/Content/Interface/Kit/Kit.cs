@@ -60,8 +60,8 @@ public static partial class Kit
     public static Widget Picture(string? path = null, Color? tint = null) =>
         new("Picture") { new Image(path is null ? null : Sprite(path)) { Color = tint ?? Color.White } };
 
-    /// <summary>A picture that is cropped to fill its parent.</summary>
-    public static Widget Scenery(string path) => new("Scenery") { new Image(Sprite(path)) { Fit = ImageFit.Cover } };
+    /// <summary>A picture that is cropped to fill its parent, and stops the pointer.</summary>
+    public static Widget Scenery(string path) => new("Scenery") { new Image(Sprite(path)) { Fit = ImageFit.Cover, BlocksPointer = true } };
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Widget Rays(float size, Color? tint = null) =>

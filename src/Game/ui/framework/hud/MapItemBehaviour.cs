@@ -13,7 +13,7 @@ public sealed class MapItemBehaviour : Component
     public Image IconImage = null!;
 
     /// <summary>Takes the questline's colour.</summary>
-    public Image BgIconImage = null!;
+    public Graphic BgIconImage = null!;
 
     /// <summary>The quest's title, or the puzzle's location.</summary>
     public Label TitleText = null!;

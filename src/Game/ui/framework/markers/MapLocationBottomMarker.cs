@@ -12,7 +12,7 @@ public sealed class MapLocationBottomMarker : Component
     public MaterialInfoBehaviour ChestMaterialInfo = null!;
 
     /// <summary>Takes the colour of the location's questline.</summary>
-    public Image BackgroundImage = null!;
+    public Graphic BackgroundImage = null!;
 
     /// <summary>The background's alpha.</summary>
     public float BackgroundTransparency = 1;

@@ -33,7 +33,7 @@ public sealed class TutorialScreen : ScreenBehaviour
     public SceneObject FocusArrow = null!;
 
     /// <summary>The text panel.</summary>
-    public SceneObject Panel = null!;
+    public Widget Panel = null!;
 
     /// <summary>Invisible images that fill the screen round the frame and swallow every tap there.</summary>
     public List<Image> BorderImages = [];
@@ -189,6 +189,7 @@ public sealed class TutorialScreen : ScreenBehaviour
         TutorialImageHolder.SetActive(step.Sprite is not null);
         TutorialText.Text = step.Text;
         Panel.SetActive(step.ShowPanel);
+        PlacePanel(step.IsPanelAtTop);
 
         ClearListeners();
         (step.ShowNextButton ? NextButton : FocusButton).SetOnClickListener(ClickOnNextButton);
@@ -196,6 +197,12 @@ public sealed class TutorialScreen : ScreenBehaviour
 
         FocusArrow.SetActive(false);
         FocusArrow.EulerAngles = new Vector3(0, 0, ((int)step.ArrowDirection * 90) - 90);
+    }
+
+    private void PlacePanel(bool isAtTop)
+    {
+        var margin = MathF.Abs(Panel.AnchoredPosition.Y);
+        Panel.At(isAtTop ? Anchor.Top : Anchor.Bottom, 0, isAtTop ? -margin : margin);
     }
 
     /// <summary>Frames the step's target once its delay is over and the target has appeared.</summary>

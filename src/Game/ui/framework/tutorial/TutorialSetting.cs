@@ -11,7 +11,7 @@ public sealed class TutorialSetting
 }
 
 /// <summary>One step of a tutorial.</summary>
-public sealed class TutorialStepData
+public sealed record TutorialStepData
 {
     /// <summary>Run in order when the step starts.</summary>
     public List<TutorialAction> TutorialActions = [];
@@ -30,6 +30,9 @@ public sealed class TutorialStepData
 
     /// <summary>Whether the text panel shows.</summary>
     public bool ShowPanel = true;
+
+    /// <summary>Moves the panel from the bottom of the screen to the top, out of the target's way.</summary>
+    public bool IsPanelAtTop;
 
     /// <summary>The panel's text.</summary>
     public string Text = "";

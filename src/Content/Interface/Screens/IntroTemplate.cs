@@ -1,0 +1,57 @@
+namespace Vellmoor.Content.Interface;
+
+/// <summary>The first start's picture book: the isles, the privacy notice, the dimming light, Granny's letter and the way down.</summary>
+internal static class IntroTemplate
+{
+    private const string Privacy =
+        "Vellmoor keeps your game <b>on this computer</b>. It needs no account and no network.\n\n"
+        + "<b>Nothing is sent anywhere</b> unless an address is configured in the game's service settings. "
+        + "Only then do play statistics, error reports or a copy of your save go there.";
+
+    private const string Letter =
+        "The Hearthlight has gone dim, and my tea has gone cold. I can't have that.\n\n"
+        + "Somebody must go down and see why, and my knees have voted for <b>you</b>. "
+        + "I enclose my old shovel. The pointy end goes in the ground.\n\n"
+        + "Meet me in the cellar!";
+
+    public static Widget Build()
+    {
+        var intro = new IntroScreen { DelayToStateIntroWarning = 5, DelayToStateLetter = 8, DelayToFadeout = 2.5f };
+        return Kit.Screen(
+            intro,
+            Page(
+                1,
+                Kit.Picture("logo").Sized(900, 360).At(Anchor.Top, 0, -50),
+                Caption("High above the clouds float the isles of Vellmoor,\nkept aloft and warm by the Hearthlight, deep below."))
+                .Wire(out intro.IntroHolder__1),
+            Page(
+                2,
+                Kit.Window(1000, Kit.Ribbon("Your privacy"), Kit.Text(Privacy), Kit.Button("Got it").Wire(out intro.GdprNextButton)))
+                .Wire(out intro.GDPRHolder__2),
+            Page(
+                3,
+                Caption("But one night, the Hearthlight went dim.\nAnd slowly, the isles began to drift apart..."),
+                Kit.IconButton("arrow-right", Theme.Confirm, 120).Named("Skip").At(Anchor.BottomRight, -70, 76)
+                    .Wire(out intro.SkipIntroWarningButton))
+                .Wire(out intro.IntroWarningHolder__3),
+            Page(4, LetterSheet().Wire(out intro.SkipLetterScreenButton)).Wire(out intro.LetterHolder__4),
+            Page(5).Wire(out intro.FadeOutHolder__5).Wire(out intro.FadeOutImage));
+    }
+
+    private static Widget Page(int number, params ReadOnlySpan<SceneNode> contents)
+    {
+        var appear = AnimationClip.Once("Appear", 0.5f).Value<AlphaGroup>("", (group, alpha) => group.Alpha = alpha, (0, 0), (0.5f, 1));
+        var words = Kit.Stack("Words", new AlphaGroup { Alpha = 0 }, new ClipPlayer(appear) { PlaysAutomatically = true });
+        return Kit.Stack($"Page{number}", Kit.Scenery($"Intro/page-{number}"), words.With(contents)).Inactive();
+    }
+
+    private static Widget Caption(string text) =>
+        Kit.Plate(Kit.Heading(text, color: Theme.Parchment).Inset(40, 12)).Sized(1360, 160).At(Anchor.Bottom, 0, 56);
+
+    private static Widget LetterSheet() => Kit.Card(
+        new ColumnLayout { Spacing = Theme.Gap, Padding = new Insets(60, 48, 60, 52) },
+        Kit.Heading("Dear Pip,", Theme.TitleText).Aligned(Anchor.Left),
+        Kit.Text(Letter).Aligned(Anchor.Left),
+        Kit.Row(12, Anchor.Right, Kit.Heading("<i>Love, Granny Wren</i>", Theme.BodyText), Kit.Picture("NPCs/wren").Sized(110)),
+        Kit.Button("Start digging", icon: "shovel")).Named("Letter").Wide(860).FitHeight().At(Anchor.Center, 420).Turned(-1.5f);
+}

@@ -1,0 +1,49 @@
+namespace Vellmoor.Content.Interface;
+
+/// <summary>The tutorials' layer: everything dimmed but for a framed target, and a panel in which somebody speaks.</summary>
+internal static class TutorialScreenTemplate
+{
+    /// <summary>How far shade and borders reach from the frame: beyond the screen, wherever on it the frame is.</summary>
+    private const float Reach = 4000;
+
+    private static readonly AnimationClip Breathe = AnimationClip.Loop("Breathe", 1).Scale("", (0, 1f), (0.5f, 1.07f), (1, 1f));
+
+    public static Widget Build()
+    {
+        var screen = new TutorialScreen { TutorialSettings = TutorialScripts.All() };
+        return Kit.Stack(
+            "TutorialScreen",
+            screen,
+            Frame(screen).Wire(out screen.FocusButton),
+            new Widget("Extra").Untouchable().Wire(out screen.MiddleScreenHolder),
+            Panel(screen).Wire(out screen.Panel));
+    }
+
+    private static Widget Frame(TutorialScreen screen) => Kit.TapArea("Focus").Sized(0).With(
+        Kit.Stack("Shade", Ring(Color.Black.WithAlpha(0.45f), Reach, Reach + Theme.Corner)).Inset(-Reach),
+        Kit.Stack("Ring", Ring(Theme.Gold.Lighten(0.3f), 7, Theme.Corner), new Animator(Breathe)),
+        Kit.Stack("Arrow", LevelMarkers.Pointer().At(Anchor.Top, Anchor.Bottom, 0, 12)).Wire(out screen.FocusArrow),
+
+        // Muted, or a tap on a border would count as one on the frame that holds it.
+        Kit.Stack(
+            "Borders",
+            new AlphaGroup { Interactable = false },
+            Border(Anchor.TopLeft, Anchor.TopRight, new Insets(-Reach, -Reach, -Reach, 0)).WireInto(screen.BorderImages),
+            Border(Anchor.BottomLeft, Anchor.BottomRight, new Insets(-Reach, 0, -Reach, -Reach)).WireInto(screen.BorderImages),
+            Border(Anchor.BottomLeft, Anchor.TopLeft, new Insets(-Reach, 0, 0, 0)).WireInto(screen.BorderImages),
+            Border(Anchor.BottomRight, Anchor.TopRight, new Insets(0, 0, -Reach, 0)).WireInto(screen.BorderImages)));
+
+    private static Widget Panel(TutorialScreen screen) => Kit.Panel(
+        new RowLayout { Spacing = 24, Padding = new Insets(44, 36, 48, 44) },
+        Kit.Stack("Speaker", Kit.Picture().Sized(210).At(Anchor.Bottom, 0, -6).Wire(out screen.TutorialImage)).Wide(180)
+            .Wire(out screen.TutorialImageHolder),
+        Kit.Text().Aligned(Anchor.Left).Flexible().Wire(out screen.TutorialText),
+        Kit.IconButton("arrow-right", Theme.Confirm, 112).Named("Next").Wire(out screen.NextButton))
+        .Sized(1160, 236).At(Anchor.Bottom, 0, Theme.Margin);
+
+    private static Shape Ring(Color color, float width, float radius) =>
+        new(Color.White, radius) { IsHollow = true, BorderWidth = width, BorderColor = color, BlocksPointer = false };
+
+    private static Widget Border(Vector2 from, Vector2 to, Insets reach) =>
+        Kit.Stack("Border", new Image(Kit.Sprite("Kit/blank")) { Fit = ImageFit.Stretch, Slices = 2 }).Between(from, to, reach);
+}

@@ -1,0 +1,114 @@
+using static Vellmoor.UI.Screens.TutorialAction;
+using static Vellmoor.UI.Screens.TutorialTag;
+
+namespace Vellmoor.Content.Interface;
+
+/// <summary>
+/// The steps of the six tutorials, in Granny Wren's words. A tap on a framed target only ends its step, so the next step
+/// begins by doing what that tap stood for.
+/// </summary>
+internal static class TutorialScripts
+{
+    /// <summary>Seconds after which a popup that has just opened is at rest.</summary>
+    private const float PopupSettles = 0.4f;
+
+    /// <summary>Seconds for the loading screen to clear and the camp's camera to come to rest.</summary>
+    private const float CampSettles = 0.8f;
+
+    public static List<TutorialSetting> All() => [Dig(), DragCamera(), ZoomCamera(), ChestFound(), Camp(), Treasury()];
+
+    private static TutorialSetting Dig() => Script(
+        TutorialId.TUTORIAL_DIG_INTRO,
+        Say("There you are, Pip! Click the <b>floor</b> to walk, and click a <b>lump of soil</b> to dig it."),
+        Say("Every dig takes a little <b>energy</b>. It comes back by itself, like a cat.")
+            .Showing(() => PointAtHud(Anchor.TopLeft, 360, -160)),
+        Say("Dig more of a place to light its <b>stars</b>. Each star brings you a key for the chests.")
+            .Showing(() => PointAtHud(Anchor.Top, -60, -190)),
+        Say("Whatever you find lands in your <b>bag</b>. Now off you go, and mind the worms!").Framing(UI_INVENTORY_BUTTON));
+
+    private static TutorialSetting DragCamera() => Script(
+        TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA,
+        Gesture(TutorialToNextStepType.GESTURE_DRAG, "Big place, this. <b>Hold the mouse button and drag</b> to look around.")
+            .Showing(() => Mime("hand", AnimationClip.Loop("Drag", 2).MoveX("", (0, -150), (1, 150), (2, -150)))));
+
+    private static TutorialSetting ZoomCamera() => Script(
+        TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA,
+        Gesture(TutorialToNextStepType.GESTURE_ZOOM, "To see more at once, <b>turn the mouse wheel</b>, or pinch with two fingers.")
+            .Showing(() => Mime("mouse", AnimationClip.Loop("Zoom", 1.6f).Scale("", (0, 0.85f), (0.8f, 1.2f), (1.6f, 0.85f)))));
+
+    private static TutorialSetting ChestFound() => Script(
+        TutorialId.TUTORIAL_CHEST_FOUND,
+        Tap(CHEST_FOUND_OPEN_CHEST_BUTTON, "A chest! Chests take <b>keys</b>, and keys come with stars. Go on, open it.").AtTop(),
+        Tap(CHEST_FOUND_CLAIM_BUTTON, "Finders keepers! If you are ever short of keys, put the chest in your bag for later.")
+            .AtTop().After(CHEST_FOUND_CLICK_OPEN_CHEST, seconds: 1.1f),
+        Last(CHEST_FOUND_CLICK_CLAIM));
+
+    private static TutorialSetting Camp() => Script(
+        TutorialId.TUTORIAL_CAMP,
+        Tap(UI_CAMP_BUTTON, "You look worn out, dear. Come up to the <b>camp</b>: I have something to show you."),
+        GoToCamp(),
+        Tap(CAMP_SUMMON_COMPONENT, "Home! Those shards you found can call a friendly spirit. Click the <b>summoning circle</b>.")
+            .After(TutorialAction.NONE, CampSettles),
+        Tap(SUMMON_BUY_BASIC_SPIRIT_BUTTON, "Start with a little one. They are less likely to set fire to things.")
+            .AtTop().After(SUMMON_OPEN),
+        Tap(SUMMON_CLAIM_BUTTON, "").Silent().After(SUMMON_BUY_BASIC_SPIRIT, seconds: 1.9f),
+        Tap(CAMP_ENERGY_LAB_COMPONENT, "Isn't it sweet? It needs somewhere to live. Click the <b>energy lab</b>.")
+            .After(SUMMON_CLOSE, CampSettles),
+        Tap(CAMP_ENERGY_LAB_SELECT_FIRST_SLOT, "Each slot is a home for one spirit. Pick the <b>empty slot</b>.").After(ENERGY_LAB_OPEN),
+        Tap(CAMP_ENERGY_LAB_DETAIL_SELECT_FIRST_SPIRIT, "Now choose your <b>spirit</b>.").After(ENERGY_LAB_CLICK_FIRST_SLOT),
+        Tap(CAMP_ENERGY_LAB_DETAIL_DONE_BUTTON, "Snug as a bug!").AtTop().After(ENERGY_DETAIL_LAB_CLICK_FIRST_SPIRIT, seconds: 1.2f),
+        Say("Spirits refill your <b>energy</b> faster, and let you hold more of it. The more, the merrier.")
+            .After(ENERGY_DETAIL_LAB_CLICK_DONE),
+        Tap(UI_MAP_BUTTON, "Now, the Hearthlight won't mend itself. The <b>map</b> shows who needs you next.").After(ENERGY_LAB_CLOSE),
+        Last(MAP_OPEN));
+
+    private static TutorialSetting Treasury() => Script(
+        TutorialId.TUTORIAL_TREASURY,
+        Tap(UI_CAMP_BUTTON, "Chests that you carry off are kept safe at the <b>camp</b>. Come and see."),
+        GoToCamp(),
+        Tap(CAMP_TREASURY_COMPONENT, "This is the <b>treasure house</b>. I used to keep jam in it.").After(TutorialAction.NONE, CampSettles),
+        Say("Every chest waits here until you have its <b>keys</b>. Come back whenever your pockets jingle.").AtTop().After(TREASURY_OPEN));
+
+    /// <summary>Names the steps for the analytics, and adds the closing step, which is never waited on, where there is none.</summary>
+    private static TutorialSetting Script(TutorialId id, params List<TutorialStepData> steps)
+    {
+        if (steps[^1].ShowPanel)
+            steps.Add(Last(TutorialAction.NONE));
+
+        foreach (var (index, step) in steps.Index())
+            step.TutorialActionName = $"{id.ToString().ToLowerInvariant()}_{index + 1}";
+
+        return new TutorialSetting { TutorialId = id, TutorialStepDatas = steps };
+    }
+
+    private static TutorialStepData Speech(string text) => new() { Text = text, Sprite = Kit.Sprite("NPCs/wren") };
+
+    private static TutorialStepData Say(string text) => Speech(text) with { ShowNextButton = true };
+
+    private static TutorialStepData Tap(TutorialTag target, string text) => Speech(text).Framing(target);
+
+    private static TutorialStepData Gesture(TutorialToNextStepType gesture, string text) => Speech(text) with { GoToNextStep = gesture };
+
+    private static TutorialStepData GoToCamp() => Last(CAMP_OPEN) with { GoToNextStep = TutorialToNextStepType.CAMP_VISITED };
+
+    private static TutorialStepData Last(TutorialAction action) => new() { TutorialActions = [action], ShowPanel = false };
+
+    private static TutorialStepData Framing(this TutorialStepData step, TutorialTag target) =>
+        step with { FocusOn = target, ArrowDirection = ArrowDirection.TOP, Delay = PopupSettles };
+
+    private static TutorialStepData After(this TutorialStepData step, TutorialAction action, float seconds = PopupSettles) =>
+        step with { TutorialActions = [action], Delay = seconds };
+
+    private static TutorialStepData AtTop(this TutorialStepData step) => step with { IsPanelAtTop = true };
+
+    private static TutorialStepData Silent(this TutorialStepData step) => step with { ShowPanel = false };
+
+    private static TutorialStepData Showing(this TutorialStepData step, Func<Widget> build) =>
+        step with { MiddleScreenPrefab = new Template(build) };
+
+    private static Widget PointAtHud(Vector2 anchor, float x, float y) =>
+        LevelMarkers.Pointer().At(anchor, Anchor.Center, x, y - 56).Turned(180);
+
+    private static Widget Mime(string icon, AnimationClip gesture) =>
+        Kit.Stack("Mime", Kit.Icon(icon, 220).With(new Animator(gesture))).Sized(0);
+}
