@@ -13,6 +13,7 @@ public static class GameContent
         catalog.AddFiles("", Path.Combine(Folder, "Sprites"), ".svg", Sprite.FromFile);
         Shaders.AddTo(catalog);
         MainScene.Register(catalog);
+        Art.CharacterTemplates.Register(catalog);
         Interface.UiScene.Register(catalog);
         return catalog;
     }

@@ -14,6 +14,7 @@ public sealed class ParticleEmitter : Renderer
     private readonly Random _random = new();
     private float _time;
     private float _owed;
+    private Vector3 _lastPosition;
 
     // Starting waits for the first update, so that a handler can still clear PlayOnAwake when it is created.
     private bool _hasWoken;
@@ -37,6 +38,9 @@ public sealed class ParticleEmitter : Renderer
 
     /// <summary>Particles a second.</summary>
     public float Rate;
+
+    /// <summary>Particles for each unit that the object travels, up to a unit a frame: a jump leaves no cloud.</summary>
+    public float RatePerUnit;
 
     /// <summary>The size of the box, round the object, in which particles are born.</summary>
     public Vector3 Area;
@@ -126,6 +130,11 @@ public sealed class ParticleEmitter : Renderer
 
     private void Emit(float deltaTime)
     {
+        var travelled = Vector3.Distance(_lastPosition, Owner.Position);
+        _lastPosition = Owner.Position;
+        if (travelled <= 1)
+            _owed += RatePerUnit * travelled;
+
         for (_owed += Rate * deltaTime; _owed >= 1; _owed--)
             _particles.Add(NewParticle());
 
