@@ -54,6 +54,9 @@ internal static class Anatomy
     public static Mesh Moustache(Color color, float size = 1) =>
         Blob(0.095f, 0.045f, 0.045f, color).Scale(size).Turn(z: -16).OnHead(15 * size, -21, 0.005f).MirrorX();
 
+    public static Mesh Beard(Color color) =>
+        Many(5, i => Blob(0.11f, 0.11f, 0.07f, color).OnHead(i * 29 - 58, -52 + MathF.Abs(i - 2) * 11));
+
     /// <summary>A ring that faces +z: one half of a pair of glasses.</summary>
     public static Mesh Rim(float radius, float thickness, Color color) => Torus(radius, thickness, color, 12).Turn(x: 90);
 

@@ -38,8 +38,7 @@ public static class Townsfolk
     public static readonly Figure Bramble = new("Bramble")
     {
         Head = Group(
-            Face(Fair, nose: 0.058f), Hair(Ginger), Brows(Ginger, 0.022f, -16), Moustache(Ginger.Lighten(0.12f)),
-            Many(5, i => Blob(0.11f, 0.13f, 0.08f, Ginger).OnHead(i * 29 - 58, -50 + MathF.Abs(i - 2) * 10))),
+            Face(Fair, nose: 0.058f), Hair(Ginger), Brows(Ginger, 0.022f, -16), Moustache(Ginger.Lighten(0.12f)), Beard(Ginger)),
         Hat = Toadstool(),
         Torso = Group(
             Shirt(0xF3E2BC),
