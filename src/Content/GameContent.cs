@@ -15,6 +15,7 @@ public static class GameContent
         MainScene.Register(catalog);
         Art.CharacterTemplates.Register(catalog);
         Interface.UiScene.Register(catalog);
+        Map.MapScene.Register(catalog);
         return catalog;
     }
 }

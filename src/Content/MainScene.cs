@@ -1,3 +1,4 @@
+using Vellmoor.Content.Map;
 using Vellmoor.Content.Sounds;
 
 namespace Vellmoor.Content;
@@ -25,6 +26,8 @@ internal static class MainScene
     private static AppContext Root() => new()
     {
         PreloadAssetKey = "DynamicPrefabs/",
+        MapLocationHighlightMainPrefab = MapEffects.MainQuestHighlight,
+        MapLocationHighlightSidePrefab = MapEffects.SideQuestHighlight,
     };
 
     private static SoundManager Sound() => new()

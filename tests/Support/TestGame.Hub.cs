@@ -1,0 +1,60 @@
+namespace Vellmoor.Tests;
+
+// Starting in the camp or on the map, at some point of the story.
+public sealed partial class TestGame
+{
+    /// <summary>A new game in the camp, with its HUD up.</summary>
+    /// <param name="prepare">Changes the state before the camp loads. The popups that this opens are closed again.</param>
+    public static TestGame InCamp(Action? prepare = null, TestSetup? setup = null) =>
+        StartInHub<CampScreen>(AppContext.StartCamp, prepare, setup);
+
+    /// <summary>A new game on the map, after its unlock sequence.</summary>
+    /// <param name="prepare">Changes the state before the map loads. The popups that this opens are closed again.</param>
+    public static TestGame OnMap(Action? prepare = null, TestSetup? setup = null) =>
+        StartInHub<MapScreen>(AppContext.StartMap, prepare, setup);
+
+    /// <summary>Marks the story's next quests as done and moves their residents in. Of the rewards it grants the fame alone.</summary>
+    public static void SkipQuests(int count)
+    {
+        var quests = AppContext.Models.QuestsModel;
+        for (int i = 0; i < count; i++)
+        {
+            quests.CheckToCreateNewQuestline();
+            var questline = quests.Questlines.First(line => !line.IsFinished);
+            var quest = questline.QuestModels.First(model => !model.IsFinished);
+            quest.QuestlineQuestStepModels.ForEach(step => step.IsFinished = step.IsRewardClaimed = true);
+            quest.IsFinished = quest.IsRewardClaimed = true;
+            questline.IsFinished = questline.IsRewardClaimed = questline.QuestModels.TrueForAll(model => model.IsFinished);
+            foreach (int npcId in quest.QuestlineQuestStepModels.SelectMany(step => step.GetDefinition().SpawnMansionNpcId))
+            {
+                new CampTrailerAddNpcToTrailerInventoryCommand(npcId);
+                new CampTrailerMoveNpcToTrailerFromInventoryCommand(npcId);
+            }
+
+            new MaterialsAddCommand(quest.GetDefinition().Rewards.FindAll(IsFame), AddToInventorySource.QUEST_REWARD);
+        }
+
+        quests.CheckToCreateNewQuestline();
+
+        static bool IsFame(MaterialPair reward) => reward.Id == (int)SpecialMaterialIdsEnum.FAME;
+    }
+
+    /// <summary>Steps until a place's screen is up and the loading screen is gone.</summary>
+    public void WaitForPlace<TScreen>() where TScreen : PopupBase => RunUntil(
+        () => Scenes.Enabled<TScreen>().Any(screen => screen.IsOpen) && Scenes.Enabled<LoadingScreen>().Count == 0,
+        seconds: 90f,
+        typeof(TScreen).Name);
+
+    private static TestGame StartInHub<TScreen>(Action<bool> enter, Action? prepare, TestSetup? setup) where TScreen : PopupBase
+    {
+        var game = Start(setup);
+        game.RunUntil(() => Scenes.Enabled<IntroScreen>().Count > 0);
+        prepare?.Invoke();
+        foreach (var popup in Scenes.Enabled<PopupBase>().ToList())
+            popup.ClosePopup();
+
+        enter(false);
+        game.WaitForPlace<TScreen>();
+        return game;
+    }
+}
