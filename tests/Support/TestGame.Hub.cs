@@ -13,7 +13,7 @@ public sealed partial class TestGame
     public static TestGame OnMap(Action? prepare = null, TestSetup? setup = null) =>
         StartInHub<MapScreen>(AppContext.StartMap, prepare, setup);
 
-    /// <summary>Marks the story's next quests as done and moves their residents in. Of the rewards it grants the fame alone.</summary>
+    /// <summary>Marks the story's next quests as done, and of their rewards grants the fame alone.</summary>
     public static void SkipQuests(int count)
     {
         var quests = AppContext.Models.QuestsModel;
@@ -23,14 +23,11 @@ public sealed partial class TestGame
             var questline = quests.Questlines.First(line => !line.IsFinished);
             var quest = questline.QuestModels.First(model => !model.IsFinished);
             quest.QuestlineQuestStepModels.ForEach(step => step.IsFinished = step.IsRewardClaimed = true);
+            foreach (var objective in quest.QuestlineQuestStepModels.SelectMany(step => step.QuestlineQuestStepObjectiveModels))
+                (objective.IsFinished, objective.Progress) = (true, objective.GetDefinition().Object.Amount);
+
             quest.IsFinished = quest.IsRewardClaimed = true;
             questline.IsFinished = questline.IsRewardClaimed = questline.QuestModels.TrueForAll(model => model.IsFinished);
-            foreach (int npcId in quest.QuestlineQuestStepModels.SelectMany(step => step.GetDefinition().SpawnMansionNpcId))
-            {
-                new CampTrailerAddNpcToTrailerInventoryCommand(npcId);
-                new CampTrailerMoveNpcToTrailerFromInventoryCommand(npcId);
-            }
-
             new MaterialsAddCommand(quest.GetDefinition().Rewards.FindAll(IsFame), AddToInventorySource.QUEST_REWARD);
         }
 

@@ -10,7 +10,7 @@ internal static class MapIsles
     private const float Radius = 1.22f;
     private const int StonesInPath = 4;
 
-    private static readonly Color Gold = 0xF5B82E, Slate = 0x8F9AB8;
+    private static readonly Color Gold = 0xF5B82E, Slate = 0xAFC0E4;
     private static readonly ConcurrentDictionary<int, (Mesh Open, Mesh Asleep)> Bodies = new();
     private static readonly Mesh SteppingStone = Group(Cylinder(0.12f, 0.05f, 0xFFD965, sides: 7, bevel: 0.02f), Cone(0.11f, 0.13f, 0xD9962B, 7).Turn(x: 180));
     private static readonly Mesh Shroud = Many(5, i => Outdoors.Cloud(i).Scale(1.15f).At(0, -0.12f, -1.05f).Turn(y: (i * 58) - 116));
@@ -102,7 +102,7 @@ internal static class MapIsles
     private static (Mesh Open, Mesh Asleep) BodiesOf(MapChapter chapter, MapChapter.Place place)
     {
         var open = Group(Outdoors.Isle(Radius, chapter.Turf, chapter.Rock, place.LocationId), place.Landmark);
-        return (open, open.Select(vertex => vertex with { Color = Color.Lerp(vertex.Color, Slate, 0.8f), Glow = 0 }));
+        return (open, open.Select(vertex => vertex with { Color = Color.Lerp(vertex.Color, Slate, 0.72f), Glow = 0 }));
     }
 
     private static Mesh Padlock() => Group(

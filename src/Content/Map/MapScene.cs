@@ -81,7 +81,7 @@ public static class MapScene
     {
         KeyframeValue = x,
         FogDistanceInteval = new Vector2(17, 38),
-        FogCloseColor = chapter.Sky.Lighten(0.3f),
+        FogCloseColor = chapter.Sky.Lighten(0.8f),
         FogFarColor = chapter.Sky,
         FogHeightInterval = new Vector2(-26, -1),
         FogUpColor = Color.Lerp(chapter.Sky.Lighten(0.5f), chapter.Depths, 0.5f),
