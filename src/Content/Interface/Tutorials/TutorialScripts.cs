@@ -19,7 +19,7 @@ internal static class TutorialScripts
 
     private static TutorialSetting Dig() => Script(
         TutorialId.TUTORIAL_DIG_INTRO,
-        Say("There you are, Pip! Click the <b>floor</b> to walk, and click a <b>lump of soil</b> to dig it."),
+        Say("Digging is easy, Pip. Tap the <b>floor</b> to walk, and tap a <b>lump of soil</b> to dig it."),
         Say("Every dig takes a little <b>energy</b>. It comes back by itself, like a cat.")
             .Showing(() => PointAtHud(Anchor.TopLeft, 360, -160)),
         Say("Dig more of a place to light its <b>stars</b>. Each star brings you a key for the chests.")
@@ -47,12 +47,12 @@ internal static class TutorialScripts
         TutorialId.TUTORIAL_CAMP,
         Tap(UI_CAMP_BUTTON, "You look worn out, dear. Come up to the <b>camp</b>: I have something to show you."),
         GoToCamp(),
-        Tap(CAMP_SUMMON_COMPONENT, "Home! Those shards you found can call a friendly spirit. Click the <b>summoning circle</b>.")
+        Tap(CAMP_SUMMON_COMPONENT, "Home! Those shards you found can call a friendly spirit. Tap the <b>summoning circle</b>.")
             .After(TutorialAction.NONE, CampSettles),
         Tap(SUMMON_BUY_BASIC_SPIRIT_BUTTON, "Start with a little one. They are less likely to set fire to things.")
             .AtTop().After(SUMMON_OPEN),
-        Tap(SUMMON_CLAIM_BUTTON, "").Silent().After(SUMMON_BUY_BASIC_SPIRIT, seconds: 1.9f),
-        Tap(CAMP_ENERGY_LAB_COMPONENT, "Isn't it sweet? It needs somewhere to live. Click the <b>energy lab</b>.")
+        Tap(SUMMON_CLAIM_BUTTON, "Shy little things, spirits.").Silent().After(SUMMON_BUY_BASIC_SPIRIT, seconds: 1.9f),
+        Tap(CAMP_ENERGY_LAB_COMPONENT, "Isn't it sweet? It needs somewhere to live. Tap the <b>energy lab</b>.")
             .After(SUMMON_CLOSE, CampSettles),
         Tap(CAMP_ENERGY_LAB_SELECT_FIRST_SLOT, "Each slot is a home for one spirit. Pick the <b>empty slot</b>.").After(ENERGY_LAB_OPEN),
         Tap(CAMP_ENERGY_LAB_DETAIL_SELECT_FIRST_SPIRIT, "Now choose your <b>spirit</b>.").After(ENERGY_LAB_CLICK_FIRST_SLOT),

@@ -6,6 +6,8 @@ namespace Vellmoor.UI.Screens;
 /// </summary>
 public sealed class TutorialScreen : ScreenBehaviour
 {
+    private const float PatienceSeconds = 4;
+
     /// <summary>Raised when a tutorial has been accepted, before its first step.</summary>
     public static Action? TutorialInitializedEvent;
 
@@ -49,6 +51,7 @@ public sealed class TutorialScreen : ScreenBehaviour
     private TutorialSetting? _activeTutorialSetting;
     private int _activeTutorialStepIndex = -1;
     private float _activeTimeOnStep;
+    private float _timeWithoutTarget;
     private SceneObject? _middleScreenPrefabInstance;
     private TutorialGestureDetector _gestures = new();
 
@@ -176,7 +179,7 @@ public sealed class TutorialScreen : ScreenBehaviour
     private void ResetStepState()
     {
         _activeTutorialComponentTag = null;
-        _activeTimeOnStep = 0;
+        _activeTimeOnStep = _timeWithoutTarget = 0;
         _gestures = new TutorialGestureDetector();
         CollapseFrame();
         _middleScreenPrefabInstance.OrNull()?.Destroy();
@@ -217,13 +220,31 @@ public sealed class TutorialScreen : ScreenBehaviour
         if (_activeTimeOnStep >= step.Delay)
         {
             if (TutorialComponentTag.GetTutorialTagComponent(step.FocusOn) is not { } target || !TryFrame(target.Owner))
+            {
+                WaitForTarget();
                 return;
+            }
 
             _activeTutorialComponentTag = target;
             FocusArrow.SetActive(step.ArrowDirection != ArrowDirection.NONE);
         }
 
         _activeTimeOnStep += Clock.DeltaTime;
+    }
+
+    /// <summary>
+    /// A target may never come, as when the player could not pay for what the step before it bought. The tutorial blocks
+    /// everything else, so in the end it offers the next button.
+    /// </summary>
+    private void WaitForTarget()
+    {
+        _timeWithoutTarget += Clock.DeltaTime;
+        if (_timeWithoutTarget < PatienceSeconds || NextButton.Owner.IsActive)
+            return;
+
+        Panel.SetActive(true);
+        NextButton.Owner.SetActive(true);
+        NextButton.SetOnClickListener(ClickOnNextButton);
     }
 
     private bool TryFrame(SceneObject target)
