@@ -134,7 +134,9 @@ public sealed class Lighting
         LeafTint = Color.White,
         WoodTint = Color.White,
         OutlineTint = _mood.Shadow,
-        StructureTex = _mood.Grain is not null && (material == Materials.Floor || material == Materials.Wall) ? Textures.Grain : null,
+        StructureTex = _mood.Grain is not null && (material == Materials.Floor || material == Materials.Wall)
+            ? Textures.Grain
+            : null,
         StructureTint = _mood.Grain ?? Color.White,
         StructureUV = new Vector2(0.17f),
     };

@@ -28,7 +28,9 @@ public static class Materials
     /// <summary>Lit, and as see-through as the mesh's colours are.</summary>
     public static readonly Material Transparent = new("Transparent", Shaders.Transparent);
 
-    /// <summary>Ripples where it is level, streams down where it is steep. A fall needs <see cref="Mesh.Sway"/> to drain from its top.</summary>
+    /// <summary>
+    /// Ripples where it is level, streams down where it is steep. A fall needs <see cref="Mesh.Sway"/> to drain from its top.
+    /// </summary>
     public static readonly Material Water = new("Water", Shaders.Water);
 
     /// <summary>Softly lit, and never in shadow.</summary>

@@ -7,11 +7,13 @@ public static class Textures
     public static readonly Texture Noise = Mask(64, spot => Hills(spot, 4) * 0.65f + Hills(spot, 8) * 0.35f);
 
     /// <summary>White where a cloud's shadow lies.</summary>
-    public static readonly Texture Clouds = Mask(128, spot => Edge(0.5f, 0.64f, Hills(spot, 4) * 0.75f + Hills(spot, 11) * 0.25f));
+    public static readonly Texture Clouds = Mask(128, spot =>
+        Edge(0.5f, 0.64f, Hills(spot, 4) * 0.75f + Hills(spot, 11) * 0.25f));
 
     /// <summary>Patches and speckles, as of stone, earth or grass. It is darker where the tint shows.</summary>
     public static readonly Texture Grain = Mask(128, spot =>
-        1 - 0.55f * Edge(0.48f, 0.56f, Hills(spot, 5) * 0.7f + Hills(spot, 14) * 0.3f) - 0.45f * Edge(0.8f, 0.9f, Hills(spot, 40)));
+        1 - 0.55f * Edge(0.48f, 0.56f, Hills(spot, 5) * 0.7f + Hills(spot, 14) * 0.3f)
+        - 0.45f * Edge(0.8f, 0.9f, Hills(spot, 40)));
 
     /// <summary>Two tiles by two: white on the joints, and faintly so on every other tile.</summary>
     public static readonly Texture Tiles = Mask(128, spot =>

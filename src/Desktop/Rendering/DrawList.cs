@@ -47,7 +47,9 @@ internal sealed class DrawList
         batch.Instances.Add(Instance.Of(world, tint, endTint));
     }
 
-    /// <summary>Layer by layer: solids by material and from near to far, which hides the most; then blends from far to near.</summary>
+    /// <summary>
+    /// Layer by layer: solids by material and from near to far, which hides the most; then blends from far to near.
+    /// </summary>
     public void Sort() => Batches.Sort(static (a, b) =>
     {
         var order = RankOf(a).CompareTo(RankOf(b));

@@ -1,6 +1,8 @@
 namespace Vellmoor.Desktop.Rendering;
 
-/// <summary>Chooses, of a material's many fake lights, the few that the shader has room for: the nearest that are in view.</summary>
+/// <summary>
+/// Chooses, of a material's many fake lights, the few that the shader has room for: the nearest that are in view.
+/// </summary>
 internal sealed class FakeLightPicker
 {
     public const int Capacity = 16;

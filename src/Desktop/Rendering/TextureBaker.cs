@@ -17,7 +17,8 @@ internal sealed class TextureBaker(GL gl, GpuResources resources, BatchPainter p
             last = batch.Material;
             foreach (var name in resources.ProgramFor(last).TextureNames)
             {
-                if (last.ResolveTexture(name) is RenderTexture { Content: { } copy } texture && resources.Of(texture).Holds != (object)copy)
+                if (last.ResolveTexture(name) is RenderTexture { Content: { } copy } texture
+                    && !ReferenceEquals(resources.Of(texture).Holds, copy))
                     Bake(copy, texture);
             }
         }

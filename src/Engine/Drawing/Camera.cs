@@ -14,7 +14,9 @@ public sealed class Camera : Component
     public float NearClip = 0.3f;
     public float FarClip = 300;
 
-    /// <summary>Of the enabled cameras, the one with the highest priority has the screen; of equals, the one enabled last.</summary>
+    /// <summary>
+    /// Of the enabled cameras, the one with the highest priority has the screen; of equals, the one enabled last.
+    /// </summary>
     public int Priority;
 
     /// <summary>What shows where nothing is drawn. Without a colour, the depth of the height fog shows.</summary>

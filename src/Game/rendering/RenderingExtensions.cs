@@ -9,5 +9,7 @@ internal static class RenderingExtensions
     /// <summary>The mesh renderers of the children, and of theirs down to this many levels, in hierarchy order.</summary>
     public static IEnumerable<MeshRenderer> RenderersBelow(this SceneObject root, int levels) => levels == 0
         ? []
-        : root.Children.SelectMany(child => child.RenderersBelow(levels - 1).Prepend(child.Get<MeshRenderer>())).OfType<MeshRenderer>();
+        : root.Children
+            .SelectMany(child => child.RenderersBelow(levels - 1).Prepend(child.Get<MeshRenderer>()))
+            .OfType<MeshRenderer>();
 }

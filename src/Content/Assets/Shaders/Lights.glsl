@@ -23,7 +23,8 @@ float facing(vec3 n, vec3 ofRoom, vec3 ofScene)
 // The light that shadows take away.
 vec3 sunLight(vec3 n)
 {
-    return _GlobalSunColor * (facing(n, _MainLightDirection, _GlobalLightDirection) * _GlobalLightingMultiply * _LightingMultiply);
+    float lit = facing(n, _MainLightDirection, _GlobalLightDirection);
+    return _GlobalSunColor * (lit * _GlobalLightingMultiply * _LightingMultiply);
 }
 
 // The light that they leave.

@@ -1,6 +1,8 @@
 namespace Vellmoor.Desktop.Rendering;
 
-/// <summary>Makes the driver's copy of a thing when it is first drawn, and frees it when it has gone unused for a while.</summary>
+/// <summary>
+/// Makes the driver's copy of a thing when it is first drawn, and frees it when it has gone unused for a while.
+/// </summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
     where TSource : class
     where TCopy : IDisposable

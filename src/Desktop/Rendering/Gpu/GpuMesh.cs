@@ -8,6 +8,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The floats of position, normal, colour, and glow with wind, as they lie in a <see cref="Vertex"/>.</summary>
     private static readonly int[] AttributeSizes = [3, 3, 4, 2];
 
+    private const VertexAttribPointerType Float = VertexAttribPointerType.Float;
+
     private readonly GL _gl;
     private readonly uint _layout;
     private readonly uint _vertices;
@@ -28,7 +30,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (uint i = 0; i < AttributeSizes.Length; offset += AttributeSizes[i++] * sizeof(float))
         {
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, AttributeSizes[i], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer(i, AttributeSizes[i], Float, false, (uint)sizeof(Vertex), (void*)offset);
         }
 
         for (var i = 0; i < Instance.Vectors; i++)
@@ -44,7 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (var i = 0; i < Instance.Vectors; i++, offset += sizeof(Vector4))
-            _gl.VertexAttribPointer(InstanceAttribute(i), 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), (void*)offset);
+            _gl.VertexAttribPointer(InstanceAttribute(i), 4, Float, false, (uint)sizeof(Instance), (void*)offset);
         _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
     }
 

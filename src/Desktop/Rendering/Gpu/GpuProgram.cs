@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Vellmoor.Desktop.Rendering;
 
-/// <summary>A linked program. Each uniform whose name begins with an underscore is fed the material's value of that name.</summary>
+/// <summary>
+/// A linked program. Each uniform whose name begins with an underscore is fed the material's value of that name.
+/// </summary>
 internal sealed unsafe class GpuProgram : IDisposable
 {
     public const int MostTextures = 8;

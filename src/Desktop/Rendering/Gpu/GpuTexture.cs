@@ -17,7 +17,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (uint* pixels = texture.Pixels.Span)
         {
             gl.TexImage2D(
-                Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
 
         var wrap = (int)(texture is RenderTexture ? TextureWrapMode.ClampToEdge : TextureWrapMode.Repeat);

@@ -21,11 +21,15 @@ public sealed class Material : ShaderValues
 
     /// <summary>The value that is drawn with: the material's, else the global one, else the shader's default.</summary>
     public Vector4 ResolveVector(string name) =>
-        TryGetVector(name, out var value) || ShaderGlobals.Values.TryGetVector(name, out value) ? value : Shader.Defaults.GetVector(name);
+        TryGetVector(name, out var value) || ShaderGlobals.Values.TryGetVector(name, out value)
+            ? value
+            : Shader.Defaults.GetVector(name);
 
     /// <inheritdoc cref="ResolveVector"/>
     public Texture? ResolveTexture(string name) =>
-        TryGetTexture(name, out var value) || ShaderGlobals.Values.TryGetTexture(name, out value) ? value : Shader.Defaults.GetTexture(name);
+        TryGetTexture(name, out var value) || ShaderGlobals.Values.TryGetTexture(name, out value)
+            ? value
+            : Shader.Defaults.GetTexture(name);
 
     public override string ToString() => Name;
 }

@@ -138,7 +138,8 @@ public sealed partial class Mesh
     /// <summary>With every vertex changed.</summary>
     public Mesh Select(Func<Vertex, Vertex> change) => new(Array.ConvertAll(_vertices, change.Invoke), _indices);
 
-    internal static Vector3 UnitOrUp(Vector3 vector) => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.UnitY;
+    internal static Vector3 UnitOrUp(Vector3 vector) =>
+        vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.UnitY;
 
     /// <summary>With equal vertices merged, and without unused ones or triangles that have no area.</summary>
     internal Mesh Welded()
@@ -169,8 +170,9 @@ public sealed partial class Mesh
     /// <summary>Points outwards and is twice as long as the triangle is large.</summary>
     private Vector3 FaceNormal(int triangle)
     {
-        var a = _vertices[_indices[triangle * 3]].Position;
-        return Vector3.Cross(_vertices[_indices[triangle * 3 + 1]].Position - a, _vertices[_indices[triangle * 3 + 2]].Position - a);
+        return Vector3.Cross(Corner(1) - Corner(0), Corner(2) - Corner(0));
+
+        Vector3 Corner(int i) => _vertices[_indices[triangle * 3 + i]].Position;
     }
 
     private Mesh Rewound() => new(_vertices, [.. Enumerable.Reverse(_indices)]);

@@ -1,6 +1,8 @@
 namespace Vellmoor.Engine.Drawing;
 
-/// <summary>Triangles that never change, each wound clockwise as seen from outside. <see cref="MeshBuilder"/> makes them.</summary>
+/// <summary>
+/// Triangles that never change, each wound clockwise as seen from outside. <see cref="MeshBuilder"/> makes them.
+/// </summary>
 public sealed partial class Mesh
 {
     private readonly Vertex[] _vertices;

@@ -42,7 +42,8 @@ public static partial class MeshBuilder
 
     /// <summary>The outline of a star with a point at the top.</summary>
     public static (float X, float Y)[] Star(int points, float outer, float inner) =>
-        [.. Arc(1, 90, 450, points * 2).SkipLast(1).Select((p, i) => i % 2 == 0 ? (p.X * outer, p.Y * outer) : (p.X * inner, p.Y * inner))];
+        [.. Arc(outer, 90, 450, points * 2).SkipLast(1).Zip(Arc(inner, 90, 450, points * 2)).Select(
+            (pair, i) => i % 2 == 0 ? pair.First : pair.Second)];
 
     private static Vector2[] Anticlockwise((float X, float Y)[] outline)
     {

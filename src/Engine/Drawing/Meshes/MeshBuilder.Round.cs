@@ -21,7 +21,7 @@ public static partial class MeshBuilder
                 if (point.X == 0 && MathF.Abs(normal.Y) > 0.8f)
                     normal = new Vector2(0, MathF.Sign(normal.Y));
                 var outwards = Outwards(degrees * ((float)side / sides - 0.5f));
-                return new Vertex(outwards * point.X + Vector3.UnitY * point.Y, outwards * normal.X + Vector3.UnitY * normal.Y, color);
+                return new Vertex((outwards * point.X) with { Y = point.Y }, (outwards * normal.X) with { Y = normal.Y }, color);
             });
         }
 
@@ -45,7 +45,8 @@ public static partial class MeshBuilder
             .Select(vertex => vertex with { Normal = Vector3.Normalize(vertex.Position) }).Welded();
 
     /// <summary>The upper half of a sphere, open below.</summary>
-    public static Mesh Dome(float radius, Color color, int sides = 10) => Lathe(color, Arc(radius, 0, 90, Math.Max(2, sides / 3)), sides);
+    public static Mesh Dome(float radius, Color color, int sides = 10) =>
+        Lathe(color, Arc(radius, 0, 90, Math.Max(2, sides / 3)), sides);
 
     /// <summary>A cylinder with round ends, this high in all.</summary>
     public static Mesh Capsule(float radius, float height, Color color, int sides = 10)
@@ -74,7 +75,9 @@ public static partial class MeshBuilder
     public static Mesh Disc(float radius, Color color, Color? rim = null, int sides = 14) =>
         Lathe(color, [(radius, 0), (0, 0)], sides).Paint(point => point == Vector3.Zero ? color : rim ?? color);
 
-    /// <summary>A closed pipe along a path, narrowing to another radius at its end if one is given: a rope, root or horn.</summary>
+    /// <summary>
+    /// A closed pipe along a path, narrowing to another radius at its end if one is given: a rope, root or horn.
+    /// </summary>
     public static Mesh Tube(Color color, float radius, (float X, float Y, float Z)[] path, float? end = null, int sides = 6)
     {
         Vector3[] points = [.. path.Select(point => new Vector3(point.X, point.Y, point.Z))];
@@ -85,11 +88,12 @@ public static partial class MeshBuilder
         {
             // Carrying the last ring's axis along keeps the pipe from twisting.
             across = Vector3.Normalize(across - Heading(i) * Vector3.Dot(across, Heading(i)));
+            var width = float.Lerp(radius, end ?? radius, (float)i / last);
             rings[i] = new Vertex[sides];
             for (var side = 0; side < sides; side++)
             {
                 var normal = Vector3.Transform(across, Quaternion.CreateFromAxisAngle(Heading(i), MathF.Tau * side / sides));
-                rings[i][side] = new Vertex(points[i] + normal * float.Lerp(radius, end ?? radius, (float)i / last), normal, color);
+                rings[i][side] = new Vertex(points[i] + normal * width, normal, color);
             }
         }
 

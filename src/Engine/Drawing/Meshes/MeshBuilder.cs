@@ -67,11 +67,13 @@ public static partial class MeshBuilder
     {
         var surface = new Surface();
         surface.Grid(columns, rows, (x, z) =>
-            new Vertex(new Vector3(width * ((float)x / columns - 0.5f), 0, depth * ((float)z / rows - 0.5f)), Vector3.UnitY, color));
-        return surface.ToMesh();
+            new Vertex(new Vector3(width * x / columns, 0, depth * z / rows), Vector3.UnitY, color));
+        return surface.ToMesh().Centered();
     }
 
-    /// <summary>A flat polygon through these corners, visible from the side where they run clockwise. It must be convex.</summary>
+    /// <summary>
+    /// A flat polygon through these corners, visible from the side where they run clockwise. It must be convex.
+    /// </summary>
     public static Mesh Face(Color color, params Vector3[] corners)
     {
         var normal = Mesh.UnitOrUp(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]));

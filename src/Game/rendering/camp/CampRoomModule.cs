@@ -1,6 +1,8 @@
 namespace Vellmoor.Rendering;
 
-/// <summary>Lights a camp interior apart from the outdoors: three lights of its own and one fake light, which may travel.</summary>
+/// <summary>
+/// Lights a camp interior apart from the outdoors: three lights of its own and one fake light, which may travel.
+/// </summary>
 public sealed class CampRoomModule : Component
 {
     // How the designer's tools show the component; no effect in play.
@@ -113,8 +115,12 @@ public sealed class CampRoomModule : Component
     private void AssignMaterial(MeshRenderer renderer)
     {
         var name = renderer.Owner.Name;
-        if (!name.Contains("CustomMat"))
-            renderer.Material = name.Contains("RoomWall") ? RoomWallMaterial : name.Contains("Floor") ? RoomFloorMaterial : RoomMaterial;
+        if (name.Contains("CustomMat"))
+            return;
+
+        renderer.Material = name.Contains("RoomWall") ? RoomWallMaterial
+            : name.Contains("Floor") ? RoomFloorMaterial
+            : RoomMaterial;
     }
 
     private void UpdateMaterialParameters()

@@ -15,7 +15,9 @@ public sealed class CampTrailerUpgradeHandler : Component
 
     public SceneObject? ShadowUnderTrailer;
 
-    /// <summary>The variant shown in each slot, from 1 to 3, or 0 before any has been. A body at 0 spawns with its animation.</summary>
+    /// <summary>
+    /// The variant shown in each slot, from 1 to 3, or 0 before any has been. A body at 0 spawns with its animation.
+    /// </summary>
     public List<int> UpgradeSet = [];
 
     // Each variant's objects, in slot order.
@@ -103,7 +105,13 @@ public sealed class CampTrailerUpgradeHandler : Component
         HideAllVisualUpgrades();
         for (var slot = 0; slot < UpgradeSet.Count; slot++)
         {
-            var variants = UpgradeSet[slot] switch { Basic => BasicUpgradeList, Coin => CoinUpgradeList, Gem => GemUpgradeList, _ => null };
+            var variants = UpgradeSet[slot] switch
+            {
+                Basic => BasicUpgradeList,
+                Coin => CoinUpgradeList,
+                Gem => GemUpgradeList,
+                _ => null,
+            };
             if (variants?.ElementAtOrDefault(slot) is not { } part)
                 continue;
 

@@ -9,6 +9,9 @@ public sealed class RandomAnimBehaviour : StateMachineBehaviour
     /// <summary>The values to choose from; list one twice to see it more often.</summary>
     public int[] m_stateIDArray = [0, 1, 2, 3];
 
-    public override void OnStateMachineEnter(Animator animator) =>
-        animator.SetInteger(m_parameterName, m_stateIDArray.Length == 0 ? 0 : m_stateIDArray[Rng.Range(0, m_stateIDArray.Length)]);
+    public override void OnStateMachineEnter(Animator animator)
+    {
+        var idle = m_stateIDArray.Length == 0 ? 0 : m_stateIDArray[Rng.Range(0, m_stateIDArray.Length)];
+        animator.SetInteger(m_parameterName, idle);
+    }
 }

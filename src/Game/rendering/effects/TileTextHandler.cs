@@ -113,7 +113,7 @@ public sealed class TileTextHandler : Component
     {
         foreach (var digit in MeshList)
         {
-            digit.CharGo.LocalPosition = MathEx.Lerp(digit.LocalPosition, digit.LocalPosition + Vector3.UnitZ, FadeCurve.Evaluate(TimeConst));
+            digit.CharGo.LocalPosition = digit.LocalPosition + Vector3.UnitZ * MathEx.Clamp01(FadeCurve.Evaluate(TimeConst));
             digit.CharGo.LocalScale = new Vector3(1 - TimeConst);
         }
 

@@ -3,7 +3,8 @@ namespace Vellmoor.Rendering;
 // Fades of the lighting factor and the ambient colour. Each call starts a fade of its own, and none is ever instant.
 public sealed partial class LevelRoomModule
 {
-    public void Call_ChangeMainLighting(float newValue, float duration, bool instant) => StartRoutine(FadeLighting(newValue, duration));
+    public void Call_ChangeMainLighting(float newValue, float duration, bool instant) =>
+        StartRoutine(FadeLighting(newValue, duration));
 
     public void Call_ChangeAmbientColor(Color newValue, float duration, bool instant)
     {

@@ -185,7 +185,8 @@ public sealed partial class LevelRoomModule
 
     private void WriteLightDirections(Material material)
     {
-        if (MainLightGo is null || MainLightContraDirection is null || MainLightAddDirection is null || MainLightAddBDirection is null)
+        if (MainLightGo is null || MainLightContraDirection is null
+            || MainLightAddDirection is null || MainLightAddBDirection is null)
             return;
 
         material.SetLightDirection("_MainLightDirection", MainLightGo.Owner);

@@ -17,7 +17,8 @@ public sealed partial class LevelRoomModule
     /// <summary>Moves a handle's dynamic material over to the room shaders. Only type 0 is known.</summary>
     public void ConvertMaterial(AssetMaterialHandle? currentAssetHandle, int type)
     {
-        if (type != 0 || currentAssetHandle is not { IgnoreConversion: false, SourceMaterial: { } source, DynamicMaterial: { } target } handle)
+        if (type != 0 || currentAssetHandle is not { IgnoreConversion: false } handle
+            || handle is not { SourceMaterial: { } source, DynamicMaterial: { } target })
             return;
 
         if (Take(ref handle.Have_CloudMaterial))
@@ -104,8 +105,9 @@ public sealed partial class LevelRoomModule
             return;
 
         var eye = Camera.Main?.Owner.Position ?? Vector3.Zero;
+        var toFocus = Vector3.Distance(eye, FocusPoint.Position);
         foreach (var wall in WallHideAble)
-            wall.IsHidden = Vector3.Distance(eye, FocusPoint.Position) > Vector3.Distance(eye, wall.HideableGo.Position with { Y = 0 });
+            wall.IsHidden = toFocus > Vector3.Distance(eye, wall.HideableGo.Position with { Y = 0 });
     }
 
     private void FoldWall(HideAble wall, float deltaTime)

@@ -101,6 +101,8 @@ public sealed partial class LevelRoomModule : Component
     /// <summary>The dynamic values are written every frame.</summary>
     public bool NeedUpdateDynamicLights;
 
+    private static List<LevelRoomModule> LoadedRooms => Scenes.FindAll<LevelRoomModule>();
+
     private IEnumerable<LevelRoomModule> Slaves => UseSlaveModules ? SlaveRoomModules.OfType<LevelRoomModule>() : [];
 
     public void Runtime_CallToUpdateMaterials() => NeedSetMaterials = true;
@@ -110,14 +112,14 @@ public sealed partial class LevelRoomModule : Component
     {
         SlaveRoomModules.Clear();
         if (UseSlaveModules)
-            SlaveRoomModules.AddRange(Scenes.FindAll<LevelRoomModule>().Where(room => room != this && !room.UniqueMaterials_IsMaster));
+            SlaveRoomModules.AddRange(LoadedRooms.Where(room => room != this && !room.UniqueMaterials_IsMaster));
     }
 
     public void SetMeAsMaster(bool state)
     {
         if (state || !UseUniqueMaterials)
         {
-            foreach (var room in Scenes.FindAll<LevelRoomModule>())
+            foreach (var room in LoadedRooms)
                 room.UniqueMaterials_IsMaster = false;
             GetSlaveModules();
         }

@@ -17,7 +17,7 @@ public sealed partial class RtsPlayerCamera
 
     private Vector2 PointerPosition => UseTouches && Input.Touches.Count > 0 ? Input.Touches[0].Position : Input.PointerPosition;
 
-    private static bool HasLifted(Touch touch) => touch.Phase is not (TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary);
+    private static bool HasLifted(Touch touch) => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled;
 
     private void ReadPointer()
     {
@@ -82,7 +82,8 @@ public sealed partial class RtsPlayerCamera
         // In the frame in which it lifts, the first finger is still the pointer and needs no compensation.
         var compensation = Input.Touches is [var first, _, ..] && HasLifted(first) ? Vector2.Zero : TouchCompensation;
         var offset = (PointerPosition + compensation - _pressPosition) * ResolutionCorrectKoef;
-        PlayerCameraFinalLocalPosition = _panStart - new Vector3(offset, 0) * ScrollSpeed * (Zoom * ScrollSpeedDistanceZoomKoef + 1);
+        var speed = ScrollSpeed * (Zoom * ScrollSpeedDistanceZoomKoef + 1);
+        PlayerCameraFinalLocalPosition = _panStart - new Vector3(offset, 0) * speed;
     }
 
     private void ReadWheelAndKeys()

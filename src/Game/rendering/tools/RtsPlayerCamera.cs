@@ -106,9 +106,10 @@ public sealed partial class RtsPlayerCamera : Component
 
     private void Glide()
     {
-        var (camera, step) = (MainCamera.Owner, Clock.SmoothDeltaTime);
-        CameraPanGO.LocalPosition = MathEx.Lerp(CameraPanGO.LocalPosition, PlayerCameraFinalLocalPosition, step * ScrollSmoothPower);
-        camera.LocalPosition = MathEx.Lerp(camera.LocalPosition, new Vector3(0, 0, -FinalCameraDistance), step * CameraDistanceSmoothPower);
+        var (pan, camera, step) = (CameraPanGO, MainCamera.Owner, Clock.SmoothDeltaTime);
+        var distant = new Vector3(0, 0, -FinalCameraDistance);
+        pan.LocalPosition = MathEx.Lerp(pan.LocalPosition, PlayerCameraFinalLocalPosition, step * ScrollSmoothPower);
+        camera.LocalPosition = MathEx.Lerp(camera.LocalPosition, distant, step * CameraDistanceSmoothPower);
     }
 
     private void FollowDistance()

@@ -1,0 +1,146 @@
+using SkiaSharp;
+using Vellmoor.Content;
+using static Vellmoor.Engine.Drawing.MeshBuilder;
+
+namespace Vellmoor.Tests;
+
+public sealed class WorldRendererTests : IDisposable
+{
+    private static readonly Mood Weather = new()
+    {
+        CloudShadows = 0.5f,
+        TileJoints = Color.Gray,
+        BlownSand = new Color(1, 1, 1, 0.5f),
+        SunAngles = (45, 90),
+    };
+
+    private readonly TestGame _game;
+    private readonly TestWindow _window;
+    private Lighting _lighting = null!;
+
+    public WorldRendererTests()
+    {
+        _game = TestGame.WithScene(BuildYard);
+        _game.Step(2);
+        _window = new TestWindow(_game);
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void ATowerCastsItsShadowAwayFromTheSun()
+    {
+        using var picture = _window.Look();
+
+        Assert.True(BrightnessAt(picture, new Vector3(2, 0, 0)) < 0.85f * BrightnessAt(picture, new Vector3(-2, 0, 0)));
+    }
+
+    [Fact]
+    public void EachGroupOfLightingValuesChangesThePicture()
+    {
+        var (globals, room) = (_lighting.Globals, _lighting.Room);
+        (string Name, Action Change)[] changes =
+        [
+            ("sun", () => globals.SunColor = 0x806040),
+            ("sun direction", () => globals.MainLight!.Owner.LocalEulerAngles = new Vector3(70, 0, 0)),
+            ("contra light", () => globals.SunContraColor = 0x000080),
+            ("added light", () => globals.SunAddColor = 0x006000),
+            ("second added light", () => globals.SunAddBColor = Color.White),
+            ("ambient", () => room.AmbientColor = 0x505050),
+            ("fake light", () => room.FakeLightProps[0].Intensity = 0),
+            ("baked shadow", () => room.BakeShadowParams.BakedShadowColor = Color.White),
+            ("blob shadow", () => globals.BlobShadows.BlobColor = Color.Red),
+            ("clouds", () => globals.CloudTexture = new Texture(1, 1, _ => Color.White)),
+            ("wind", () => globals.WindOffet = new Vector3(3, 0, 0)),
+            ("sand", () => globals.SandWindParameters.Color = Color.Red),
+            ("grid", () => globals.ProjectionGridColor = Color.Black),
+            ("structure", () => room.RoomMaterialHandleList.ForEach(handle => handle.StructureTint = Color.Black)),
+            ("active state", () => Renderer("Crate").OwnMaterial!.SetInt("_ActiveState", 1)),
+            ("water flow", () => Renderer("Pool").OwnMaterial!.SetFloat("_FlowHandle", 1.25f)),
+            ("height fog", () => globals.Fog.FogHeightInterval = new Vector2(-1, 1)),
+            ("distance fog", () => globals.Fog.FogDistanceInteval = new Vector2(0, 10)),
+        ];
+
+        var before = Pixels();
+        foreach (var (name, change) in changes)
+        {
+            change();
+            globals.SetGlobalShaderParameters();
+            room.UpdateMaterials_DynamicSolution();
+            var after = Pixels();
+            Assert.True(before.Zip(after).Count(pair => pair.First != pair.Second) > 200, $"Changing the {name} does not show.");
+            before = after;
+        }
+    }
+
+    [Fact]
+    public void EveryShaderDraws()
+    {
+        var empty = Pixels();
+        foreach (var shader in Shaders.All)
+        {
+            Renderer("Pool").Material = new Material(shader.Name, shader);
+            var shown = Pixels();
+            Renderer("Pool").Material = null;
+            Assert.False(shown.SequenceEqual(Pixels()), $"{shader.Name} draws nothing.");
+        }
+
+        Renderer("Pool").Material = Materials.Water;
+        Assert.True(empty.SequenceEqual(Pixels()), "A shader left state behind.");
+    }
+
+    [Fact]
+    public void WhatAnEarlierRunDrewIsFreed()
+    {
+        var world = _window.Painter.World;
+        Pixels();
+        var held = world.ResourceCount;
+
+        _game.RebootUnsaved();
+        _game.Step(2);
+        for (var frame = 0; frame < 200; frame++)
+            world.Render(160, 90);
+
+        Assert.Equal(held, world.ResourceCount);
+    }
+
+    private static float BrightnessAt(SKBitmap picture, Vector3 world)
+    {
+        var screen = Camera.Main!.WorldToScreen(world);
+        return picture.GetPixel((int)screen.X, picture.Height - (int)screen.Y).Green;
+    }
+
+    private static SceneObject Thing(string name, Mesh mesh, Material material) => new(name) { new MeshRenderer(mesh, material) };
+
+    private MeshRenderer Renderer(string name) => _game.Find(name).Get<MeshRenderer>()!;
+
+    private SKColor[] Pixels()
+    {
+        using var picture = _window.Look();
+        return picture.Pixels;
+    }
+
+    private IEnumerable<SceneObject> BuildYard()
+    {
+        var scenery = new SceneObject("Scenery")
+        {
+            Thing("Ground", Sheet(12, 12, 0xC0A070, 12, 12), Materials.Floor),
+            Thing("Tower", Box(1, 3, 1, 0xA87858), Materials.Wall),
+            Thing("Tree", Sphere(1, 0x60B040).Sway().At(-4, 3, 0), Materials.Foliage),
+        };
+        var crate = Thing("Crate", Box(1, 1, 1, 0x804030), Materials.Lit);
+        crate.Add(Lighting.Blob(1));
+        crate.LocalPosition = new Vector3(3, 0, -3);
+        var camera = new SceneObject("Camera") { LocalPosition = new Vector3(0, 6, -9) };
+        camera.Add(new Camera()).Owner.LookAt(Vector3.Zero);
+        var pool = Thing("Pool", Box(2, 0.4f, 2, 0x35B8F0).At(0, 0, -0.5f), Materials.Water);
+        pool.LocalPosition = new Vector3(0, 0.1f, -3);
+        _lighting = new Lighting(Weather);
+        _lighting.AddLamp(new Vector3(-3, 1, -4), 0xFFA040);
+        return [scenery, crate, pool, camera, _lighting.Finish(scenery)];
+    }
+}
