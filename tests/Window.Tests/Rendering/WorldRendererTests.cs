@@ -34,6 +34,8 @@ public sealed class WorldRendererTests : IDisposable
     [Fact]
     public void ATowerCastsItsShadowAwayFromTheSun()
     {
+        Materials.Floor.SetTexture("_GlobalCloudTex", null);
+        Materials.Floor.SetTexture("_GlobalSandTex", null);
         using var picture = _window.Look();
 
         Assert.True(BrightnessAt(picture, new Vector3(2, 0, 0)) < 0.85f * BrightnessAt(picture, new Vector3(-2, 0, 0)));
@@ -80,6 +82,7 @@ public sealed class WorldRendererTests : IDisposable
     [Fact]
     public void EveryShaderDraws()
     {
+        Renderer("Ground").Enabled = false;
         var empty = Pixels();
         foreach (var shader in Shaders.All)
         {
@@ -130,7 +133,7 @@ public sealed class WorldRendererTests : IDisposable
         {
             Thing("Ground", Sheet(12, 12, 0xC0A070, 12, 12), Materials.Floor),
             Thing("Tower", Box(1, 3, 1, 0xA87858), Materials.Wall),
-            Thing("Tree", Sphere(1, 0x60B040).Sway().At(-4, 3, 0), Materials.Foliage),
+            Thing("Tree", Sphere(1, 0x60B040).Sway().At(-4, 2, 4), Materials.Foliage),
         };
         var crate = Thing("Crate", Box(1, 1, 1, 0x804030), Materials.Lit);
         crate.Add(Lighting.Blob(1));

@@ -99,6 +99,9 @@ void main()
     vec3 spot = world + n * (_ShadowPushUp + _GlobalShadowPushUp) + _GridOffsetVector;
     shadowSpot = vec3(spot.xz * _GridUV, max(spot.y, 0.1));
 
+    // Seen from above, an underside is buried in its own body.
+    detail *= saturated(1.0 + 3.0 * n.y);
+
     // The room's settings apply within the scene's.
     vec2 edge = mix(_GlobalShadowCrispy.xx, _GlobalShadowCrispy.yy, _ShadowCrispy);
     shadowEdge = vec2(edge.x, max(edge.y - edge.x, 0.001));
