@@ -14,18 +14,39 @@ internal static class PopupLayers
     public static PopupSlot[] Popups() =>
     [
         // In a level: speech, signs and locks.
+        PopupSlot.Of<SpeechPopup>(SpeechPopupTemplate.Build),
+        PopupSlot.Of<SignPopup>(SignPopupTemplate.Build),
+        PopupSlot.Of<CombinationLockPopup>(CombinationLockPopupTemplate.Build),
 
         // The camp's buildings; the lab under its detail, and that under the summoning.
 
         // Quests, daily puzzles and chapters.
+        PopupSlot.Of<QuestlinePopup>(QuestPopupTemplates.Questline),
+        PopupSlot.Of<QuestPopup>(QuestPopupTemplates.Quest),
+        PopupSlot.Of<DailyPuzzleChallangePopup>(QuestPopupTemplates.DailyPuzzle),
+        PopupSlot.Of<DailyPuzzleChallangeCompletePopup>(DailyPuzzleCompletePopupTemplate.Build),
+        PopupSlot.Of<ChapterLockedPopup>(ChapterLockedPopupTemplate.Build),
 
         // The player, the inventory and the settings.
+        PopupSlot.Of<PlayerPopup>(PlayerPopupTemplate.Build),
+        PopupSlot.Of<InventoryPopup>(InventoryPopupTemplate.Build),
+        PopupSlot.Of<SettingsPopup>(SettingsPopupTemplate.Build),
+        PopupSlot.Of<RateBoxPopup>(RateBoxPopupTemplate.Build),
+        PopupSlot.Of<FinishGamePopup>(FinishGamePopupTemplate.Build),
 
         // Out of energy, then the shop that it leads to, then the special offer.
+        PopupSlot.Of<OutOfEnergyPopup>(OutOfEnergyPopupTemplate.Build),
 
         // Chests and rewards, which anything above may hand out.
+        PopupSlot.Of<DailyOfferPopupBehaviour>(ChestPopupTemplates.DailyOffer),
+        PopupSlot.Of<ChestFoundPopupBehaviour>(ChestPopupTemplates.ChestFound),
+        PopupSlot.Of<FamePopupBehaviour>(FamePopupTemplate.Build),
+        PopupSlot.Of<RewardsPopup>(RewardsPopupTemplate.Build),
+        PopupSlot.Of<ClaimItemPopup>(ClaimItemPopupTemplate.Build),
 
         // Messages, which anything may raise.
+        PopupSlot.Of<InfoPopup>(InfoPopupTemplate.Build),
+        PopupSlot.Of<ConfirmPopup>(ConfirmPopupTemplate.Build),
         PopupSlot.Of<WarningPopup>(WarningPopupTemplate.Build),
     ];
 

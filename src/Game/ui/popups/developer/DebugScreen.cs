@@ -53,7 +53,7 @@ public sealed class DebugScreen : ScreenBehaviour
     public Label RecordingText = null!;
 
     /// <summary>Red while recording.</summary>
-    public Image RecordToggleBgImage = null!;
+    public Graphic RecordToggleBgImage = null!;
 
     private readonly float _fpsRefreshTime = 0.5f;
     private int _frameCounter;

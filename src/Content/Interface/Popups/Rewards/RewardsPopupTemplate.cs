@@ -1,0 +1,38 @@
+namespace Vellmoor.Content.Interface;
+
+/// <summary>Reward cards in a burst of light; a new level first has the stage to itself, as a number on a star.</summary>
+internal static class RewardsPopupTemplate
+{
+    public static Widget Build()
+    {
+        var popup = new RewardsPopup { RewardElementPrefab = Kit.RewardTemplate };
+        var root = Kit.Celebration(
+            popup,
+            720,
+            Kit.Shine(1000),
+            Kit.Confetti(),
+            Rewards(popup).WithView().Inactive().WireInto(popup.RewardsViews),
+            LevelUp(popup).WithView().Inactive().WireInto(popup.LevelUpViews),
+            Kit.Banner().Wire(out popup.TitleText).With(Kit.Placeholder(Stars(), () => popup.TitleText.Text == "")));
+
+        popup.CloseLevelUpButton!.Clicked = popup.CollectButton.Button.Click;
+        return root;
+    }
+
+    private static Widget Rewards(RewardsPopup popup) => Kit.Stack(
+        "RewardsView",
+        Kit.RewardList().At(Anchor.Center, 0, 20).Wire(out popup.RewardElementsRoot),
+        Kit.Placeholder(Kit.Icon("trophy", 300).At(Anchor.Center, 0, 20), () => popup.RewardElementsRoot.Children.Count == 0),
+        Kit.Choices(
+            Kit.BuyButton(340).Named("Collect").Tagged(TutorialTag.REWARDS_CLAIM_BUTTON).Wire(out popup.CollectButton),
+            Kit.BuyButton(340).Named("Double").Wire(out popup.CollectVideoRewardButton)));
+
+    private static Widget LevelUp(RewardsPopup popup) => Kit.Stack(
+        "LevelUpView",
+        Kit.Icon("star", 500).With(
+            new Animator(Motions.Wobble),
+            Kit.Outlined("", 150).OneLine().Inset(0, 36, 0, 0).Wire(out popup.LevelText)),
+        Kit.TapArea("Skip").Wire(out popup.CloseLevelUpButton));
+
+    private static Widget Stars() => Kit.Row(12, Kit.Icon("star", 60), Kit.Icon("star", 78), Kit.Icon("star", 60)).Inset(0, 0, 0, 10);
+}
