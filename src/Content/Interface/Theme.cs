@@ -28,7 +28,7 @@ public static class Theme
     public static readonly Color Parchment = 0xF6E7C1;
 
     /// <summary>Raised from the parchment: cards.</summary>
-    public static readonly Color Cream = 0xFFF8E4;
+    public static readonly Color Cream = 0xFFF5D8;
 
     /// <summary>Sunk into the parchment: lists and wells.</summary>
     public static readonly Color Sand = 0xE4CD9A;

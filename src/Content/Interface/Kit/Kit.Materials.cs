@@ -107,7 +107,8 @@ public static partial class Kit
 
     /// <summary>The green plus at the right end of a counter.</summary>
     public static Widget PlusButton() =>
-        Medallion(64, Theme.Confirm, new Button(), Icon("plus", 40).At(Anchor.Center, 0, 3)).Named("Plus").At(Anchor.Right, 4);
+        Medallion(64, Theme.Confirm, new Button(), Picture("Kit/plus").Sized(36).At(Anchor.Center, 0, 2))
+            .Named("Plus").At(Anchor.Right, 4);
 
     /// <summary>A location's three stars, with a <see cref="LevelRankBehaviour"/>.</summary>
     public static Widget RankStars(float size = 64, bool isAlwaysInstant = false)

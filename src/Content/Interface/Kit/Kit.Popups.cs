@@ -46,8 +46,8 @@ public static partial class Kit
 
     /// <summary>The red cross on the top right corner of its parent.</summary>
     public static Widget CloseButton(PopupBase popup) =>
-        IconButton("close", Theme.Danger, 96).Named("Close").At(Anchor.TopRight, Anchor.Center, -22, -22).IgnoreLayout()
-            .WireInto(popup.CloseButtons);
+        BlankButton(Theme.Danger, Picture("Kit/cross").Sized(58).At(Anchor.Center, 0, 3))
+            .Named("Close").Sized(96).At(Anchor.TopRight, Anchor.Center, -22, -22).IgnoreLayout().WireInto(popup.CloseButtons);
 
     /// <summary>An unseen button that fills its parent, for "tap anywhere".</summary>
     public static Widget TapArea(string name = "TapArea") => Stack(name, new Button { PressedScale = 1 }).IgnoreLayout();

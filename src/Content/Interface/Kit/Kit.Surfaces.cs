@@ -32,7 +32,7 @@ public static partial class Kit
 
     public static Widget Card(Color color, params ReadOnlySpan<SceneNode> contents) => Stack(
         "Card",
-        new Shape(color, Theme.Corner) { Sheen = 0.25f, Lip = 7, LipShade = 0.16f, BorderWidth = 4, BorderColor = Theme.Wood })
+        new Shape(color, Theme.Corner) { Sheen = 0.25f, Lip = 7, LipShade = 0.14f, BorderWidth = 4, BorderColor = Theme.Wood })
         .With(contents);
 
     /// <summary>The dark rounded plate under a counter or a text that is shown over the scene.</summary>

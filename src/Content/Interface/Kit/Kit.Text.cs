@@ -24,7 +24,7 @@ public static partial class Kit
             Weight = FontWeight.ExtraBold,
             MinFontSize = Theme.SmallestText,
             OutlineColor = Theme.Ink,
-            OutlineWidth = 1.5f + (size * 0.07f),
+            OutlineWidth = 1 + (size * 0.07f),
             OutlineDrop = size * 0.06f,
         },
     };
