@@ -16,6 +16,7 @@ public static class GameContent
         Art.CharacterTemplates.Register(catalog);
         Interface.UiScene.Register(catalog);
         Map.MapScene.Register(catalog);
+        Map.CharacterSelection.Register(catalog);
         return catalog;
     }
 }

@@ -13,6 +13,13 @@ public sealed partial class TestGame
     public static TestGame OnMap(Action? prepare = null, TestSetup? setup = null) =>
         StartInHub<MapScreen>(AppContext.StartMap, prepare, setup);
 
+    /// <summary>A new game in the character selection, which no player reaches while its switch is off.</summary>
+    public static TestGame InCharacterSelection() => StartInHub<CharacterSelectorScreen>(
+        _ => Scenes.Load(Constants.SCENE_CHARACTER_SELECTOR).Completed +=
+            _ => PopupManager.GetPopup<CharacterSelectorScreen>()!.Init(new PopupConfig()),
+        prepare: null,
+        setup: null);
+
     /// <summary>Marks the story's next quests as done, and of their rewards grants the fame alone.</summary>
     public static void SkipQuests(int count)
     {

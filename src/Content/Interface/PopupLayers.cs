@@ -9,6 +9,7 @@ internal static class PopupLayers
         PopupSlot.Of<IngameScreen>(LevelHudTemplate.Build),
         PopupSlot.Of<CampScreen>(CampHudTemplate.Build),
         PopupSlot.Of<MapScreen>(MapHudTemplate.Build),
+        PopupSlot.Of<CharacterSelectorScreen>(Map.CharacterSelection.Screen),
     ];
 
     public static PopupSlot[] Popups() =>

@@ -13,11 +13,15 @@ public static class MapScene
     private const float FieldOfView = 29f;
     private const float CameraPitch = 27f;
 
+    // The camera aims over the isles, which keeps them below the list of quests.
+    private const float AimHeight = 0.7f;
+
     private static readonly Mood Daylight = new()
     {
         Sun = new Color(0.5f, 0.45f, 0.33f),
         Ambient = new Color(0.6f, 0.61f, 0.68f),
         Front = new Color(0.24f, 0.2f, 0.15f),
+        Bounce = new Color(0.4f, 0.34f, 0.28f),
         SunAngles = (52, 55),
         LeavesFogAlone = true,
         Grain = null,
@@ -71,7 +75,7 @@ public static class MapScene
     {
         var eye = new SceneObject("Camera") { new Camera { FieldOfView = FieldOfView, NearClip = 2, FarClip = 80 } };
         eye.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
-        eye.LocalPosition = -eye.Forward * CameraDistance;
+        eye.LocalPosition = new Vector3(0, AimHeight, 0) - (eye.Forward * CameraDistance);
         var root = new SceneObject("MapCamera") { rig, eye, new MeshRenderer(Backdrop, Materials.Cloud) };
         root.LocalPosition = new Vector3(rig.CameraPositionX, 0, 0);
         return root;

@@ -18,4 +18,16 @@ public sealed class MapPictures
 
         window.Screenshot(name);
     }
+
+    [Fact]
+    public void TheChosenDiggerStepsForward()
+    {
+        using var game = TestGame.InCharacterSelection();
+        using var window = new TestWindow(game);
+
+        game.Tap("Otto");
+        game.Run(0.6f);
+
+        window.Screenshot("character-selection");
+    }
 }

@@ -1,0 +1,126 @@
+using static Vellmoor.Game.Map.MapObjectBehaviour;
+
+namespace Vellmoor.Tests;
+
+public sealed class MapTests
+{
+    private const int QuestsInChapterOne = 4;
+
+    private static float CameraX => Camera.Main!.Owner.Position.X;
+
+    [Fact]
+    public void EveryStoryLocationHasAnIsleInTheOrderOfItsQuest()
+    {
+        using var game = TestGame.OnMap();
+        var definitions = AppContext.Definitions;
+
+        var story = definitions.GetQuestlineDefinitions().Where(questline => !questline.IsSideQuestline())
+            .SelectMany(questline => questline.QuestIds).Select(id => definitions.GetQuestDefinition(id).LocationId).Distinct();
+
+        Assert.Equal(story, Scenes.FindAll<MapLocationBehaviour>().OrderBy(isle => isle.Owner.Position.X).Select(isle => isle.LocationId));
+    }
+
+    [Fact]
+    public void ALocationAndAChapterUnlockInFrontOfThePlayerOnceOnly()
+    {
+        using var game = TestGame.OnMap(() => TestGame.SkipQuests(QuestsInChapterOne - 1));
+        Assert.Equal((LockStatus.Locked, LockStatus.Locked), Statuses(game));
+        TestGame.SkipQuests(1);
+        Assert.Equal((LockStatus.UnlockAnimation, LockStatus.UnlockAnimation), Statuses(game));
+
+        float firstVisit = SecondsToReopen(game);
+        Assert.Equal((LockStatus.Unlocked, LockStatus.Unlocked), Statuses(game));
+        Assert.Equal(game.Find("Location 21").Position.X, CameraX, tolerance: 0.01f);
+        Assert.Equal(2, AppContext.Models.QuestsModel.GetChapter());
+        float secondVisit = SecondsToReopen(game);
+
+        // Each of the two unlocks is a second of flight and two of animation.
+        Assert.Equal(6f, firstVisit - secondVisit, tolerance: 0.3f);
+        Assert.Equal(0f, game.Find("Chapter 2/Float/Shield").LocalScale.X, tolerance: 0.001f);
+        Assert.True(game.Find("Location 21/Float/Unlocked").IsActive);
+    }
+
+    [Fact]
+    public void DraggingStopsAtALockedGateWhichExplainsItselfWhenTapped()
+    {
+        using var game = TestGame.OnMap();
+        var gate = game.Find("Chapter 2");
+
+        for (int i = 0; i < 3; i++)
+            game.Drag(new Vector2(1000, 150), new Vector2(300, 150));
+
+        Assert.Equal(gate.Position.X, CameraX);
+        game.Tap(gate);
+        Assert.Single(Scenes.Enabled<ChapterLockedPopup>());
+    }
+
+    [Fact]
+    public void AnUnlockThatCutsAShakeShortLeavesTheIsleLevelAndShakeable()
+    {
+        using var game = TestGame.OnMap();
+        var isle = game.Find("Location 12").Get<MapSceneIslandHandler>()!;
+        game.Tap(isle);
+        game.Step(6);
+        Assert.NotEqual(Vector3.Zero, isle.ShakeParams.Computed_PositionOffset);
+
+        isle.Call_UnlockMe();
+        game.Run(3f);
+
+        Assert.Equal((true, Vector3.Zero), (isle.CanShakeMe, isle.ShakeParams.Computed_PositionOffset));
+    }
+
+    [Fact]
+    public void AnAxisWithoutALoopLengthStandsStill()
+    {
+        using var game = TestGame.OnMap();
+        var isle = game.Find("Location 12").Get<MapSceneIslandHandler>()!;
+        isle.FloatTransform.PosXYZConstMultiply = Vector3.Zero;
+        game.Step();
+        var before = isle.TransformRoot!.LocalPosition;
+
+        game.Run(1f);
+
+        Assert.True(float.IsFinite(before.Y));
+        Assert.Equal(before, isle.TransformRoot.LocalPosition);
+    }
+
+    [Fact]
+    public void AMapWithoutIslesStillOpensItsScreen()
+    {
+        using var game = TestGame.OnMap(setup: new TestSetup
+        {
+            AddAssets = catalog => catalog.AddScene(Constants.SCENE_MAP, () => [new SceneObject("Map") { new MapManager() }]),
+        });
+
+        Assert.Single(Scenes.Enabled<MapScreen>());
+    }
+
+    [Fact]
+    public void TheDiggerWhoIsChosenLastStartsTheGame()
+    {
+        using var game = TestGame.InCharacterSelection();
+        var start = Scenes.Enabled<CharacterSelectorScreen>()[0].StarGameButton;
+        Assert.False(start.Owner.IsActive);
+
+        game.Tap("Juno");
+        game.Tap("Finn");
+        game.Run(0.5f);
+        Assert.True(game.Find("Finn").Position.Z < game.Find("Juno").Position.Z);
+        game.Tap(start);
+        game.WaitForPlace<IngameScreen>();
+
+        Assert.Equal(5, AppContext.Models.PlayerModel.GetCharacterId());
+        Assert.Null(Scenes.Find(Constants.SCENE_CHARACTER_SELECTOR));
+    }
+
+    private static (LockStatus Gate, LockStatus Isle) Statuses(TestGame game) =>
+        (game.Find("Chapter 2").Get<MapObjectBehaviour>()!.GetLockStatus(), game.Find("Location 21").Get<MapObjectBehaviour>()!.GetLockStatus());
+
+    private static float SecondsToReopen(TestGame game)
+    {
+        int before = game.FramesPlayed;
+        AppContext.StartMap(savegame: false);
+        game.WaitForPlace<MapScreen>();
+        return (game.FramesPlayed - before) * TestGame.FrameTime;
+    }
+}
