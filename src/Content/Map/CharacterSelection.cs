@@ -71,7 +71,7 @@ public static class CharacterSelection
     }
 
     private static Mesh Meadow() => Group(
-        Outdoors.Isle(5.2f, 0x8FD14F, 0xC98F55).Scale(1, 0.4f, 0.72f).At(z: -1.7f),
+        Outdoors.Isle(5.2f, 0x7DBB4A, 0xC98F55).Scale(1, 0.4f, 0.72f).At(z: -1.7f),
         Landmarks.WrensCellar().Scale(2).At(z: 0.2f),
         Outdoors.Tree(Outdoors.Leaf, 4).Scale(2.6f).At(-3.2f, 0, -0.2f),
         Outdoors.Pine(0x3E9B55).Scale(2.3f).At(3.3f, 0, -0.3f),

@@ -14,7 +14,7 @@ public static class MapScene
     private const float CameraPitch = 27f;
 
     // The camera aims over the isles, which keeps them below the list of quests.
-    private const float AimHeight = 0.7f;
+    private const float AimHeight = 0.35f;
 
     private static readonly Mood Daylight = new()
     {

@@ -34,8 +34,8 @@ internal static class HubMarkers
             Kit.Icon("check", 44).At(Anchor.TopRight, Anchor.Center, -12, -10).IgnoreLayout().Wire(out bottom.DoneTickMark));
         return Point(
             new MapLocationMarkerBehaviour { TopMarker = top, BottomMarker = bottom },
-            plate.Tall(68).FitWidth().At(Anchor.Top, 0, -130).Wire(out bottom.Button).Wire(out bottom.BackgroundImage),
-            Kit.RankStars(52).With(top).At(Anchor.Bottom, 0, -138).Wire(out top.LevelRank));
+            plate.Tall(68).FitWidth().At(Anchor.Top, 0, -118).Wire(out bottom.Button).Wire(out bottom.BackgroundImage),
+            Kit.RankStars(52).With(top).At(Anchor.Bottom, 0, -126).Wire(out top.LevelRank));
     }
 
     private static Widget Charge()
