@@ -1,0 +1,141 @@
+using static Vellmoor.Content.Art.Swatch;
+
+namespace Vellmoor.Content.Art;
+
+/// <summary>The catalogue of level objects. Each kind has its models under "LevelObjects/kind/model"; the first is its default.</summary>
+public static class LevelObjectModels
+{
+    private const string Default = "default";
+
+    private static readonly (string Name, Color Color)[] Paints = [("red", Red), ("green", Green), ("blue", Blue), ("yellow", Yellow)];
+    private static readonly (string Name, Color Color)[] Metals = [("gold", Gold), ("copper", Copper), ("silver", Steel), ("crystal", Ice)];
+
+    private static readonly (string Name, Func<Soil, SceneObject> Build)[] Soils =
+        [(Default, Tiles.Plain), ("soil", Tiles.Plain), ("soil-dense", Tiles.Dense), ("soil-rich", Tiles.Rich)];
+
+    private static readonly Dictionary<string, Entry[]> Kinds = new()
+    {
+        ["tile"] =
+        [
+            .. Soils.Skip(1).Select(soil => new Entry(soil.Name, () => soil.Build(Hollows.Theme.Soil))),
+            new("rock", Tiles.HardRock),
+            new("chest", () => Tiles.Chest(0xC8452E)),
+            new("chest-gold", () => Tiles.Chest(0x8A46D8)),
+        ],
+        ["door"] =
+        [
+            new("wooden", Doors.Wooden),
+            new("gate", Doors.Gate),
+            new("locked", () => Doors.Locked(Gold)),
+            .. Each("locked-", Metals, Doors.Locked),
+        ],
+        ["block"] =
+        [
+            new("crate", () => Blocks.Crate(0xF2B85C)),
+            new("stone", Blocks.StoneCube),
+            new("rolling", Blocks.Rolling),
+            .. Each("crate-", Paints, Blocks.Crate),
+        ],
+        ["plate"] = [new("orange", () => Switches.Plate(Orange)), .. Each("", Paints, Switches.Plate)],
+        ["lever"] = [new("lever", Switches.Lever), new("button", Switches.Button), new("wheel", Switches.Wheel), new("lock", Switches.Lock)],
+        ["ladder"] = [new("wooden", Passages.Ladder)],
+        ["teleport"] = [.. Each("", [("violet", Violet), ("well", Aqua), ("green", Green), ("orange", Orange)], Passages.Teleport)],
+        ["entrance"] = [new("arch", Passages.Arch), new("hatch", Passages.Hatch)],
+        ["pickup"] =
+        [
+            Item("key", () => Pickups.Key(Gold)),
+            .. Each("key-", Metals, metal => Pickups.Pickup(Pickups.Key(metal))),
+            Item("wrench", () => Pickups.Wrench),
+            Item("teapot", () => Pickups.Teapot),
+            Item("mushroom", () => Pickups.Glowcap),
+            Item("scroll", () => Pickups.Scroll),
+            Item("gear", () => Pickups.Gear),
+            Item("washer", () => Pickups.Washer),
+            Item("tablet", () => Pickups.Tablet),
+            Item("lens", () => Pickups.Lens),
+            Item("prism", () => Pickups.Prism),
+            Item("flame", () => Pickups.Flame),
+            Item("candle", () => Pickups.Candle),
+            Item("artifact", () => Pickups.Artifact),
+            Item("gems", () => Pickups.Gems),
+            Item("coins", () => Pickups.Coins),
+            Item("energy", () => Pickups.Energy),
+        ],
+        ["sign"] = [new("board", () => Pickups.Sign(Pickups.Board)), new("tablet", () => Pickups.Sign(Pickups.StandingStone))],
+        ["valve"] = [new("hidden", Waters.Valve), new("pipe", Waters.PipeValve)],
+        ["fluid"] = [new("water", Waters.Fluid)],
+        ["water"] = [new("waterfall", Waters.Waterfall), new("pool", Waters.Pool)],
+        ["lock"] = [new("hidden", () => new SceneObject("Lock") { new LevelSocketPuzzleCombinationLockBehaviour() })],
+        ["source"] = InBeamColours(LaserPieces.Source),
+        ["mirror"] = [new("plain", LaserPieces.Mirror)],
+        ["filter"] = InBeamColours(LaserPieces.Filter),
+        ["sensor"] = InBeamColours(LaserPieces.Sensor),
+        ["platform"] = [new("lift", Decorations.Lift), new("raft", Decorations.Raft)],
+        ["decoration"] =
+        [
+            .. Prop.Names.OrderBy(name => name != "bridge").Select(name => new Entry(name, () => Decorations.Of(Prop.Named(name).Build()))),
+            new("hearthlight", () => Decorations.Hearthlight(isLit: false)),
+            new("hearthlight-lit", () => Decorations.Hearthlight(isLit: true)),
+        ],
+        ["butterfly"] = [new("butterfly", Decorations.Butterfly), new("firefly", Decorations.Firefly)],
+        ["blocker"] = [new("hidden", Blocker)],
+    };
+
+    public static IEnumerable<string> KindNames => Kinds.Keys;
+
+    /// <summary>The theme's own version of a model if it has one, else the common one; null for an unknown name.</summary>
+    public static Template? Find(string kind, string model, string themeName) =>
+        Assets.Load<Template>($"{PathOf(kind, model)}/{themeName}") ?? Assets.Load<Template>(PathOf(kind, model));
+
+    public static IEnumerable<string> ModelsOf(string kind) => Kinds.GetValueOrDefault(kind, []).Select(model => model.Name);
+
+    public static void Register(AssetCatalog catalog)
+    {
+        foreach (var (kind, models) in Kinds)
+        {
+            foreach (var model in models.Prepend(models[0] with { Name = Default }))
+                catalog.AddTemplate(PathOf(kind, model.Name), model.Build);
+        }
+
+        foreach (var theme in LevelTheme.Names)
+        {
+            foreach (var (name, build) in Soils)
+                catalog.AddTemplate($"{PathOf("tile", name)}/{theme}", () => build(LevelTheme.Find(theme)!.Soil));
+        }
+
+        foreach (var name in Prop.Names)
+            catalog.AddTemplate($"Props/{name}", () => Prop.Named(name).Build());
+
+        LevelEffects.Register(catalog);
+        RegisterDynamicPrefabs(catalog);
+    }
+
+    private static void RegisterDynamicPrefabs(AssetCatalog catalog)
+    {
+        catalog.AddTemplate<LevelTileBlockerBehaviour>(Constants.PREFAB_TILE_BLOCKER_PATH, Blocker);
+        catalog.AddTemplate<LevelGridPointBehaviour>(
+            Constants.PREFAB_GRID_POINT, () => new SceneObject("GridPoint") { new LevelGridPointBehaviour() });
+        catalog.AddTemplate(Constants.PREFAB_LASERBEAM_WHITE, () => LaserPieces.Beam(LaserBeamType.WHITE));
+        catalog.AddTemplate(Constants.PREFAB_LASERBEAM_RED, () => LaserPieces.Beam(LaserBeamType.RED));
+        catalog.AddTemplate(Constants.PREFAB_LASERBEAM_GREEN, () => LaserPieces.Beam(LaserBeamType.GREEN));
+        catalog.AddTemplate(Constants.PREFAB_LASERBEAM_BLUE, () => LaserPieces.Beam(LaserBeamType.BLUE));
+        catalog.AddTemplate(Constants.PREFAB_LASERBEAM_YELLOW, () => LaserPieces.Beam(LaserBeamType.YELLOW));
+    }
+
+    private static string PathOf(string kind, string model) => $"LevelObjects/{kind}/{model}";
+
+    private static SceneObject Blocker() => new("Blocker") { new LevelTileBlockerBehaviour() };
+
+    private static Entry Item(string name, Func<Mesh> mesh) => new(name, () => Pickups.Pickup(mesh()));
+
+    private static IEnumerable<Entry> Each(string prefix, (string Name, Color Color)[] colors, Func<Color, SceneObject> build) =>
+        colors.Select(color => new Entry(prefix + color.Name, () => build(color.Color)));
+
+    private static Entry[] InBeamColours(Func<LaserBeamType?, SceneObject> build) =>
+    [
+        new("plain", () => build(null)),
+        .. Enum.GetValues<LaserBeamType>().Select(colour => new Entry(colour.ToString().ToLowerInvariant(), () => build(colour))),
+    ];
+
+    private sealed record Entry(string Name, Func<SceneObject> Build);
+}

@@ -1,0 +1,129 @@
+using static Vellmoor.Engine.Drawing.MeshBuilder;
+
+namespace Vellmoor.Content.Art;
+
+/// <summary>A theme's floors, walls and cliffs. Pieces are centred on their middle and put together from a few shared cells.</summary>
+internal sealed class Architecture
+{
+    private const int Variants = 4;
+    private const float Course = 0.36f;
+    private const float CapHeight = 0.15f;
+    private const float Thickness = 0.94f;
+
+    /// <summary>The fog hides everything below this.</summary>
+    private const float CliffDepth = 5;
+
+    private readonly LevelTheme _theme;
+    private readonly Func<(int Side, int Seed), Mesh> _floors;
+    private readonly Func<(WallSize Size, int Seed), Mesh> _walls;
+    private readonly Func<int, Mesh> _cliffs;
+
+    public Architecture(LevelTheme theme)
+    {
+        _theme = theme;
+        _floors = Rig.Shared<(int Side, int Seed)>(key => Slab(key.Side, key.Seed));
+        _walls = Rig.Shared<(WallSize Size, int Seed)>(key => WallCell(key.Size, key.Seed));
+        _cliffs = Rig.Shared<int>(CliffFace);
+        Isles = [.. Enumerable.Range(0, Variants).Select(seed => new Prop(Isle(seed), Materials.Wall))];
+        Crags = [.. Enumerable.Range(0, Variants).Select(seed => new Prop(Crag(seed), Materials.Wall))];
+    }
+
+    /// <summary>Rocks that float in the fog, with their tops at the origin.</summary>
+    public Prop[] Isles { get; }
+
+    /// <summary>Rocks that lean against a cliff, with their tops at the origin.</summary>
+    public Prop[] Crags { get; }
+
+    public static float HeightOf(WallSize size) => CoursesOf(size) * Course + CapHeight;
+
+    public LevelEditorTheme CreateEditorTheme() => new()
+    {
+        Floors_1x1 = Floors(1),
+        Floors_2x2 = Floors(2),
+        Floors_3x3 = Floors(3),
+        Blockers_1x1 = Obstacles(_theme.Blockers),
+        Columns_1x1 = Obstacles(_theme.Columns),
+        Holes_1x1 = Each(seed => Rig.Part("Cliff", _cliffs(seed), Materials.Wall)),
+        WallsSmall_1x1 = Walls(WallSize.SMALL, 1),
+        WallsSmall_1x2 = Walls(WallSize.SMALL, 2),
+        WallsSmall_1x3 = Walls(WallSize.SMALL, 3),
+        WallColumnsSmall_1x1 = Walls(WallSize.SMALL, 1),
+        WallsMedium_1x1 = Walls(WallSize.MEDIUM, 1),
+        WallsMedium_1x2 = Walls(WallSize.MEDIUM, 2),
+        WallsMedium_1x3 = Walls(WallSize.MEDIUM, 3),
+        WallColumnsMedium_1x1 = Walls(WallSize.MEDIUM, 1),
+        WallsLarge_1x1 = Walls(WallSize.LARGE, 1),
+        WallsLarge_1x2 = Walls(WallSize.LARGE, 2),
+        WallsLarge_1x3 = Walls(WallSize.LARGE, 3),
+        WallColumnsLarge_1x1 = Walls(WallSize.LARGE, 1),
+    };
+
+    private static int CoursesOf(WallSize size) => size switch { WallSize.SMALL => 1, WallSize.MEDIUM => 2, _ => 4 };
+
+    private static Color Blend((Color A, Color B) colors, int seed, int salt) => Color.Lerp(colors.A, colors.B, Noise.Value(seed, salt, 5));
+
+    private static List<Template> Each(Func<int, SceneObject> build) =>
+        [.. Enumerable.Range(0, Variants).Select(seed => new Template(() => build(seed)))];
+
+    private static List<Template> Obstacles(Prop[] props) =>
+        [.. props.Select(prop => new Template(() => prop.Build().With(Rig.TapBox(0.6f, 0.7f, 0.7f))))];
+
+    private List<Template> Floors(int side) => Each(seed => Rig.Part("Floor", _floors((side, seed)), Materials.Floor)
+        .With(new BoxCollider(new Vector3(0, -0.1f, 0), new Vector3(side, 0.2f, side))));
+
+    private List<Template> Walls(WallSize size, int length) => Each(seed =>
+    {
+        var wall = new SceneObject("Wall") { Rig.TapBox(HeightOf(size), Thickness, length - 0.02f) };
+        for (var i = 0; i < length; i++)
+            wall.Add(Rig.Part("Stones", _walls((size, (seed + i) % Variants)), Materials.Wall, z: i - (length - 1) / 2f));
+        return wall;
+    });
+
+    private Mesh Slab(int side, int seed) => Many(side * side, i =>
+        Sheet(1, 1, Blend(_theme.Floor, seed, i + side * 9), 2, 2).At(i % side - (side - 1) / 2f, 0, i / side - (side - 1) / 2f));
+
+    private Mesh WallCell(WallSize size, int seed)
+    {
+        var courses = CoursesOf(size);
+        var stones = Many(courses, course => Stones(seed * 7 + course).Turn(y: course % 2 * 90).At(y: course * Course));
+        return Group(stones.Shade(0.22f), _theme.Cap(seed).At(y: courses * Course));
+    }
+
+    /// <summary>One course: two stones side by side, parted off the middle so that joints never line up.</summary>
+    private Mesh Stones(int seed)
+    {
+        var joint = Shapes.Between(-0.18f, 0.18f, seed);
+        return Group(Stone(-0.5f, joint, 0), Stone(joint, 0.5f, 1));
+
+        Mesh Stone(float from, float to, int salt) =>
+            Box(to - from, Course, Thickness + Shapes.Between(0, 0.05f, seed, salt), Blend(_theme.Wall, seed, salt), 0.05f)
+                .Bottomless().Rough(_theme.Roughness, seed).At(x: (from + to) / 2);
+    }
+
+    /// <summary>Upright and close to the cell's edge, since it also serves as the step down to a lower floor.</summary>
+    private Mesh CliffFace(int seed)
+    {
+        List<Mesh> stones = [Box(0.2f, 0.16f, 1.04f, _theme.Floor.A.Darken(0.14f), 0.05f).At(0.46f, -0.163f)];
+        var top = -0.14f;
+        for (var row = 0; top > -CliffDepth; row++)
+        {
+            var height = (0.36f + row * 0.22f) * Shapes.Between(0.85f, 1.15f, seed, row);
+            var joint = row < 3 ? Shapes.Between(-0.25f, 0.25f, seed + 9, row) : 0.52f;
+            top -= height;
+            stones.Add(Stone(-0.52f, joint, row * 2));
+            if (row < 3)
+                stones.Add(Stone(joint, 0.52f, row * 2 + 1));
+
+            Mesh Stone(float from, float to, int salt) => Box(0.4f, height + 0.04f, to - from, Blend(_theme.Cliff, seed, salt), 0.06f)
+                .At(Shapes.Between(0.32f, 0.4f, seed, salt + 20), top - 0.04f, (from + to) / 2);
+        }
+
+        return Group(stones).Bottomless().Without(-Vector3.UnitX);
+    }
+
+    private Mesh Crag(int seed) => Rock(1, 3.4f, 1, Blend(_theme.Cliff, seed, 3), seed, sides: 6).At(y: -3.3f).Bottomless();
+
+    private Mesh Isle(int seed) => Group(
+        Lathe(Blend(_theme.Cliff, seed, 4), [(0, -1.9f), (0.45f, -1.2f), (0.85f, -0.5f), (0.92f, -0.12f)], 7).Turn(y: seed * 20).Rough(0.08f, seed).Flat(),
+        Cylinder(1, 0.22f, _theme.Turf, sides: 7, bevel: 0.09f).Turn(y: seed * 20).At(y: -0.22f));
+}
