@@ -14,6 +14,7 @@ public static class GameContent
         Shaders.AddTo(catalog);
         MainScene.Register(catalog);
         Art.CharacterTemplates.Register(catalog);
+        Art.LevelObjectModels.Register(catalog);
         Interface.UiScene.Register(catalog);
         Map.MapScene.Register(catalog);
         Map.CharacterSelection.Register(catalog);

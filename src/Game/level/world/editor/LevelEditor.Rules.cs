@@ -36,6 +36,16 @@ public sealed partial class LevelEditor
         return IsVoid(0, 1) || IsVoid(1, 0) || IsVoid(-1, 0) ? WallSize.LARGE : WallSize.MEDIUM;
     }
 
+    /// <summary>The size of the column that stands where walls meet.</summary>
+    public static WallSize GetWallColumnSize(TileMap map, int size, int x, int y)
+    {
+        if (GetTileType(map, size, x, y - 1) == NONE || GetTileType(map, size, x, y + 1) == FLOOR)
+            return WallSize.SMALL;
+
+        var isOutside = Surroundings.Any(side => GetTileType(map, size, x + side.X, y + side.Y) == NONE);
+        return isOutside ? WallSize.LARGE : WallSize.MEDIUM;
+    }
+
     public static WallType GetWallType(TileMap map, int size, int x, int y)
     {
         bool IsWall(int dx, int dy) => GetTileType(map, size, x + dx, y + dy) == WALL;
@@ -84,7 +94,7 @@ public sealed partial class LevelEditor
 
         var type = GetWallType(map, size, x, y);
         if (type == WallType.CORNER)
-            return new ArtPiece(Pick(GetWallColumns(map, size, x, y)));
+            return new ArtPiece(Pick(ThemePrefab.GetWallColumns(GetWallColumnSize(map, size, x, y))));
 
         var isHorizontal = type == WallType.HORIZONTAL;
         var wallSize = GetWallSize(map, size, x, y);
@@ -137,15 +147,6 @@ public sealed partial class LevelEditor
             GetTileType(map, size, cellX, cellY) == FLOOR
             && map[cellX][cellY] is { IsUsedForFloors: false } cell
             && cell.Height == map[x][y].Height;
-    }
-
-    private List<Template> GetWallColumns(TileMap map, int size, int x, int y)
-    {
-        if (GetTileType(map, size, x, y - 1) == NONE || GetTileType(map, size, x, y + 1) == FLOOR)
-            return ThemePrefab.WallColumnsSmall_1x1;
-
-        var isOutside = Surroundings.Any(side => GetTileType(map, size, x + side.X, y + side.Y) == NONE);
-        return isOutside ? ThemePrefab.WallColumnsLarge_1x1 : ThemePrefab.WallColumnsMedium_1x1;
     }
 
     private Template Pick(List<Template> templates) => templates.Count > 0

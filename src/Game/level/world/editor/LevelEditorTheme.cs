@@ -54,6 +54,13 @@ public sealed class LevelEditorTheme : Component
         _ => WallsLarge_1x3,
     };
 
+    public List<Template> GetWallColumns(WallSize size) => size switch
+    {
+        WallSize.SMALL => WallColumnsSmall_1x1,
+        WallSize.MEDIUM => WallColumnsMedium_1x1,
+        _ => WallColumnsLarge_1x1,
+    };
+
     public List<Template> GetFloors(int side) => side switch
     {
         1 => Floors_1x1,
