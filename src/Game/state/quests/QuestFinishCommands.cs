@@ -1,5 +1,3 @@
-using static Vellmoor.UI.Popups.RewardsPopupConfig;
-
 namespace Vellmoor.Commands;
 
 /// <summary>Finishes an objective. Materials that were to be brought leave the inventory.</summary>
