@@ -46,6 +46,20 @@ public sealed class TestWindow : IDisposable
         Screens.Save(picture, name);
     }
 
+    /// <summary>A <see cref="Screenshot"/> that fails if a text does not fit, or a picture is missing or stood in for.</summary>
+    public void CheckedScreenshot(string name)
+    {
+        Screenshot(name);
+        var fallback = Assets.Require<Sprite>(AssetManager.ERROR_SPRITE);
+        var overflowing = Scenes.Enabled<Label>().Where(label => label.Overflows)
+            .Select(label => $"\"{label.Text}\" does not fit {label.Owner.Path}");
+        var missing = Scenes.Enabled<Image>()
+            .Where(image => image.Sprite == fallback || image is { Sprite: null, Owner.Name: "Picture" or "Icon" })
+            .Select(image => $"No picture on {image.Owner.Path}");
+        if (overflowing.Concat(missing).ToList() is [_, ..] faults)
+            _game.Fail($"In {name}:\n{string.Join('\n', faults)}");
+    }
+
     public void Dispose()
     {
         Painter.Dispose();

@@ -41,8 +41,8 @@ internal static class PopupLayers
         // Chests and rewards, which anything above may hand out.
         PopupSlot.Of<DailyOfferPopupBehaviour>(ChestPopupTemplates.DailyOffer),
         PopupSlot.Of<ChestFoundPopupBehaviour>(ChestPopupTemplates.ChestFound),
-        PopupSlot.Of<FamePopupBehaviour>(FamePopupTemplate.Build),
         PopupSlot.Of<RewardsPopup>(RewardsPopupTemplate.Build),
+        PopupSlot.Of<FamePopupBehaviour>(FamePopupTemplate.Build),
         PopupSlot.Of<ClaimItemPopup>(ClaimItemPopupTemplate.Build),
 
         // Messages, which anything may raise.

@@ -15,6 +15,7 @@ public static class UiScene
             new ScreenManager(),
             MarkerScreens.Bottom(),
             Layer("Huds", PopupLayers.Huds()),
+            DebugScreenTemplate.Build(),
             Layer("Popups", PopupLayers.Popups()),
             MarkerScreens.Top(),
             TutorialScreenTemplate.Build(),

@@ -15,9 +15,12 @@ public static partial class Kit
     public static Template<MaterialRewardWithGlowElementBehaviour> RewardTemplate { get; } = new(Reward);
 
     /// <summary>A popup's root with a darker backdrop and a stage of this height in its middle.</summary>
-    public static Widget Celebration(PopupBase popup, float height, params ReadOnlySpan<SceneNode> contents) =>
-        Popup(popup, Stack("Stage", contents).Sized(1500, height).At(Anchor.Center, 0, -30))
+    public static Widget Celebration(PopupBase popup, float height, params ReadOnlySpan<SceneNode> contents)
+    {
+        var root = Popup(popup, Stack("Stage", contents).Sized(1500, height).At(Anchor.Center, 0, -30));
+        return root.With(new SpotlightBehaviour { Popup = popup, Parts = [.. root.Children] })
             .Styled((Shape backdrop) => backdrop.Color = Theme.Ink.Darken(0.6f).WithAlpha(0.8f));
+    }
 
     /// <summary>The ribbon of a celebration.</summary>
     public static Widget Banner(string title = "") => Ribbon(title, Theme.Danger, maxWidth: 1100);
