@@ -74,7 +74,7 @@ public sealed class PopupPictures : IDisposable
     [InlineData(CHEST_EPIC)]
     public void ChestFound(SpecialMaterialIdsEnum kind)
     {
-        var chest = Definitions.GetChestDefinitions().First(one => one.MaterialId == (int)kind);
+        var chest = Definitions.GetRandomChestDefinition((int)kind)!;
         var config = new ChestFoundPopupConfig { Chest = chest, RandomlyGenerated = true };
         Show<ChestFoundPopupBehaviour>($"chest-{chest.MaterialId}-no-key", config);
 
