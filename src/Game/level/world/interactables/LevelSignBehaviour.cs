@@ -6,6 +6,9 @@ public sealed class LevelSignBehaviour() : LevelContentBehaviour<ContentSign>(ne
     /// <summary>The localized text on the board.</summary>
     public int LocalizationId;
 
+    /// <summary>The words themselves, in place of a localized text.</summary>
+    public string Text = "";
+
     /// <summary>Run when the sign opens for the first time.</summary>
     public List<LevelActionBase?> ActionsOnFirstOpen = [];
 
@@ -45,7 +48,7 @@ public sealed class LevelSignBehaviour() : LevelContentBehaviour<ContentSign>(ne
         ActionsOnOpen.ExecuteAll();
         return PopupManager.TryOpen<SignPopup>(new SignPopupConfig
         {
-            Text = AppContext.Definitions.GetLocalizationText(LocalizationId),
+            Text = Text != "" ? Text : AppContext.Definitions.GetLocalizationText(LocalizationId),
             OnCloseCallback = OnSignPopupClose,
         });
     }

@@ -1,0 +1,187 @@
+namespace Vellmoor.Content.Levels;
+
+/// <summary>
+/// Sets an object's fields from its entry. Many kinds keep a list of records and mostly need only one: the keys of that one
+/// may then be written on the object itself.
+/// </summary>
+public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
+{
+    /// <param name="placingKeys">The keys that placed the object, and are passed over here.</param>
+    public void Bind(Component component, LevelNode node, string[] placingKeys)
+    {
+        binder.PileActionsOver(component.Owner.Position);
+        var fields = new Fields(binder, component, node, placingKeys);
+        switch (component)
+        {
+            case LevelTileBehaviour tile:
+                BindTile(tile, fields);
+                break;
+            case LevelNPCBehaviour npc:
+                fields.BindSingle(new NpcState(), () => npc.States, isOptional: true);
+                break;
+            case LevelTriggerFloorBehaviour floor:
+                BindFloor(floor, fields);
+                break;
+            case LevelTriggerAreaBehaviour area:
+                BindArea(area, fields);
+                break;
+            case LevelLaserBeamSenzorBehaviour sensor:
+                BindSensor(sensor, fields);
+                break;
+            case LevelLaserBeamFilterBehaviour filter:
+                var rule = filter.Content.LaserFilterData?.FirstOrDefault() ?? new LaserFilterData();
+                rule.CanBeFromAnyType = node["from"] is null;
+                fields.BindSingle(rule, () => filter.Content.LaserFilterData ??= []);
+                break;
+            case LevelLaserSourceBehaviour source:
+                var beam = source.Content.LaserSourceData?.FirstOrDefault() ?? new LaserSourceData { IsActive = true };
+                fields.BindSingle(beam, () => source.Content.LaserSourceData ??= []);
+                break;
+            case LevelSocketPuzzleCombinationLockBehaviour combinationLock:
+                BindLock(combinationLock, fields);
+                break;
+            case LevelConditionBehaviour condition:
+                fields.Bind("when", "or");
+                condition.Conditions.AddRange(new[] { node["when"] }.Concat(node["or"]?.Items ?? []).SelectMany(ReadConditionSets));
+                break;
+            case LevelFluidValveBehaviour valve:
+                fields.Bind("water");
+                if (valve.Content.FluidStates?.ElementAtOrDefault(valve.Content.CurrentStateIndex) is null)
+                    throw node.Error("expected the water's heights, like 'states: [0.4, -0.1]', and a 'state' among them");
+                break;
+            default:
+                fields.Bind();
+                break;
+        }
+    }
+
+    /// <summary>What a switch can have been through when it stands as demanded: only its first state can be unused.</summary>
+    private static bool[] UsesFor(bool demanded, bool first) => demanded == first ? [true, false] : [true];
+
+    /// <summary>The ways of adding one demand to a set. There are two where it holds whether the object was used or not.</summary>
+    private static IEnumerable<Action<ConditionData>> DemandsOn(Component watched, LevelNode name, LevelNode? state)
+    {
+        bool IsOn() => state?.Bool ?? true;
+        int Index() => (state ?? throw name.Expected($"a state, like {{{name.Text}: 1}}")).Int;
+
+        return watched switch
+        {
+            LevelTriggerLeverBehaviour lever => UsesFor(IsOn(), lever.Content.IsActivated).Select(Action<ConditionData> (used) =>
+                set => set.ConditionTriggerLevers.Add(new() { TriggerLever = lever, IsActivated = IsOn(), IsUsedAtLeastOnce = used })),
+            LevelTriggerFloorBehaviour floor => UsesFor(IsOn(), floor.Content.IsActivated).Select(Action<ConditionData> (used) =>
+                set => set.ConditionTriggerFloors.Add(new() { TriggerFloor = floor, IsActivated = IsOn(), IsUsedAtLeastOnce = used })),
+            LevelTriggerAreaBehaviour area when IsOn() => [set => set.ConditionTriggerAreas.Add(new() { TriggerArea = area })],
+            LevelNPCBehaviour npc => [set => set.ConditionNpcs.Add(new() { Npc = npc, NpcState = Index() })],
+            LevelFluidValveBehaviour valve => [set => set.ConditionFluidValves.Add(new() { FluidValve = valve, FluidState = Index() })],
+            LevelDecorationBehaviour decoration =>
+                [set => set.ConditionDecorations.Add(new() { Decoration = decoration, DecorationState = Index() })],
+            _ => throw name.Expected("a lever, a plate, an entered area, an NPC, a valve or a decoration"),
+        };
+    }
+
+    private void BindTile(LevelTileBehaviour tile, Fields fields)
+    {
+        fields.Bind("onDug");
+        if (fields.Node["onDug"] is { } actions)
+            binder.Install(new LevelActionTileDestroyed { TileDestroyed = tile, Actions = binder.Read<List<LevelActionBase?>>(actions) });
+    }
+
+    /// <summary>Without "by", anything that can move presses the plate.</summary>
+    private void BindFloor(LevelTriggerFloorBehaviour floor, Fields fields)
+    {
+        var entry = new LevelActionTriggerFloorPlatformData();
+        fields.Bind([entry]);
+        if (entry is { ActorComponent: null, ActorComponents: [] })
+            entry.ActorComponents = [.. index.All<ActorBase>()];
+
+        if (floor.LevelActionsSpecial.Count > 0 && !fields.Mentions(entry))
+            return;
+
+        floor.LevelActionsSpecial.Add(binder.Install(new LevelActionTriggerFloorPlatform { LevelActionDraggablePlatformData = [entry] }));
+    }
+
+    /// <summary>An area covers the cells that it is "at", and watches the player unless it says who.</summary>
+    private void BindArea(LevelTriggerAreaBehaviour area, Fields fields)
+    {
+        fields.BindSingle(new LevelActionTriggerAreaData(), () => area.LevelActionTriggerAreaData);
+        area.LevelActionTriggerAreaData.ForEach(entry => entry.ActorComponent ??= index.All<LevelPlayerBehaviour>()[0]);
+        if (area.Tiles.Count == 0)
+            area.Tiles = binder.Read<List<LevelGridPointBehaviour?>>(fields.Node.Require("at"));
+    }
+
+    private void BindSensor(LevelLaserBeamSenzorBehaviour sensor, Fields fields)
+    {
+        var colour = new LevelActionLaserSenzorByCombinationData { CanBeAnyLaserBeamType = fields.Node["color"] is null };
+        var reaction = new LevelActionLaserSenzorByCombination { LevelActionLaserSenzorData = [colour] };
+        fields.Bind([colour, reaction]);
+        if (sensor.LevelActionsSpecials.Count == 0 || fields.Mentions(reaction))
+            sensor.LevelActionsSpecials.Add(binder.Install(reaction));
+    }
+
+    /// <summary>The record must list the combinations too, or the popup would refuse them.</summary>
+    private void BindLock(LevelSocketPuzzleCombinationLockBehaviour combinationLock, Fields fields)
+    {
+        fields.Bind("codes");
+        foreach (var (code, actions) in fields.Node.Require("codes").Entries)
+        {
+            var wheels = combinationLock.CombinationsData.FirstOrDefault()?.Combination.Length ?? code.Text.Length;
+            if (code.Text.Length != wheels || !code.Text.All(char.IsAsciiDigit))
+                throw code.Expected($"a code of {wheels} digits");
+
+            combinationLock.CountOfCombinationLocks = wheels;
+            combinationLock.CombinationsData.Add(new() { Combination = code.Text, Actions = binder.Read<List<LevelActionBase?>>(actions) });
+            (combinationLock.Content.ContentSocketPuzzleData ??= []).Add(new() { Combination = code.Text });
+        }
+    }
+
+    /// <summary><c>[lever, {plate: false, wren: 2}]</c> as sets of which at most one holds at a time.</summary>
+    private IEnumerable<ConditionData> ReadConditionSets(LevelNode? when)
+    {
+        if (when is null)
+            return [];
+
+        List<Action<ConditionData>> recipes = [_ => { }];
+        var terms = when.Items.SelectMany(item => item.IsMapping
+            ? item.Entries.Select(entry => (Name: entry.Key, State: (LevelNode?)entry.Value))
+            : [(item, null)]);
+        foreach (var (name, state) in terms)
+        {
+            foreach (var watched in index.Components(name, typeof(LevelBaseComponentBehaviour)))
+                recipes = [.. recipes.SelectMany(recipe => DemandsOn(watched, name, state).Select(demand => recipe + demand))];
+        }
+
+        return recipes.Select(recipe =>
+        {
+            var set = new ConditionData();
+            recipe(set);
+            return set;
+        });
+    }
+
+    /// <summary>One object's entry, ready to be written into the object, its record and what else is given.</summary>
+    private sealed record Fields(FieldBinder Binder, Component Component, LevelNode Node, string[] PlacingKeys)
+    {
+        public void Bind(params string[] ownKeys) => Bind([], ownKeys);
+
+        public void Bind(object[] extras, params string[] ownKeys)
+        {
+            var content = (Component as LevelTeleportBehaviour)?.Content ?? (Component as IHaveContent)?.GetContent();
+            object[] targets = content is null ? [Component, .. extras] : [Component, content, .. extras];
+            Binder.Bind(Node.Entries, targets, [.. PlacingKeys, .. ownKeys]);
+        }
+
+        /// <summary>Binds with a record that stands for a list of one, and adds it unless the list is written out.</summary>
+        public void BindSingle<T>(T record, Func<List<T>> getList, bool isOptional = false) where T : class
+        {
+            Bind([record]);
+            var list = getList();
+            if (list.Count == 0 && (!isOptional || Mentions(record)))
+                list.Add(record);
+            else if (!list.Contains(record) && Mentions(record))
+                throw Node.Error("expected either a list or the keys of its only entry, but found both");
+        }
+
+        public bool Mentions(object record) =>
+            FieldNames.Of(record.GetType()).Any(field => Node.Entries.Any(entry => FieldNames.Matches(field, entry.Name)));
+    }
+}

@@ -1,0 +1,80 @@
+using Vellmoor.Content.Art;
+
+namespace Vellmoor.Content.Levels;
+
+/// <summary>The companion scene of a level: its terrain and props, dressed and lit. None of it is saved or plays.</summary>
+public static class LevelGraphics
+{
+    /// <summary>How far a piece may hang over the edge of a room and still belong to it.</summary>
+    private const float Overhang = 0.45f;
+
+    /// <summary>Takes the art out of a level that is not in a scene yet. The answer lights it and gives the scene's roots.</summary>
+    public static Func<SceneObject[]> SplitFrom(LevelBuilder level)
+    {
+        var scenery = new SceneObject("Scenery") { level.Editor.HolderTarget, level.Editor.HolderTargetOverride };
+        if (level.IsScattered)
+            scenery.Add(level.Theme.Dress(PlanOf(level)));
+
+        foreach (var room in level.Objects.Where(placed => placed.Behaviour is LevelRoomBehaviour))
+        {
+            var pieces = scenery.Children.SelectMany(holder => holder.Children).Where(piece => LiesIn(room, piece));
+            scenery.Add(new RoomScenery { Room = (LevelRoomBehaviour)room.Behaviour!, Pieces = [.. pieces] });
+        }
+
+        return () =>
+        {
+            var lighting = new Lighting(level.Theme.Mood);
+            level.Editor.SetupLight = lighting.Globals;
+            Lamp.LightAll(scenery, lighting);
+            return [scenery, lighting.Finish(scenery)];
+        };
+    }
+
+    /// <summary>The box round all the meshes of a model, in the world; null if it has none.</summary>
+    public static Bounds? BoundsOf(SceneObject model) => model.GetAllInChildren<MeshRenderer>()
+        .Select(renderer => renderer.Mesh?.Bounds.Transformed(renderer.Owner.WorldMatrix))
+        .Aggregate((Bounds?)null, (all, one) => one is { } bounds ? all?.Including(bounds) ?? bounds : all);
+
+    private static LevelPlan PlanOf(LevelBuilder level)
+    {
+        var taken = level.Objects.Where(placed => placed.Behaviour is not LevelTriggerAreaBehaviour).SelectMany(placed => placed.Cells)
+            .Concat(level.Content.GetAllInChildren<LevelFluidBehaviour>().Select(fluid => Cell.Under(fluid.Owner.Position)))
+            .ToHashSet();
+        return new LevelPlan(level.Map.Width, level.Map.Height, (x, y) => Describe(new Cell(x, y)), StringHash.Of(level.Name));
+
+        LevelPlan.Cell Describe(Cell cell) => new(level.TerrainOf(cell), level.Map.HeightOf(cell), taken.Contains(cell));
+    }
+
+    /// <summary>A slab that reaches out of the room stays, or the floor outside would have a gap.</summary>
+    private static bool LiesIn(PlacedObject room, SceneObject piece)
+    {
+        if (BoundsOf(piece) is not { } bounds)
+            return false;
+
+        var reach = Vector3.Max(bounds.Size / 2 - new Vector3(Overhang), Vector3.Zero);
+        var middle = reach.X * reach.Z == 0 ? piece.Position : bounds.Center;
+        return room.Cells.Contains(Cell.Under(middle - reach)) && room.Cells.Contains(Cell.Under(middle + reach));
+    }
+}
+
+/// <summary>Shows and hides scenery together with a room, which lives in the level's other scene.</summary>
+public sealed class RoomScenery : Component
+{
+    /// <summary>The room that is followed.</summary>
+    public LevelRoomBehaviour Room = null!;
+
+    /// <summary>The scenery on its cells.</summary>
+    public List<SceneObject> Pieces = [];
+
+    private bool _isShown = true;
+
+    protected override void OnLateUpdate()
+    {
+        if (_isShown == Room.Content.IsVisible)
+            return;
+
+        _isShown = Room.Content.IsVisible;
+        foreach (var piece in Pieces)
+            piece.SetActive(_isShown);
+    }
+}

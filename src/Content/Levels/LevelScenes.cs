@@ -1,0 +1,37 @@
+using Vellmoor.Content.Art;
+
+namespace Vellmoor.Content.Levels;
+
+/// <summary>Puts the level files into the catalogue, each as two scenes, with the scene that all levels share.</summary>
+public static class LevelScenes
+{
+    public const string Extension = ".yaml";
+
+    /// <summary>Where the game's own level files are.</summary>
+    public static string Folder { get; } = Path.Combine(GameContent.Folder, "Levels");
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.AddScene(Constants.SCENE_LEVEL, () => [new SceneObject("LevelManager") { new LevelManager() }, LevelCameraRig.Build()]);
+        foreach (var file in Directory.EnumerateFiles(Folder, "*" + Extension))
+            AddFile(catalog, file);
+    }
+
+    /// <summary>The file is read at each load, so a level can be edited while the game runs.</summary>
+    public static void AddFile(AssetCatalog catalog, string file) =>
+        Add(catalog, Path.GetFileNameWithoutExtension(file), () => File.ReadAllText(file));
+
+    public static void Add(AssetCatalog catalog, string name, Func<string> readText)
+    {
+        // The companion is loaded right after its level, and gets the art that the level's generation left.
+        Func<SceneObject[]>? graphics = null;
+        catalog.AddScene(LevelManager.GetSceneAddress(name), () =>
+        {
+            var level = LevelBuilder.FromText(name, readText(), catalog);
+            graphics = LevelGraphics.SplitFrom(level);
+            return [level.Content];
+        });
+        catalog.AddScene(LevelManager.GetSceneAddress(name + Constants.LEVEL_SCENE_GRAPHICS_POSTFIX), () =>
+            Interlocked.Exchange(ref graphics, null)?.Invoke() ?? throw new ContentException("It is loaded only after its level."));
+    }
+}
