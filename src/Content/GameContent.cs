@@ -18,6 +18,7 @@ public static class GameContent
         Interface.UiScene.Register(catalog);
         Map.MapScene.Register(catalog);
         Map.CharacterSelection.Register(catalog);
+        Levels.LevelScenes.Register(catalog);
         return catalog;
     }
 }

@@ -54,7 +54,7 @@ public sealed class DesktopHost
             LogSink = log.Write,
             DisplaySize = window.PixelSize,
         });
-        using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing };
+        using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing, Overlay = options.Overlay };
         using var audio = AudioOutput.TryOpen(runtime.Mixer);
 
         Sprite.WarmUp(assets.Result.Paths<Sprite>().Select(Assets.Require<Sprite>));

@@ -28,6 +28,9 @@ public sealed class FramePainter : IDisposable
 
     public WorldRenderer World { get; }
 
+    /// <summary>Paints over everything else, in pixels from the top left.</summary>
+    public Action<SKCanvas>? Overlay { get; init; }
+
     public bool AntiAliasing
     {
         get => World.AntiAliasing;
@@ -41,6 +44,7 @@ public sealed class FramePainter : IDisposable
 
         _skia.ResetContext();
         CanvasPainter.Paint(SurfaceOf(size).Canvas);
+        Overlay?.Invoke(SurfaceOf(size).Canvas);
         _skia.Flush();
     }
 

@@ -18,4 +18,7 @@ public sealed record HostOptions
 
     /// <summary>Runs when the engine is up, before the first scene is loaded.</summary>
     public Action? BeforeBoot { get; init; }
+
+    /// <inheritdoc cref="FramePainter.Overlay"/>
+    public Action<SkiaSharp.SKCanvas>? Overlay { get; init; }
 }

@@ -12,9 +12,7 @@ public sealed partial class TestGame
     private static readonly string TestLevelFolder = Path.Combine(System.AppContext.BaseDirectory, "Levels");
 
     /// <summary>Whether a level, with its graphics, is loaded and takes taps.</summary>
-    public bool IsInLevel => AppContext.LevelManager.OrNull() is { HasPlayer: true }
-        && !Runtime.IsLoading
-        && PopupManager.GetPopup<LoadingScreen>()?.Owner.IsActive is not true;
+    public bool IsInLevel => LevelSandbox.IsLevelOpen;
 
     /// <summary>A new game that begins in a level, played up to where the level takes taps.</summary>
     public static TestGame InLevel(string name, TestSetup? setup = null)
@@ -63,15 +61,5 @@ public sealed partial class TestGame
     {
         Reboot();
         WaitForLevel();
-    }
-
-    /// <summary>The level object with that name in the level's file; of several, the first.</summary>
-    public T Find<T>(string name) where T : Component
-    {
-        var found = Scenes.FindAll<T>(includeInactive: true).Find(component => component.Owner.Name == name);
-        if (found is null)
-            Fail($"There is no {typeof(T).Name} named '{name}'.");
-
-        return found;
     }
 }

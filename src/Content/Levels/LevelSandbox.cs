@@ -8,6 +8,10 @@ public static class LevelSandbox
     /// <summary>More than any level has, so that digging earns no stars by the way.</summary>
     private const int TileCount = 10_000;
 
+    /// <summary>Whether a level, with its graphics, is loaded and takes taps.</summary>
+    public static bool IsLevelOpen =>
+        AppContext.LevelManager.OrNull() is { HasPlayer: true } && !Runtime.Current.IsLoading && !LoadingScreen.IsOpened;
+
     /// <param name="locationId">Taken if the level has no location yet.</param>
     public static void BeginIn(XDocument definitions, string levelName, int locationId)
     {

@@ -1,4 +1,5 @@
 using Vellmoor.Game.Level.LevelActions.Camera;
+using Vellmoor.Game.Level.LevelActions.Npc;
 
 namespace Vellmoor.Content.Levels;
 
@@ -80,7 +81,7 @@ public sealed partial class FieldBinder
             Set(action, FieldNames.Of(type)[0], main);
 
         Bind(others, [action]);
-        if (action is LevelActions.Npc.LevelActionShowSpeech speech)
+        if (action is LevelActionShowSpeech speech)
             speech.TextDatas.FindAll(page => page.NpcId == 0).ForEach(page => page.NpcId = (int)Speaker.Pip);
 
         return [action];

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Vellmoor.Game.Level.LevelActions.Camera;
 
 namespace Vellmoor.Content.Levels;
 
@@ -98,7 +99,7 @@ public sealed partial class FieldBinder(LevelIndex index, AssetCatalog catalog, 
         _ when IsReference(type) => index.Components(node, type),
         _ when type == typeof(MaterialPair) => node.Items.SelectMany(ReadMaterials),
         _ when type == typeof(TextData) => node.Items.Select(ReadPage),
-        _ when type == typeof(LevelActions.Camera.LevelActionSequenceData) => node.Entries.SelectMany(ReadSteps),
+        _ when type == typeof(LevelActionSequenceData) => node.Entries.SelectMany(ReadSteps),
         _ when type.IsValueType => node.Items.Select(item => Read(item, type)),
         _ when type.GetConstructor([]) is not null => node.Items.Select(item => ReadRecord(item, type)),
         _ => throw node.Error("this field belongs to the model and cannot be set in a level file"),

@@ -114,8 +114,8 @@ public sealed class LevelMap
             .ToDictionary(symbol => symbol.Cell, symbol => (symbol.Character - '0') * step);
         foreach (var cell in Cells)
         {
-            var around = cell.Neighbours.SelectMany(next => next.Neighbours.Where(far => far.X != cell.X && far.Y != cell.Y).Append(next));
-            var inherited = KindOf(cell) is NONE or FLOOR ? 0 : around.Where(IsFloor).Select(digits.GetValueOrDefault).DefaultIfEmpty().Max();
+            var around = Enumerable.Range(0, 9).Select(i => new Cell(cell.X + i % 3 - 1, cell.Y + i / 3 - 1));
+            var inherited = KindOf(cell) is NONE or FLOOR ? 0 : around.Max(next => IsFloor(next) ? digits.GetValueOrDefault(next) : 0);
             _heights[cell] = digits.GetValueOrDefault(cell, inherited);
         }
     }

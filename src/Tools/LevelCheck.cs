@@ -1,0 +1,122 @@
+namespace Vellmoor.Tools;
+
+/// <summary>Finds in a level that loads what would still go wrong in play.</summary>
+public sealed class LevelCheck(LevelBuilder level)
+{
+    private static Definitions Definitions => AppContext.Definitions;
+
+    private List<LevelTileBehaviour> Tiles => level.Content.GetAllInChildren<LevelTileBehaviour>(includeInactive: true);
+
+    /// <summary>Prints the level's counts and mistakes, and answers whether it is sound.</summary>
+    public static bool Report(string file, TextWriter output)
+    {
+        using var bench = new Workbench(file);
+        try
+        {
+            var check = new LevelCheck(bench.Build());
+            var mistakes = check.FindMistakes().Distinct().ToList();
+            output.WriteLine(check.Summary());
+            mistakes.ForEach(output.WriteLine);
+            return mistakes.Count == 0;
+        }
+        catch (ContentException mistake)
+        {
+            output.WriteLine(mistake.Message);
+            return false;
+        }
+    }
+
+    public string Summary()
+    {
+        var (tiles, permanent, chests) = Counts();
+        return $"{level.Name}: {level.Map.Width} by {level.Map.Height}, {Tiles.Sum(tile => tile.GetEnergy())} energy; "
+            + $"tiles_total_count=\"{tiles}\" tiles_permanent_total_count=\"{permanent}\" chests_total_count=\"{chests}\"";
+    }
+
+    public IEnumerable<string> FindMistakes()
+    {
+        var reach = new LevelReach(level);
+        foreach (var placed in level.Objects)
+        {
+            foreach (var fault in FaultsOf(placed, reach))
+                yield return placed.Entry.Error($"'{placed.Name}' at {placed.Cells[0]} {fault}").Message;
+        }
+
+        var actions = level.Content.GetAllInChildren<LevelScriptComponent>(includeInactive: true);
+        foreach (var fault in actions.SelectMany(action => UnknownIdsIn(action).Select(fault => $"{action.Owner.Name} {fault}")))
+            yield return $"{level.Name}: the action {fault}.";
+
+        if (!AgreesWithLocation())
+            yield return $"{level.Name}: its location in the definitions has other counts than these.";
+    }
+
+    /// <summary>The ids that an object's fields, and those of its records, name in vain.</summary>
+    private static IEnumerable<string> UnknownIdsIn(object? holder) => holder switch
+    {
+        null or string or SceneObject or Template => [],
+        MaterialPair pair => Definitions.GetMaterialDefinition(pair.Id) is null ? [$"names the unknown material {pair.Id}"] : [],
+        IEnumerable<object> list => list.Where(item => item is not Component).SelectMany(UnknownIdsIn),
+        _ => holder.GetType().GetFields().Where(field => !field.IsStatic).SelectMany(field => field.GetValue(holder) switch
+        {
+            int id when !IsKnown(field.Name, id) => [$"names the unknown {FieldNames.ShortNameOf(field)} {id}"],
+            Component or ValueType => [],
+            var value => UnknownIdsIn(value),
+        }),
+    };
+
+    private static bool IsKnown(string field, int id) => field switch
+    {
+        nameof(LevelTileBehaviour.EnergyId) => Definitions.GetTileEnergyDefinition(id) is not null,
+        nameof(ContentTile.LootAreaId) => id == 0 || Definitions.GetLootAreaDefinition(id) is not null,
+        nameof(ContentTile.ChestId) => id == 0 || Definitions.HasChestDefinition(id),
+        _ => true,
+    };
+
+    private IEnumerable<string> FaultsOf(PlacedObject placed, LevelReach reach)
+    {
+        if (placed.Behaviour is not LevelBaseComponentBehaviour behaviour)
+            return [];
+
+        var first = level.Objects.First(other => (other.Behaviour as LevelBaseComponentBehaviour)?.UID == behaviour.UID);
+        var sharer = level.Objects.FirstOrDefault(other => other.Cell == placed.Cell && TakesUpCell(other));
+        (bool IsWrong, string Fault)[] tests =
+        [
+            (behaviour.UID == "" || first != placed, "has an empty or repeated uid"),
+            (TakesUpCell(placed) && sharer != placed && sharer!.Behaviour is not LevelTileBehaviour && behaviour is not LevelTileBehaviour,
+                $"shares its cell with '{sharer?.Name}'"),
+            (IsForUse(behaviour) && !reach.Touches(placed.Cell), "can never be reached"),
+            (behaviour is LevelEntranceBehaviour entrance && Definitions.GetLocationDefinitionByLevelName(entrance.Content.EntranceToLevel!) is null,
+                "leads to a level that is in no location"),
+        ];
+        return UnknownIdsIn(behaviour).Concat(tests.Where(test => test.IsWrong).Select(test => test.Fault));
+    }
+
+    private static bool TakesUpCell(PlacedObject placed) => placed.Behaviour is ActorBase or IInteractByCharacter or LevelTileBehaviour;
+
+    private static bool IsForUse(Component behaviour) => behaviour switch
+    {
+        LevelNPCBehaviour or LevelDoorBehaviour => false,
+        ActorPiece piece => piece.IsDraggable() || piece.IsRotationable(),
+        _ => behaviour is IInteractByCharacter or LevelTileBehaviour or LevelEntranceBehaviour,
+    };
+
+    /// <summary>Counted by the rule that counts what the player has dug.</summary>
+    private (int Tiles, int Permanent, int Chests) Counts()
+    {
+        var tally = new LevelModel(new LevelSession());
+        Tiles.ForEach(tile => tally.CountDugTile(tile.Content));
+        return (tally.TilesDigCount, tally.TilesPermanentDigCount, tally.ChestsDigCount);
+    }
+
+    private bool AgreesWithLocation()
+    {
+        if (Definitions.GetLocationDefinitionByLevelName(level.Name) is not { } location || !Workbench.IsInCampaign(location))
+            return true;
+
+        var index = location.Levels.IndexOf(level.Name);
+        return Counts() == (
+            location.TilesTotalCount.ElementAtOrDefault(index),
+            location.TilesPermanenentTotalCount.ElementAtOrDefault(index),
+            location.ChestsTotalCount.ElementAtOrDefault(index));
+    }
+}

@@ -1,0 +1,1 @@
+return Vellmoor.Tools.ToolCommands.Run(args, Console.Out);
