@@ -1,5 +1,3 @@
-using Vellmoor.Content.Art;
-
 namespace Vellmoor.Content.Levels;
 
 /// <summary>Puts the level files into the catalogue, each as two scenes, with the scene that all levels share.</summary>

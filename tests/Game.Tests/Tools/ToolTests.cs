@@ -1,0 +1,77 @@
+using SkiaSharp;
+using Vellmoor.Tools;
+
+namespace Vellmoor.Tests;
+
+/// <summary>The designer's command line, run on a file in a temporary folder.</summary>
+public sealed class ToolTests : IDisposable
+{
+    private const string Level = """
+        theme: hollows
+        terrain: |
+          #####
+          #@23#
+          #..L#
+          #####
+        objects:
+          lever: {kind: lever, at: L}
+
+        """;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("vellmoor-").FullName;
+
+    private string LevelFile => Path.Combine(_folder, "draft.yaml");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("check", "5 energy; tiles_total_count=\"2\"")]
+    [InlineData("count", "You have 2 tiles in this scene!\nYou have 5 energy in this scene!")]
+    [InlineData("grid", "  0.0  0.0  0.0")]
+    [InlineData("generate", "10 ")]
+    [InlineData("finish-step", "' finished!")]
+    public void AToolReportsOnTheLevel(string tool, string report) => Assert.Contains(report, Run(Level, 0, tool));
+
+    [Theory]
+    [InlineData("  a: {kind: dor}", "draft.yaml:9: unknown kind")]
+    [InlineData("  a: {kind: pickup, at: [1, 1], loot: 77}", "draft.yaml:9: 'a' at [1, 1] names the unknown material 77")]
+    [InlineData("  a: {kind: area, at: [1, 1], onEnter: [{spawnLoot: a, chest: 77}]}", "spawnLoot names the unknown chest 77")]
+    [InlineData("  a: {kind: block, at: L}", "shares its cell with 'lever'")]
+    [InlineData("  a: {kind: entrance, at: [1, 1], to: nowhere}", "in no location")]
+    [InlineData("heights: |\n  00000\n  00000\n  00000\n  00000\nprops: [barrel: [[2, 1], [3, 2]]]", "'lever' at [3, 1] can never be reached")]
+    public void CheckFindsWhatWouldGoWrongInPlay(string addition, string mistake) =>
+        Assert.Contains(mistake, Run(Level + addition, 1, "check"));
+
+    [Fact]
+    public void RepairGivesNewIdsToTheEmptyAndTheRepeatedOnly()
+    {
+        var report = Run(Level + """
+              a: {kind: blocker, at: [1, 1], uid: ""}
+              b: {kind: blocker, at: [2, 1], uid: twin}
+              c: {kind: blocker, at: [2, 2], uid: twin}
+            """, 0, "ids");
+
+        Assert.Contains("Fixed missing:1, fixed duplicates: 1", report);
+        Assert.Matches(@"uid: [0-9a-f-]{36}}\n  b: .* uid: twin}\n  c: .* uid: [0-9a-f-]{36}}", File.ReadAllText(LevelFile));
+        Run(File.ReadAllText(LevelFile), 0, "check");
+    }
+
+    [Fact]
+    public void TheObstacleMapShowsWallsAndLeversButNoSoil()
+    {
+        Assert.Contains("█░░░█\n█░░██\n", Run(Level, 0, "obstacles", "--out", _folder));
+
+        using var picture = SKBitmap.Decode(Path.Combine(_folder, "Resources/Levels/draft/Terrain_draft_map.png"));
+        Assert.Equal((25, 20), (picture.Width, picture.Height));
+        Assert.Equal([SKColors.White, SKColors.Black], [picture.GetPixel(12, 12), picture.GetPixel(17, 12)]);
+    }
+
+    private string Run(string level, int exitCode, string tool, params string[] options)
+    {
+        File.WriteAllText(LevelFile, level);
+        GameStatics.Reset();
+        var output = new StringWriter();
+        Assert.True(exitCode == ToolCommands.Run([tool, LevelFile, .. options], output), output.ToString());
+        return output.ToString();
+    }
+}
