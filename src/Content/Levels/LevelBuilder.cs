@@ -25,7 +25,7 @@ public sealed class LevelBuilder
         level.AllowOnly(Keys);
         (Name, _level, _catalog) = (name, level, catalog);
         var theme = level.Require("theme");
-        Theme = LevelTheme.Find(theme.Text) ?? throw theme.Unknown("theme", LevelTheme.All.Select(known => known.Name));
+        Theme = LevelTheme.Find(theme.Text) ?? throw theme.Unknown("theme", LevelTheme.Names);
         Map = new LevelMap(level);
         Content = new SceneObject(name);
         _index = new LevelIndex(Map);
