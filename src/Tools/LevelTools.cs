@@ -25,7 +25,7 @@ public static class LevelTools
         var rows = Helper.Owner.GetAllInChildren<LevelGridPointBehaviour>(includeInactive: true)
             .Select(point => point.Owner.Position.Y.ToString("0.0", CultureInfo.InvariantCulture).PadLeft(5))
             .Chunk(Helper.LevelWidth);
-        return string.Join('\n', rows.Reverse().Select(string.Concat));
+        return string.Join('\n', rows.Reverse().Select(row => string.Concat(row)));
     }
 
     public static string Generate(Workbench bench)
