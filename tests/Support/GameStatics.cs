@@ -8,7 +8,7 @@ namespace Vellmoor.Tests;
 /// The game keeps its world in static fields, which a new process finds fresh. This makes them fresh again within one:
 /// each gets back its first value, and a collection that began empty is emptied.
 /// </summary>
-internal static class GameStatics
+public static class GameStatics
 {
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

@@ -78,7 +78,7 @@ public sealed partial class FieldBinder
 
         var action = Install((LevelScriptComponent)Activator.CreateInstance(type)!);
         if (main is { IsBlank: false })
-            Set(action, FieldNames.Of(type)[0], main);
+            Set(action, FieldNames.MainOf(type) ?? throw main.Expected("no value"), main);
 
         Bind(others, [action]);
         if (action is LevelActionShowSpeech speech)

@@ -66,6 +66,11 @@ public static class FieldNames
     public static FieldInfo[] Of(Type type) =>
         [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly && !IsLoaders(field))];
 
+    /// <summary>What an action works on: its first field, or its family's if it has one. Null if it has only a note.</summary>
+    public static FieldInfo? MainOf(Type action) => Of(action)
+        .Where(field => field.DeclaringType != typeof(LevelScriptComponent))
+        .MinBy(field => field.DeclaringType == action);
+
     public static bool Matches(FieldInfo field, string key) => Same(field.Name, key) || Same(ShortNameOf(field), key);
 
     public static bool Same(string name, string key) => name.Equals(key, StringComparison.OrdinalIgnoreCase);
