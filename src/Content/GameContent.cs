@@ -15,6 +15,8 @@ public static class GameContent
         MainScene.Register(catalog);
         Art.CharacterTemplates.Register(catalog);
         Art.LevelObjectModels.Register(catalog);
+        Art.PlayMarkers.Register(catalog);
+        Levels.Flyover.Register(catalog);
         Interface.UiScene.Register(catalog);
         Map.MapScene.Register(catalog);
         Map.CharacterSelection.Register(catalog);

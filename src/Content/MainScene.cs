@@ -28,6 +28,9 @@ internal static class MainScene
         PreloadAssetKey = "DynamicPrefabs/",
         MapLocationHighlightMainPrefab = MapEffects.MainQuestHighlight,
         MapLocationHighlightSidePrefab = MapEffects.SideQuestHighlight,
+        DraggableGhostShader = Shaders.Ghost,
+        DraggableLockedPrefab = Art.PlayMarkers.DragLocked,
+        CircleUnderNpcPrefab = Art.PlayMarkers.CircleUnderNpc,
     };
 
     private static SoundManager Sound() => new()

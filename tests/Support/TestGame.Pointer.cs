@@ -30,13 +30,19 @@ public sealed partial class TestGame
         Step(2);
     }
 
-    public void Tap(string name) => Tap(Find(name));
+    public void Tap(string name) => Tap(FindLevelObject(name)?.Owner ?? Find(name));
 
     public void Tap(Component component) => Tap(component.Owner);
 
     /// <summary>Clicks a widget or an object in the world, waiting a little for it to come within reach.</summary>
     public void Tap(SceneObject target)
     {
+        if (target.Get<LevelBaseComponentBehaviour>() is not null)
+        {
+            TapLevelObject(target);
+            return;
+        }
+
         RunUntil(() => PointOn(target) is not null, seconds: 5f, $"'{target.Path}' to be on screen with nothing in front of it");
         Click(PointOn(target)!.Value);
     }
