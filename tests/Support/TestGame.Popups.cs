@@ -31,6 +31,10 @@ public sealed partial class TestGame
         return Opened<T>()[^1];
     }
 
+    /// <summary>Like <see cref="RunUntil"/> for what a worker thread answers, which takes real time.</summary>
+    public void RunUntilAnswered(Func<bool> condition) =>
+        RunUntil(() => SpinWait.SpinUntil(condition, TimeSpan.FromMilliseconds(10)), what: "a worker's answer");
+
     /// <summary>Two clicks on the same spot, as fast as a mouse can deliver them.</summary>
     public void DoubleTap(Component control)
     {

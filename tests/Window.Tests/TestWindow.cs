@@ -9,6 +9,7 @@ public sealed class TestWindow : IDisposable
     public const string Title = "Vellmoor test";
 
     private readonly TestGame _game;
+    private readonly List<string> _faults = [];
 
     public TestWindow(TestGame game)
     {
@@ -46,7 +47,10 @@ public sealed class TestWindow : IDisposable
         Screens.Save(picture, name);
     }
 
-    /// <summary>A <see cref="Screenshot"/> that fails if a text does not fit, or a picture is missing or stood in for.</summary>
+    /// <summary>
+    /// A <see cref="Screenshot"/> in which every text must fit and no picture may be missing or stood in for. A fault fails
+    /// the test at its end, so that its later pictures are there to look at too.
+    /// </summary>
     public void CheckedScreenshot(string name)
     {
         Screenshot(name);
@@ -56,14 +60,14 @@ public sealed class TestWindow : IDisposable
         var missing = Scenes.Enabled<Image>()
             .Where(image => image.Sprite == fallback || image is { Sprite: null, Owner.Name: "Picture" or "Icon" })
             .Select(image => $"No picture on {image.Owner.Path}");
-        if (overflowing.Concat(missing).ToList() is [_, ..] faults)
-            _game.Fail($"In {name}:\n{string.Join('\n', faults)}");
+        _faults.AddRange(overflowing.Concat(missing).Select(fault => $"{name}: {fault}"));
     }
 
     public void Dispose()
     {
         Painter.Dispose();
         Window.Dispose();
+        Assert.True(_faults.Count == 0, string.Join('\n', _faults));
     }
 }
 

@@ -6,6 +6,7 @@ namespace Vellmoor.Tests;
 public sealed class PopupPictures : IDisposable
 {
     private const int QuestsDone = 3;
+    private const float ToastSeconds = 8;
 
     private readonly TestGame _game = TestGame.OnMap(() =>
     {
@@ -76,6 +77,7 @@ public sealed class PopupPictures : IDisposable
     {
         var chest = Definitions.GetRandomChestDefinition((int)kind)!;
         var config = new ChestFoundPopupConfig { Chest = chest, RandomlyGenerated = true };
+        TestGame.Give(SPECIAL_KEY_1, -TestGame.Held(SPECIAL_KEY_1));
         Show<ChestFoundPopupBehaviour>($"chest-{chest.MaterialId}-no-key", config);
 
         TestGame.Give([new(chest.MaterialId, 1), .. chest.Lock]);
@@ -134,6 +136,7 @@ public sealed class PopupPictures : IDisposable
         var goods = Definitions.GetMaterialDefinitions().Where(material => material.Id >= (int)COINS);
         TestGame.Give([.. goods.Select(material => new MaterialPair(material.Id, material.Id < 1000 ? 1250 : 1 + (material.Id % 2)))]);
         AppContext.Models.CampModel.InventorySpirits.AddRange([1, 2, 6, 7, 10, 12]);
+        _game.Run(ToastSeconds);
         Toggle[] tabs =
             [popup.MaterialsButton, popup.ShardsButton, popup.QuestItemsButton, popup.ChestsButton, popup.ArtifactsButton, popup.SpiritsButton];
         foreach (var tab in tabs)
@@ -148,10 +151,14 @@ public sealed class PopupPictures : IDisposable
     {
         Show<PlayerPopup>("achievements-new");
         AppContext.Models.AchievementsModel.AddProgressToAchievement(AchievemntType.CHEST_OPEN_BASIC, 5);
+        _game.Run(ToastSeconds);
         Show<PlayerPopup>("achievements");
         Show<SettingsPopup>("settings");
         Show<RateBoxPopup>("rate-box");
-        Show<FinishGamePopup>("finish-game");
+
+        var ending = _game.Open<FinishGamePopup>();
+        _game.RunUntilAnswered(() => ending.HolderNonPayer.IsActive);
+        Shoot("finish-game");
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public static partial class Kit
     private const float RewardWidth = 210;
     private const float RewardHeight = 230;
 
+    private static readonly Color Dusk = Color.Hex("#1C0F33E0");
     private static readonly Color[] ConfettiColors = [Theme.Gold, Theme.Danger, Theme.Energy, Theme.Confirm, Theme.Gem];
     private static readonly AnimationClip ConfettiBurst = ThrowConfetti();
 
@@ -19,7 +20,7 @@ public static partial class Kit
     {
         var root = Popup(popup, Stack("Stage", contents).Sized(1500, height).At(Anchor.Center, 0, -30));
         return root.With(new SpotlightBehaviour { Popup = popup, Parts = [.. root.Children] })
-            .Styled((Shape backdrop) => backdrop.Color = Theme.Ink.Darken(0.6f).WithAlpha(0.8f));
+            .Styled((Shape backdrop) => backdrop.Color = Dusk);
     }
 
     /// <summary>The ribbon of a celebration.</summary>
@@ -30,13 +31,17 @@ public static partial class Kit
         Row(48, buttons).Named("Choices").Tall(Theme.ButtonHeight).At(Anchor.Bottom);
 
     /// <summary>Turning rays and twinkles, to stand behind the middle of the parent.</summary>
-    public static Widget Shine(float size, Color? tint = null) => Stack(
+    public static Widget Shine(float size) => Stack(
         "Shine",
-        Rays(size, tint),
+        Rays(size, Theme.Gold.WithAlpha(0.5f)),
+        Glow(size * 0.8f, Theme.Gold),
         Twinkle(-0.36f * size, 0.2f * size, 64, 1.3f),
         Twinkle(0.38f * size, 0.24f * size, 48, 1.7f),
         Twinkle(-0.3f * size, -0.24f * size, 40, 1.9f),
         Twinkle(0.33f * size, -0.2f * size, 58, 1.5f)).IgnoreLayout();
+
+    /// <summary>A prize that rocks in its own light.</summary>
+    public static Widget Prize(Widget picture) => Stack("Prize", Shine(1000), picture.With(new Animator(Motions.Wobble)));
 
     /// <summary>Bursts from the middle of its parent whenever it is shown.</summary>
     public static Widget Confetti()

@@ -46,7 +46,6 @@ internal static class CombinationLockPopupTemplate
             SizeHeightBarNumber = DigitHeight,
             FLOATING_AFTER_DRAG_SPEED = 12,
         };
-        var shade = Theme.Ink.WithAlpha(0.75f);
         var glass = new Shape(Theme.Confirm.WithAlpha(0.3f)) { BorderWidth = 8, BorderColor = Theme.Gold };
         return Kit.Stack(
             "Wheel",
@@ -54,12 +53,16 @@ internal static class CombinationLockPopupTemplate
             new Shape(Theme.Cream),
             new Clip(),
             Kit.Stack("Digits").Wire(out wheel.NumbersHolder),
-            Kit.Stack("TopShade", new Shape(shade) { BottomColor = shade.WithAlpha(0) }).Tall(124).At(Anchor.Top),
-            Kit.Stack("BottomShade", new Shape(shade.WithAlpha(0)) { BottomColor = shade }).Tall(124).At(Anchor.Bottom),
+            Shade().At(Anchor.Top),
+            Shade().At(Anchor.Bottom, Anchor.Top).Turned(180),
             Kit.Stack("Shutter", glass).Sized(WheelWidth, WheelHeight).At(Anchor.Top, 0, WheelHeight).Wire(out wheel.ShutterImage),
             Kit.Stack("Rim", new Shape(Theme.Ink) { IsHollow = true, BorderWidth = Theme.Line, BorderColor = Theme.Ink }))
             .Sized(WheelWidth, WheelHeight);
     }
+
+    /// <summary>Makes the flat strip look like a drum.</summary>
+    private static Widget Shade() =>
+        Kit.Stack("Shade", new Shape(Theme.Ink.WithAlpha(0.8f)) { BottomColor = Theme.Ink.WithAlpha(0.15f) }).Tall(122);
 
     private static Widget Digit()
     {

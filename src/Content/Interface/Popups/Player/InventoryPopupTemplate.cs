@@ -4,7 +4,7 @@ namespace Vellmoor.Content.Interface;
 internal static class InventoryPopupTemplate
 {
     public const float ItemWidth = 232;
-    public const float ItemHeight = 280;
+    public const float ItemHeight = 300;
 
     /// <summary>One cell of <see cref="ItemWidth"/> by <see cref="ItemHeight"/>.</summary>
     public static Template<InventoryItemBehaviour> ItemTemplate { get; } = new(Item);
@@ -23,15 +23,14 @@ internal static class InventoryPopupTemplate
             Tab("Spirits", "lab").Wire(out popup.SpiritsButton));
         popup.MaterialsButton.IsOn = true;
 
-        var empty = Kit.Column(Kit.Icon("inventory", 200), Kit.Text("Nothing in this pocket yet. Keep digging!", color: Theme.SoftInk));
+        var empty = Kit.Column(Kit.Icon("inventory", 200), Kit.Note("Nothing in this pocket yet. Keep digging!"));
         var items = Kit.ScrollList(Kit.Grid(ItemWidth, ItemHeight, columns: 4).Wire(out popup.ItemsHolder))
             .With(Kit.Placeholder(empty, () => popup.ItemsHolder.Children.Count == 0));
         return Kit.Popup(
             popup,
             Kit.Window(1540, Kit.Ribbon("Inventory"), Kit.CloseButton(popup), Kit.Row(tabs.Wide(350), items.Flexible()).Tall(720)));
 
-        Widget Tab(string caption, string icon) =>
-            Kit.Tab(caption, group, icon).Wide(350).Flexible();
+        Widget Tab(string caption, string icon) => Kit.Tab(caption, group, icon).Wide(350).Flexible();
     }
 
     private static Widget Item()
@@ -46,7 +45,7 @@ internal static class InventoryPopupTemplate
             item,
             item.Button,
             Kit.Glow(200, Theme.Gold.WithAlpha(0.6f)).At(Anchor.Top),
-            Kit.Stack("Art", Kit.Picture().Wire(out item.ItemImage), artifact).Sized(150).At(Anchor.Top, 0, -18),
+            Kit.Stack("Art", Kit.Picture().Wire(out item.ItemImage), artifact).Sized(150).At(Anchor.Top, 0, -12),
             Kit.Outlined("", 40).OneLine().Tall(52).At(Anchor.Bottom, 0, 86).Wire(out item.CountText),
             Kit.MaterialAmount(52, "Icons/capacity").At(Anchor.Bottom, 0, 86).Wire(out item.MaterialInfo),
             Kit.Text("", Theme.SmallestText + 2).Inset(8, ItemHeight - 88, 8, 16).Wire(out item.NameText),

@@ -9,14 +9,13 @@ internal static class DailyPuzzleCompletePopupTemplate
         return Kit.Celebration(
             popup,
             760,
-            Kit.Shine(1000),
             Kit.Confetti(),
-            Kit.Banner("Puzzle solved!"),
             Kit.Column(
-                Kit.Icon("puzzle", 300).With(new Animator(Motions.Wobble), Kit.Icon("check", 140).At(Anchor.BottomRight, 30, -10)),
+                Kit.Prize(Kit.Icon("puzzle", 300).With(Kit.Icon("star", 140).At(Anchor.BottomRight, 30, -10))),
                 Kit.Outlined("The next one opens in", Theme.HeadingText),
                 Kit.Plate(Kit.Row(Kit.Icon("clock", 68), Kit.Outlined("", Theme.TitleText).OneLine().Wire(out popup.TitleText)))
                     .Sized(420, 104)).Inset(0, 60, 0, Theme.ButtonHeight),
+            Kit.Banner("Puzzle solved!"),
             Kit.Choices(Kit.Button("Great!").WireInto(popup.CloseButtons)));
     }
 }

@@ -48,7 +48,7 @@ internal static class QuestPanels
                 14,
                 Tinted(Kit.Outlined("", Theme.HeadingText).OneLine().Inset(20, 0).Wire(out panel.NameText)).Tall(84)
                     .Wire(out panel.QuestlineBackgroundPanel),
-                Kit.Text().Flexible().Wire(out panel.DescText),
+                Kit.Text("", 42).Flexible().Wire(out panel.DescText),
                 objectives,
                 Kit.Row(
                     Kit.Heading("Rewards", Theme.BodyText, Theme.SoftInk).Aligned(Anchor.Left).Flexible(),

@@ -9,13 +9,12 @@ internal static class ClaimItemPopupTemplate
         return Kit.Celebration(
             popup,
             720,
-            Kit.Shine(1000),
             Kit.Confetti(),
-            Kit.Banner().Wire(out popup.TitleText),
             Kit.Column(
                 0,
-                Kit.Picture().Sized(320).With(new Animator(Motions.Wobble)).Wire(out popup.InfoImage),
+                Kit.Prize(Kit.Picture().Sized(320).Wire(out popup.InfoImage)),
                 Kit.Outlined("", 96).Tall(140).Wire(out popup.MainText)).Inset(0, 60, 0, Theme.ButtonHeight),
+            Kit.Banner().Wire(out popup.TitleText),
             Kit.Choices(Kit.Button("Great!").WireInto(popup.CloseButtons)));
     }
 }

@@ -8,15 +8,14 @@ internal static class FamePopupTemplate
         var popup = new FamePopupBehaviour { Delay = 0.6f, Duration = 0.6f };
         return Kit.Celebration(
             popup,
-            760,
-            Kit.Shine(1000),
+            800,
             Kit.Confetti(),
-            Kit.Banner("Your fame grows!"),
             Kit.Column(
                 0,
-                Kit.Picture("Materials/fame").Sized(300).With(new Animator(Motions.Wobble)),
+                Kit.Prize(Kit.Picture("Materials/fame").Sized(320)),
                 Kit.Plate(Kit.Outlined("", 96, Theme.Gold).OneLine().Wire(out popup.FameText)).Sized(260, 130),
                 Kit.Outlined("Fame opens new chapters and builds up your camp.").Tall(100)).Inset(0, 60, 0, Theme.ButtonHeight),
+            Kit.Banner("Your fame grows!"),
             Kit.Choices(Kit.Button("Great!").WireInto(popup.CloseButtons)));
     }
 }
