@@ -1,0 +1,160 @@
+using static Vellmoor.Definition.SpecialMaterialIdsEnum;
+
+namespace Vellmoor.Tests;
+
+public sealed class PlayerPopupTests : PopupTest
+{
+    private static PlayerInfoPanelBehaviour Corner => Scenes.Enabled<PlayerInfoPanelBehaviour>()[0];
+
+    [Fact]
+    public void AFinishedAchievementHeadsTheListPaysOnceAndGivesWayToItsNextLevel()
+    {
+        var first = Definitions.GetAchievementDefinitionOnLevel(AchievemntType.CHEST_OPEN_BASIC, 1)!;
+        AppContext.Models.AchievementsModel.AddProgressToAchievement(first.Type, first.Count);
+        Game.Tap(Corner.PlayerButton!);
+        var popup = Game.WaitForPopup<PlayerPopup>();
+        Assert.Equal(first.DescText, Rows().Single(row => row.CollectButton.Owner.IsActive).DescText.Text);
+
+        AssertGains(first.Rewards, times: 1, () => Game.DoubleTap(Rows()[0].CollectButton));
+
+        Assert.NotEqual(first.DescText, Rows().Single(row => row.TitleText.Text == first.TitleText).DescText.Text);
+
+        List<AchievementRow> Rows() => [.. popup.Owner.GetAllInChildren<AchievementRow>()];
+    }
+
+    [Fact]
+    public void TheBagListsEachPocketAndDescribesAnItem()
+    {
+        var artifact = Definitions.GetCampArtifactDefinitions()[0];
+        TestGame.Give(new(artifact.PartMaterial.Id, 1), new((int)SHARD_FLAWED, 7));
+        Game.Tap(Scenes.Enabled<IngameScreen>()[0].InventoryButton);
+        var popup = Game.WaitForPopup<InventoryPopup>();
+
+        Game.Tap(popup.ShardsButton);
+        Assert.Contains("7", TextsIn(popup.ItemsHolder));
+        Game.Tap(popup.SpiritsButton);
+        Assert.Empty(popup.ItemsHolder.Children);
+        Game.Tap(popup.ArtifactsButton);
+        Assert.Equal([$"1/{artifact.PartMaterial.Amount}", artifact.LocaName], TextsIn(popup.ItemsHolder));
+
+        Game.DoubleTap(popup.ItemsHolder.GetInChildren<Button>()!);
+        Assert.Equal(artifact.LocaDesc, Assert.Single(TestGame.Opened<WarningPopup>()).MainText.Text);
+    }
+
+    [Fact]
+    public void TheSwitchesOutlastACrashAndTheDeviceIdIsCopied()
+    {
+        var popup = OpenSettings();
+        Game.Tap(popup.CheckboxGameAudio);
+        Game.Tap(popup.DeviceIdButton);
+        Assert.Equal(Device.Id, Game.Platform.Clipboard);
+
+        Game.RebootUnsaved();
+        Game.WaitForLevel();
+
+        popup = OpenSettings();
+        Assert.Equal((false, true), (popup.CheckboxGameAudio.IsOn, popup.CheckboxCameraTilt.IsOn));
+    }
+
+    [Theory]
+    [InlineData("TEATIME", 1)]
+    [InlineData("teatime", 0)]
+    [InlineData("", 0)]
+    public void AnExactCodePaysOnce(string typed, int times) => AssertGains(Definitions.GetReclaimCodeDefinition("TEATIME")!.Rewards, times, () =>
+    {
+        var popup = Redeem(typed);
+        TestGame.Opened<RewardsPopup>().ForEach(rewards => Game.Tap(rewards.CollectButton));
+        Game.Tap(popup.ReclaimButton);
+    });
+
+    [Fact]
+    public void ACodeResetsTheLevel()
+    {
+        Game.Dig(1, 1);
+
+        Redeem("FRESHSOIL");
+        Game.RunUntil(() => !Game.IsInLevel);
+        Game.WaitForLevel();
+
+        Game.Dig(1, 1);
+    }
+
+    [Fact]
+    public void ACodeBringsUpTheDeveloperScreenWhoseCheatsWork()
+    {
+        Assert.Empty(Scenes.Enabled<DebugScreen>());
+        Game.Tap(Redeem("MOLEHILL").CloseButtons[0]!);
+        var screen = Assert.Single(Scenes.Enabled<DebugScreen>());
+        Game.Tap(screen.DebugButton);
+
+        AssertGains([new((int)GEM, 10)], times: 1, () => Game.Tap(screen.AddGemsButton));
+        AssertGains([new((int)GEM, 100), new((int)COINS, 0), new((int)FAME, 0)], times: 1, () => Game.Tap(screen.AddToEveryMaterialButton));
+        Game.Run(1);
+        Assert.Equal("30 fps", screen.FpsText.Text);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("https://store.example/vellmoor")]
+    public void AYesToTheRateBoxPaysOnceAndLeadsToTheStorePageIfThereIsOne(string page)
+    {
+        ServiceSettings.Current = new(new Dictionary<string, string> { [ServiceSettings.Keys.StorePageUrl] = page });
+        var reward = new MaterialPair(
+            Definitions.GetConfigDefinition(ConfigDefinition.CONFIG_RATE_BOX_REWARD_MATERIAL_ID).GetIntValue(),
+            Definitions.GetConfigDefinition(ConfigDefinition.CONFIG_RATE_BOX_REWARD_MATERIAL_AMOUNT).GetIntValue());
+
+        AssertGains([reward], times: 1, () =>
+        {
+            Game.DoubleTap(Game.Open<RateBoxPopup>().YesButton);
+            Game.Tap(Game.WaitForPopup<RewardsPopup>().CollectButton);
+            Game.Tap(Game.Open<RateBoxPopup>().NoButton);
+            Game.Tap(Game.Open<RateBoxPopup>().YesButton);
+        });
+
+        Assert.Equal(page, string.Concat(Game.Platform.OpenedUrls));
+    }
+
+    [Fact]
+    public void TheRateBoxComesBackWhenItWasPutOff()
+    {
+        Game.Tap(Game.Open<RateBoxPopup>().AskButton);
+        Game.Run(10);
+        Assert.Empty(TestGame.Opened<RateBoxPopup>());
+
+        Game.MoveClock(Player.NextRateBoxAt - AppContext.ServerTime);
+
+        Game.WaitForPopup<RateBoxPopup>();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEndingThanksAPlayerWhoNeverPaidWithOrWithoutACloud(bool hasCloud)
+    {
+        if (!hasCloud)
+            BeginAgain(new TestSetup { BeforeBoot = () => ServiceProviders.CloudAuth = new UnreachableCloud() });
+        AppContext.CloudSignIn?.Wait();
+        Game.Step();
+        Assert.Equal(hasCloud, AppContext.TamCloudBackupStorage is not null);
+
+        var popup = Game.Open<FinishGamePopup>();
+
+        Game.RunUntilAnswered(() => popup.HolderNonPayer.IsActive);
+        Assert.False(popup.HolderPayer.IsActive);
+    }
+
+    private SettingsPopup OpenSettings()
+    {
+        Game.Tap(Corner.SettingsButton);
+        return Game.WaitForPopup<SettingsPopup>();
+    }
+
+    private SettingsPopup Redeem(string code)
+    {
+        var popup = OpenSettings();
+        Game.Tap(popup.ReclaimInputField);
+        Game.Type(code);
+        Game.DoubleTap(popup.ReclaimButton);
+        return popup;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Vellmoor.Tests;
+
+public sealed class QuestPopupTests
+{
+    private static QuestsModel Quests => AppContext.Models.QuestsModel;
+
+    [Fact]
+    public void AQuestlineOnTheMapLeadsToItsLevelWhereThereIsNoNeedToGo()
+    {
+        using var game = TestGame.OnMap();
+        game.Tap(Scenes.Enabled<MapItemBehaviour>()[0].Button);
+        var questline = game.WaitForPopup<QuestlinePopup>();
+        game.Step();
+        Assert.Single(questline.QuestPanel.ObjectiveInfos, row => row.Owner.IsActive);
+
+        game.DoubleTap(questline.GoToLocationButton);
+        game.WaitForLevel();
+        game.PlayOn();
+        game.Tap(Scenes.Enabled<QuestButtonBehaviour>()[0].QuestButton);
+
+        var quest = game.WaitForPopup<QuestPopup>();
+        Assert.Equal(Quests.GetActualQuest()!.GetDefinition().TitleText, quest.QuestPanel.NameText.Text);
+        Assert.False(quest.GoToLocationButton.Owner.IsActive);
+    }
+
+    [Fact]
+    public void ALockedQuestCannotBeTravelledTo()
+    {
+        using var game = TestGame.OnMap();
+
+        var popup = game.Open<QuestPopup>(new QuestPopupConfig { QuestId = Quests.Questlines[0].QuestModels[1].GetDefId() });
+
+        Assert.False(popup.GoToLocationButton.Owner.IsActive);
+    }
+
+    [Fact]
+    public void ADailyPuzzleCanBeStartedOnceItsCountdownEnds()
+    {
+        using var game = TestGame.OnMap(setup: new TestSetup
+        {
+            EditDefinitions = definitions =>
+            {
+                definitions.Descendants("puzzle").First().SetAttributeValue("delay_to_start", 600);
+                definitions.Descendants("location").First(one => one.Attribute("id")!.Value == "101").SetAttributeValue("levels", "plain");
+            },
+            AddAssets = catalog => Content.Levels.LevelScenes.Add(catalog, "plain", () => "theme: hollows\nterrain: |\n  ####\n  #@1#\n  ####"),
+        });
+        var puzzles = AppContext.Models.PuzzleChallangeModels;
+        puzzles.AddNewPuzzleChallage(1);
+        var popup = game.Open<DailyPuzzleChallangePopup>(new DailyPuzzleChallangePopupConfig { DailyPuzzleChallangeId = 1 });
+        Assert.Equal((true, false), (popup.Timer.Owner.IsActive, popup.GoButton.Owner.IsActive));
+
+        game.MoveClock(TimeSpan.FromMinutes(10));
+        game.DoubleTap(popup.GoButton);
+        game.WaitForLevel();
+
+        Assert.Same(puzzles.GetPuzzleChallange(1), puzzles.GetActualPuzzleChallange());
+    }
+}
