@@ -44,9 +44,9 @@ internal static class Decorations
 
     public static SceneObject Of(SceneObject model) => new("Decoration") { new LevelDecorationBehaviour(), model };
 
-    public static SceneObject Lift() => Platform(LiftShaft);
+    public static SceneObject Lift() => Of(Rig.Part("Deck", LiftShaft));
 
-    public static SceneObject Raft() => Platform(RaftLogs);
+    public static SceneObject Raft() => Of(Rig.Part("Deck", RaftLogs));
 
     public static SceneObject Butterfly() => Flying(new SceneObject("Butterfly")
     {
@@ -66,9 +66,6 @@ internal static class Decorations
             lantern.With(Prop.Fire().Placed(y: 0.9f).Scaled(4.6f)).With(LevelEffects.Twinkle(Gold, rate: 8).Placed(y: 1).Scaled(2.5f));
         return Of(lantern);
     }
-
-    // The collider is on the deck and not on the decoration, so that a tap on it is a tap on the floor.
-    private static SceneObject Platform(Mesh mesh) => Of(Rig.Part("Deck", mesh).With(Rig.TapBox(0.05f, 1, 1)));
 
     private static SceneObject Flying(SceneObject insect)
     {

@@ -81,12 +81,6 @@ public static class LevelObjectModels
         ["blocker"] = [new("hidden", Blocker)],
     };
 
-    public static IEnumerable<string> KindNames => Kinds.Keys;
-
-    /// <summary>The theme's own version of a model if it has one, else the common one; null for an unknown name.</summary>
-    public static Template? Find(string kind, string model, string themeName) =>
-        Assets.Load<Template>($"{PathOf(kind, model)}/{themeName}") ?? Assets.Load<Template>(PathOf(kind, model));
-
     public static IEnumerable<string> ModelsOf(string kind) => Kinds.GetValueOrDefault(kind, []).Select(model => model.Name);
 
     public static void Register(AssetCatalog catalog)
