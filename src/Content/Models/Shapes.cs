@@ -33,10 +33,10 @@ internal static class Shapes
     public static Mesh Frame(float side, float bar, float height, Color color, float bevel = 0.02f) =>
         Box(side - bar, height, bar, color, bevel).At(bar / 2, 0, (side - bar) / 2).Ring(4);
 
-    /// <summary>A drop of fire, yellow at its heart.</summary>
+    /// <summary>A drop of fire, yellow at its tip.</summary>
     public static Mesh Flame(float height) =>
         Lathe(Swatch.Fire, [(0, 0), (0.3f, 0.15f), (0.33f, 0.36f), (0.16f, 0.7f), (0, 1)], sides: 7)
-            .Scale(height).Gradient(0xFF7A1E, 0xFFF6A8).Glow();
+            .Scale(height).Gradient(0xFF4A10, 0xFFD840).Glow();
 
     /// <summary>A cone of light that fades towards its top. It wants the glow material.</summary>
     public static Mesh Shaft(float radius, float height, Color color) =>

@@ -9,7 +9,8 @@ internal static class LevelEffects
     private static readonly Color[] DustColors = [new(1, 0.94f, 0.82f, 0.75f), new(0.9f, 0.82f, 0.7f, 0.7f)];
     private static readonly Mesh Chunk = Rock(1, 0.9f, 1, Color.White, sides: 4).Centered();
     private static readonly Mesh Glint = Extrude(Color.White, Star(4, 0.6f, 0.2f), 0.12f);
-    private static readonly Mesh HighlightRing = Shapes.Band(0.56f, 0.63f, Lamplight, sides: 4, degrees: 56).Ring(4).At(y: 0.02f);
+    private static readonly Mesh HighlightRing =
+        Group(Shapes.Band(0.53f, 0.64f, Orange, 4, 56), Shapes.Band(0.56f, 0.61f, Lamplight, 4, 51).At(y: 0.005f)).Ring(4).At(y: 0.02f);
     private static readonly Mesh Pulse = Shapes.Band(0.42f, 0.5f, Color.White).At(y: 0.12f);
 
     private static readonly AnimationClip Breathe = AnimationClip.Loop("Breathe", 1.6f)

@@ -130,10 +130,10 @@ internal static class LaserPieces
     private static Mesh Base(Mount mount) => Group(
         mount.IsCart
             ? Group(
-                Box(0.74f, 0.1f, 0.74f, PaleWood, 0.03f).At(y: 0.08f),
-                Sphere(0.11f, Red, sides: 8).At(0.35f, 0.11f, 0.35f).Ring(4))
+                Box(0.74f, 0.1f, 0.74f, Wood, 0.03f).At(y: 0.08f),
+                Sphere(0.11f, DarkWood, sides: 8).At(0.35f, 0.11f, 0.35f).Ring(4))
             : Box(0.8f, 0.18f, 0.8f, DarkStone, 0.06f),
-        mount.Turns ? Shapes.Cog(0.45f, 0.07f, Gold, teeth: 10).At(y: 0.18f) : Cylinder(0.3f, 0.07f, Iron).At(y: 0.17f));
+        mount.Turns ? Shapes.Cog(0.45f, 0.07f, 0xD8981C, teeth: 10).At(y: 0.18f) : Cylinder(0.3f, 0.07f, Iron).At(y: 0.17f));
 
     private static Mesh SourceHead(Nozzles nozzles)
     {
@@ -156,10 +156,10 @@ internal static class LaserPieces
 
     /// <summary>A wedge whose glass looks between the front and the left, the two sides that it joins.</summary>
     private static Mesh MirrorHead() => Group(
-        Prism(0x4A3F7A, [(-0.38f, -0.04f), (0.38f, -0.04f), (0, -0.4f)], 0.52f, 0.03f),
+        Prism(0x5A4CA8, [(-0.38f, -0.04f), (0.38f, -0.04f), (0, -0.4f)], 0.52f, 0.03f),
         Group(
-            Box(0.84f, 0.66f, 0.09f, Brass, 0.03f),
-            Box(0.7f, 0.54f, 0.03f, Ice, 0).Gradient(0x58C4F0, Color.White).Glow(0.7f).At(0, 0.06f, 0.04f),
+            Box(0.84f, 0.66f, 0.09f, 0x5A4CA8, 0.03f),
+            Box(0.7f, 0.54f, 0.03f, Ice, 0).Gradient(0x38A8E8, 0xC8F4FF).Glow(0.7f).At(0, 0.06f, 0.04f),
             Box(0.7f, 0.02f, 0.06f, Ice, 0).Glow().At(0, 0.65f, 0.02f)).Turn(x: -12).At(z: 0.05f)).Turn(y: -45).At(y: Deck);
 
     /// <summary>A block of stained glass. Its posts show the colour that it takes, when it takes only one.</summary>

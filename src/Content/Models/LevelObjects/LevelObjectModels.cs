@@ -19,8 +19,8 @@ public static class LevelObjectModels
         [
             .. Soils.Skip(1).Select(soil => new Entry(soil.Name, () => soil.Build(Hollows.Theme.Soil))),
             new("rock", Tiles.HardRock),
-            new("chest", () => Tiles.Chest(0xC8452E)),
-            new("chest-gold", () => Tiles.Chest(0x8A46D8)),
+            new("chest", () => Tiles.Chest(0xA02C22)),
+            new("chest-gold", () => Tiles.Chest(0x6428B4)),
         ],
         ["door"] =
         [

@@ -3,7 +3,7 @@ using static Vellmoor.Engine.Drawing.MeshBuilder;
 
 namespace Vellmoor.Content.Art;
 
-/// <summary>Things to pick up, which float over a ring of light, and signs to read.</summary>
+/// <summary>Things to pick up, which float over a dark pad that sets them off from the floor, and signs to read.</summary>
 internal static class Pickups
 {
     /// <summary>Flat things lean back by this much, to face the camera.</summary>
@@ -79,8 +79,8 @@ internal static class Pickups
         Group(Box(0.8f, 0.14f, 0.56f, DarkStone), Slab(Stone.Lighten(0.35f)).Turn(x: 22).At(0, 0.08f, -0.1f));
 
     private static readonly Mesh Aura = Group(
-        Disc(0.42f, Lamplight.WithAlpha(0.8f), Gold.WithAlpha(0.15f)),
-        Shapes.Band(0.38f, 0.43f, Gold)).At(y: 0.02f);
+        Disc(0.4f, new Color(0.2f, 0.16f, 0.5f, 0.9f), new Color(0.35f, 0.3f, 0.75f, 0.7f), sides: 20),
+        Shapes.Band(0.38f, 0.44f, Gold)).At(y: 0.02f);
 
     private static readonly AnimationClip Hover = AnimationClip.Loop("Hover", 3)
         .MoveY("", (0, 0), (0.75f, 0.1f), (1.5f, 0), (2.25f, 0.1f), (3, 0))
@@ -90,7 +90,7 @@ internal static class Pickups
     {
         new LevelPickupBehaviour(),
         Rig.TapBox(0.9f, 0.8f, 0.8f),
-        Rig.Part("Item", item, Materials.Shiny, y: 0.5f).With(Rig.Playing(Hover)),
+        Rig.Part("Item", item, Materials.Shiny, y: 0.42f, z: -0.12f).Scaled(1.12f).With(Rig.Playing(Hover)),
         Rig.Part("Aura", Aura, Materials.Decal),
         LevelEffects.Twinkle(Lamplight, rate: 3).Placed(y: 0.3f),
     };

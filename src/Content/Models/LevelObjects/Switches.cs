@@ -10,6 +10,10 @@ internal static class Switches
     private const string Off = Constants.TRIGGER_LEVER_ANIMATION_PULLDOWN;
     private const string Open = Constants.TRIGGER_LEVER_ANIMATION_OPEN;
 
+    // Deeper than elsewhere, since a usable lever breathes light on top of them.
+    private static readonly Color Knob = 0xD01C20;
+    private static readonly Color Fitting = 0xC08420;
+
     private static readonly Mesh PlateRim = Group(Shapes.Frame(0.94f, 0.1f, 0.05f, Iron), Sheet(0.8f, 0.8f, Ink).At(y: 0.01f));
 
     private static readonly Func<Color, Mesh> Pads = Rig.Shared<Color>(color => Group(
@@ -32,17 +36,17 @@ internal static class Switches
     private static readonly Control LeverControl = new(
         Group(
             Plinth,
-            Extrude(Brass, Arc(0.27f, 0, 180, 6), 0.1f, 0.02f).At(0, 0.15f, 0.11f).MirrorZ(),
+            Extrude(Fitting, Arc(0.27f, 0, 180, 6), 0.1f, 0.02f).At(0, 0.15f, 0.11f).MirrorZ(),
             Extrude(Ink, Arc(0.22f, 0, 180, 6), 0.14f).At(y: 0.15f)),
-        Group(Cylinder(0.04f, 0.66f, Steel, sides: 6), Sphere(0.14f, Red).At(y: 0.72f)).Turn(z: 35),
+        Group(Cylinder(0.04f, 0.66f, Steel, sides: 6), Sphere(0.14f, Knob).At(y: 0.72f)).Turn(z: 35),
         HandleHeight: 0.18f,
         AnimationClip.Once(On, 0.7f).Roll("Handle", (0, 0), (0.25f, 6), (0.55f, -76), (0.7f, -70)),
         AnimationClip.Once(Off, 0.7f).Roll("Handle", (0, -70), (0.25f, -76), (0.55f, 6), (0.7f, 0)),
         AnimationClip.Once(Open, 0.5f).Roll("Handle", (0, -70), (0.5f, -112)));
 
     private static readonly Control ButtonControl = new(
-        Group(Pedestal, Cylinder(0.33f, 0.12f, Brass, sides: 12, bevel: 0.03f).At(y: 0.42f)),
-        Cylinder(0.24f, 0.16f, Red, sides: 12, bevel: 0.07f),
+        Group(Pedestal, Cylinder(0.33f, 0.12f, Fitting, sides: 12, bevel: 0.03f).At(y: 0.42f)),
+        Cylinder(0.24f, 0.16f, Knob, sides: 12, bevel: 0.07f),
         HandleHeight: 0.52f,
         AnimationClip.Once(On, 0.5f).MoveY("Handle", (0, 0), (0.2f, 0), (0.35f, -0.13f), (0.5f, -0.1f)),
         AnimationClip.Once(Off, 0.5f).MoveY("Handle", (0, -0.1f), (0.25f, -0.13f), (0.4f, 0.02f), (0.5f, 0)),
@@ -51,12 +55,12 @@ internal static class Switches
     private static readonly Control WheelControl = new(
         Group(
             Cylinder(0.3f, 0.08f, Iron, bevel: 0.03f),
-            Cylinder(0.13f, 0.55f, Copper),
-            Sphere(0.21f, Copper).At(y: 0.3f),
-            Tube(Copper, 0.09f, [(0, 0.3f, 0), (0.3f, 0.3f, 0), (0.38f, 0.22f, 0), (0.38f, 0, 0)]).MirrorX()),
+            Cylinder(0.13f, 0.55f, Iron),
+            Sphere(0.21f, Iron).At(y: 0.3f),
+            Tube(Iron, 0.09f, [(0, 0.3f, 0), (0.3f, 0.3f, 0), (0.38f, 0.22f, 0), (0.38f, 0, 0)]).MirrorX()),
         Group(
-            Torus(0.31f, 0.055f, Red),
-            Box(0.05f, 0.05f, 0.3f, Red, 0).At(0, -0.025f, 0.15f).Ring(5),
+            Torus(0.31f, 0.055f, Knob),
+            Box(0.05f, 0.05f, 0.3f, Knob, 0).At(0, -0.025f, 0.15f).Ring(5),
             Sphere(0.08f, Gold, sides: 8)),
         HandleHeight: 0.62f,
         AnimationClip.Once(On, 1).Yaw("Handle", (0, 0), (0.2f, -10), (1, 400)),
@@ -64,7 +68,7 @@ internal static class Switches
         AnimationClip.Once(Open, 0.3f).MoveY("Handle", (0, 0), (0.3f, -0.06f)));
 
     private static readonly Control LockControl = new(
-        Group(Pedestal, Box(0.8f, 0.26f, 0.5f, Gold, 0.06f).At(y: 0.42f), Sheet(0.66f, 0.36f, Ink).At(y: 0.684f)),
+        Group(Pedestal, Box(0.8f, 0.26f, 0.5f, Fitting, 0.06f).At(y: 0.42f), Sheet(0.66f, 0.36f, Ink).At(y: 0.684f)),
         Group(
             Cylinder(0.17f, 0.17f, Cream, sides: 8).Flat(),
             Box(0.08f, 0.09f, 0.02f, Ink, 0).At(0, 0.04f, 0.158f).Turn(y: 22.5f).Ring(8)).Centered().Turn(z: 90).Row(3, x: 0.21f),

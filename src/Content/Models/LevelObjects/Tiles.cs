@@ -8,7 +8,11 @@ internal static class Tiles
 {
     private const int Variants = 6;
 
-    private static readonly Color Granite = 0x8E93A8;
+    private static readonly Color Granite = 0x9AA2B4;
+
+    // Dark for gold, since a closed chest breathes light on top of it.
+    private static readonly Color Trim = 0xD89A1C;
+
     private static readonly Func<(Soil Soil, int Seed), Mesh> Lumps = Rig.Shared<(Soil Soil, int Seed)>(key => Lump(key.Soil, key.Seed));
     private static readonly Func<int, Mesh> Boulders = Rig.Shared<int>(Boulder);
     private static readonly Func<Color, Mesh> ChestBoxes = Rig.Shared<Color>(ChestBox);
@@ -22,7 +26,7 @@ internal static class Tiles
 
     public static SceneObject Plain(Soil soil) => Diggable(seed => Lumps((soil, seed)), DigType.Default, soil.Earth, soil.Stones);
 
-    public static SceneObject Dense(Soil soil) => Plain(soil with { Earth = soil.Earth.Darken(0.3f), StoneCount = 9 });
+    public static SceneObject Dense(Soil soil) => Plain(soil with { Earth = soil.Earth.Darken(0.24f), StoneCount = 8 });
 
     public static SceneObject Rich(Soil soil) =>
         Plain(soil with { HasGold = true }).With(LevelEffects.Twinkle(Gold, rate: 1).Placed(y: 0.6f));
@@ -63,30 +67,33 @@ internal static class Tiles
 
     private static int VariantAt(Vector3 place) => (int)(Noise.Value(TilePos.Round(place.X), TilePos.Round(place.Z)) * Variants);
 
+    /// <summary>A hummock of packed earth in two layers, with a crumbly crown.</summary>
     private static Mesh Lump(Soil soil, int seed)
     {
-        (float, float)[] profile = [(0.41f, 0), (0.46f, 0.17f), (0.44f, 0.38f), (0.35f, 0.55f), (0.19f, 0.64f), (0, 0.66f)];
         var earth = soil.Earth.Varied(0.06f, seed);
-        var mound = Lathe(earth, profile, sides: 12).Warp(Squarish).Rough(0.022f, seed).Smooth()
-            .Gradient(earth.Darken(0.3f), earth.Lighten(0.1f)).Mottle(0.07f, seed);
-        var stones = Many(soil.StoneCount, i =>
-            Embedded(Shapes.Pebble(Shapes.Between(0.06f, 0.1f, seed, i), i % 2 == 0 ? soil.Stones : earth.Darken(0.12f), i), i));
-        var gold = Many(soil.HasGold ? 5 : 0, i => Embedded(Shapes.Pebble(0.115f, Gold, i).Glow(0.45f), i + soil.StoneCount));
-        return Group(mound, stones, gold);
+        var crown = Color.Lerp(earth, soil.Stones, 0.22f);
+        var layers = Group(
+            Lathe(earth.Darken(0.2f), [(0.42f, 0), (0.455f, 0.14f), (0.42f, 0.28f)], sides: 12).Shade(0.2f),
+            Lathe(earth, [(0.42f, 0.28f), (0.42f, 0.4f), (0.35f, 0.52f)], sides: 12),
+            Lathe(crown, [(0.35f, 0.52f), (0.2f, 0.58f), (0, 0.59f)], sides: 12));
+        var clods = Many(3, i => Shapes.Pebble(0.15f - i * 0.03f, crown.Varied(0.1f, i), seed + i).At(0, 0.54f, 0.17f).Turn(y: i * 125));
+        var stones = Many(soil.StoneCount, i => Embedded(Shapes.Pebble(Shapes.Between(0.05f, 0.08f, seed, i), soil.Stones, i), i));
+        var gold = Many(soil.HasGold ? 5 : 0, i => Embedded(Shapes.Crystal(0.085f, 0.17f, Gold, glow: 0.5f), i + soil.StoneCount));
+        return Group(
+            layers.Warp(Squarish).Rough(0.026f, seed).Flat(),
+            Group(clods, stones, gold).Turn(y: seed * 60).Warp(Squarish));
 
         // The golden angle keeps them apart, however many there are.
-        Mesh Embedded(Mesh stone, int i)
-        {
-            var tilt = 14 + (i * 23 + seed * 11) % 58;
-            return stone.At(y: 0.425f + tilt * 0.0006f).Turn(x: tilt).Turn(y: i * 137.5f + seed * 60).At(y: 0.21f).Warp(Squarish);
-        }
+        static Mesh Embedded(Mesh stone, int i) => (i % 3 == 0
+            ? stone.Turn(x: 70).At(0, 0.36f, 0.4f)
+            : stone.Turn(x: 25).At(0, 0.52f, 0.3f)).Turn(y: i * 137.5f);
     }
 
     /// <summary>Pushes a round thing out towards the corners of its tile.</summary>
     private static Vector3 Squarish(Vector3 point)
     {
         var diagonal = 2 * point.X * point.Z / (point.X * point.X + point.Z * point.Z + 0.02f);
-        var stretch = 1 + 0.17f * diagonal * diagonal;
+        var stretch = 1 + 0.22f * diagonal * diagonal;
         return point * new Vector3(stretch, 1, stretch);
     }
 
@@ -99,15 +106,15 @@ internal static class Tiles
     private static Mesh ChestBox(Color color) => Group(
         Box(0.78f, 0.38f, 0.56f, color).Shade(),
         Sheet(0.68f, 0.46f, Ink).At(y: 0.385f),
-        Box(0.1f, 0.37f, 0.6f, Gold, 0.02f).At(x: 0.25f).MirrorX(),
-        Box(0.82f, 0.07f, 0.07f, Gold, 0.02f).At(0, 0.34f, 0.27f).MirrorZ(),
-        Box(0.07f, 0.07f, 0.56f, Gold, 0.02f).At(0.375f, 0.34f).MirrorX());
+        Box(0.1f, 0.37f, 0.6f, Trim, 0.02f).At(x: 0.25f).MirrorX(),
+        Box(0.82f, 0.07f, 0.07f, Trim, 0.02f).At(0, 0.34f, 0.27f).MirrorZ(),
+        Box(0.07f, 0.07f, 0.56f, Trim, 0.02f).At(0.375f, 0.34f).MirrorX());
 
     /// <summary>Its hinge is at the origin.</summary>
     private static Mesh ChestLid(Color color) => Group(
-        Vault(0.29f, 0.78f, color.Lighten(0.08f)),
-        Vault(0.315f, 0.1f, Gold).At(x: 0.25f).MirrorX(),
-        Box(0.18f, 0.22f, 0.07f, Gold, 0.025f).At(0, -0.1f, -0.31f),
+        Vault(0.29f, 0.78f, color),
+        Vault(0.315f, 0.1f, Trim).At(x: 0.25f).MirrorX(),
+        Box(0.18f, 0.22f, 0.07f, Trim, 0.025f).At(0, -0.1f, -0.31f),
         Box(0.05f, 0.09f, 0.02f, Ink, 0).At(0, -0.04f, -0.345f)).At(z: -0.29f);
 
     private static Mesh Vault(float radius, float length, Color color) =>
@@ -115,4 +122,4 @@ internal static class Tiles
 }
 
 /// <summary>What a chapter's diggable lumps are made of.</summary>
-public readonly record struct Soil(Color Earth, Color Stones, int StoneCount = 5, bool HasGold = false);
+public readonly record struct Soil(Color Earth, Color Stones, int StoneCount = 4, bool HasGold = false);

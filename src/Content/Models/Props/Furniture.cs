@@ -22,9 +22,9 @@ internal static class Furniture
     private static readonly Mesh LampPost = Group(
         Cylinder(0.2f, 0.1f, Iron, top: 0.1f, sides: 8),
         Cylinder(0.04f, 1, Iron, sides: 6),
-        Cone(0.17f, 0.14f, Iron, sides: 6).At(y: 1.27f));
+        Cone(0.09f, 0.12f, Iron, sides: 6).At(y: 1.27f));
 
-    private static readonly Mesh LampGlass = Cylinder(0.12f, 0.28f, Lamplight, top: 0.17f, sides: 6).At(y: 1);
+    private static readonly Mesh LampGlass = Sphere(0.18f, Lamplight, sides: 8).At(y: 1.13f);
 
     public static readonly Prop Torch = Prop.Burning(Group(
         Shapes.Pebble(0.2f, DarkStone),
@@ -74,7 +74,12 @@ internal static class Furniture
         Box(0.68f, 0.14f, 0.62f, 0x22A8A0, 0.06f).At(0, 0.2f, -0.15f),
         Box(0.48f, 0.13f, 0.22f, Cream, 0.06f).At(0, 0.22f, 0.29f));
 
-    public static readonly Prop Rug = Many(4, i => Disc(0.9f - i * 0.2f, i % 2 == 0 ? 0xCF5A48 : 0xF4D49A, sides: 18).At(y: 0.01f + i * 0.003f));
+    public static readonly Prop Rug = Group(
+        Sheet(1.7f, 1.2f, 0xB85448),
+        Sheet(1.5f, 1, Burlap).At(y: 0.002f),
+        Sheet(1.38f, 0.88f, 0x3C8C88).At(y: 0.004f),
+        Sheet(0.28f, 0.28f, Burlap).Turn(y: 45).At(y: 0.006f).Row(3, x: 0.42f),
+        Sheet(0.1f, 0.05f, Cream).At(x: 0.9f).Row(9, z: 0.135f).MirrorX()).At(y: 0.012f);
 
     public static readonly Prop Rails = Group(
         Box(0.72f, 0.03f, 0.14f, Wood, 0).Row(3, z: 1 / 3f),
@@ -109,6 +114,6 @@ internal static class Furniture
 
     /// <summary>Small, dull and in heaps, so that no one takes it for a block to push.</summary>
     private static Mesh Carton(float side) => Group(
-        Box(side, side, side, 0xA87848, 0.025f).Shade(),
-        Box(side + 0.02f, side + 0.01f, side * 0.14f, DarkWood, 0).Row(2, z: side * 0.55f));
+        Box(side, side, side, 0xCC9C60, 0.025f).Shade(),
+        Box(side + 0.02f, side + 0.01f, side * 0.14f, Wood.Darken(0.15f), 0).Row(2, z: side * 0.55f));
 }

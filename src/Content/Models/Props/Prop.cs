@@ -60,7 +60,7 @@ public sealed record Prop(Mesh Mesh, Material Material)
 public sealed class Lamp : Component
 {
     private const float Range = 3.2f;
-    private const float Intensity = 0.45f;
+    private const float Intensity = 0.3f;
 
     /// <summary>The colour of the pool.</summary>
     public Color Color;

@@ -16,6 +16,7 @@ internal sealed class Architecture
     private readonly LevelTheme _theme;
     private readonly Func<(int Side, int Seed), Mesh> _floors;
     private readonly Func<(WallSize Size, int Seed), Mesh> _walls;
+    private readonly Func<(WallSize Size, int Seed), Mesh> _piers;
     private readonly Func<int, Mesh> _cliffs;
 
     public Architecture(LevelTheme theme)
@@ -23,13 +24,18 @@ internal sealed class Architecture
         _theme = theme;
         _floors = Rig.Shared<(int Side, int Seed)>(key => Slab(key.Side, key.Seed));
         _walls = Rig.Shared<(WallSize Size, int Seed)>(key => WallCell(key.Size, key.Seed));
+        _piers = Rig.Shared<(WallSize Size, int Seed)>(key => Pier(key.Size, key.Seed));
         _cliffs = Rig.Shared<int>(CliffFace);
         Isles = [.. Enumerable.Range(0, Variants).Select(seed => new Prop(Isle(seed), Materials.Wall))];
+        MistBanks = [.. Enumerable.Range(0, Variants).Select(seed => new Prop(MistBank(seed), Materials.Cloud))];
         Crags = [.. Enumerable.Range(0, Variants).Select(seed => new Prop(Crag(seed), Materials.Wall))];
     }
 
     /// <summary>Rocks that float in the fog, with their tops at the origin.</summary>
     public Prop[] Isles { get; }
+
+    /// <summary>Billows whose feet are lost in the fog.</summary>
+    public Prop[] MistBanks { get; }
 
     /// <summary>Rocks that lean against a cliff, with their tops at the origin.</summary>
     public Prop[] Crags { get; }
@@ -47,15 +53,15 @@ internal sealed class Architecture
         WallsSmall_1x1 = Walls(WallSize.SMALL, 1),
         WallsSmall_1x2 = Walls(WallSize.SMALL, 2),
         WallsSmall_1x3 = Walls(WallSize.SMALL, 3),
-        WallColumnsSmall_1x1 = Walls(WallSize.SMALL, 1),
+        WallColumnsSmall_1x1 = Piers(WallSize.SMALL),
         WallsMedium_1x1 = Walls(WallSize.MEDIUM, 1),
         WallsMedium_1x2 = Walls(WallSize.MEDIUM, 2),
         WallsMedium_1x3 = Walls(WallSize.MEDIUM, 3),
-        WallColumnsMedium_1x1 = Walls(WallSize.MEDIUM, 1),
+        WallColumnsMedium_1x1 = Piers(WallSize.MEDIUM),
         WallsLarge_1x1 = Walls(WallSize.LARGE, 1),
         WallsLarge_1x2 = Walls(WallSize.LARGE, 2),
         WallsLarge_1x3 = Walls(WallSize.LARGE, 3),
-        WallColumnsLarge_1x1 = Walls(WallSize.LARGE, 1),
+        WallColumnsLarge_1x1 = Piers(WallSize.LARGE),
     };
 
     private static int CoursesOf(WallSize size) => size switch { WallSize.SMALL => 1, WallSize.MEDIUM => 2, _ => 4 };
@@ -79,6 +85,10 @@ internal sealed class Architecture
         return wall;
     });
 
+    /// <summary>Where walls meet: whole, paler stones. Thick walls are made of nothing else, so a pier fills its cell.</summary>
+    private List<Template> Piers(WallSize size) =>
+        Each(seed => Rig.Part("Pier", _piers((size, seed)), Materials.Wall).With(Rig.TapBox(HeightOf(size), 0.98f, 0.98f)));
+
     private Mesh Slab(int side, int seed) => Many(side * side, i =>
         Sheet(1, 1, Blend(_theme.Floor, seed, i + side * 9), 2, 2).At(i % side - (side - 1) / 2f, 0, i / side - (side - 1) / 2f));
 
@@ -87,6 +97,15 @@ internal sealed class Architecture
         var courses = CoursesOf(size);
         var stones = Many(courses, course => Stones(seed * 7 + course).Turn(y: course % 2 * 90).At(y: course * Course));
         return Group(stones.Shade(0.22f), _theme.Cap(seed).At(y: courses * Course));
+    }
+
+    private Mesh Pier(WallSize size, int seed)
+    {
+        var courses = CoursesOf(size);
+        var stones = Many(courses, course =>
+            Box(1.02f - course % 2 * 0.08f, Course, 1.02f - course % 2 * 0.08f, Blend(_theme.Wall, seed, course).Lighten(0.12f), 0.06f)
+                .Bottomless().Rough(_theme.Roughness, seed).At(y: course * Course));
+        return Group(stones.Shade(0.22f), _theme.Cap(seed).Scale(1.03f, 1.15f, 1.03f).At(y: courses * Course));
     }
 
     /// <summary>One course: two stones side by side, parted off the middle so that joints never line up.</summary>
@@ -122,6 +141,9 @@ internal sealed class Architecture
     }
 
     private Mesh Crag(int seed) => Rock(1, 3.4f, 1, Blend(_theme.Cliff, seed, 3), seed, sides: 6).At(y: -3.3f).Bottomless();
+
+    private Mesh MistBank(int seed) => Many(4, i => Dome(1, _theme.Mood.Mist.Lighten(0.35f), sides: 12)
+        .Scale(Shapes.Between(0.7f, 1, seed, i) * (i == 0 ? 1.3f : 0.9f)).At(z: i == 0 ? 0 : 1.1f).Turn(y: i * 110 + seed * 40)).Scale(1.2f, 1, 1.2f);
 
     private Mesh Isle(int seed) => Group(
         Lathe(Blend(_theme.Cliff, seed, 4), [(0, -1.9f), (0.45f, -1.2f), (0.85f, -0.5f), (0.92f, -0.12f)], 7).Turn(y: seed * 20).Rough(0.08f, seed).Flat(),

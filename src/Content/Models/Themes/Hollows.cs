@@ -6,7 +6,7 @@ namespace Vellmoor.Content.Art;
 /// <summary>The Mossy Hollows: honey sandstone under cushions of moss, held up by timber and roots.</summary>
 internal static class Hollows
 {
-    private static readonly Color Moss = 0x6FA83A;
+    private static readonly Color Moss = 0x6E9E40;
     private static readonly Color Sandstone = 0xD9A55A;
 
     public static readonly LevelTheme Theme = new()
@@ -15,14 +15,14 @@ internal static class Hollows
         Mood = new Mood
         {
             Shadow = 0x5A3A3A,
-            Mist = 0x8FA850,
-            Abyss = 0x3F7A58,
+            Mist = 0x9CA858,
+            Abyss = 0x2C5C4E,
             Haze = new Color(0.55f, 0.68f, 0.4f, 0.5f),
             TileJoints = new Color(0.72f, 0.58f, 0.42f, 0.5f),
             Grain = new Color(0.95f, 0.93f, 0.88f),
         },
-        Soil = new Soil(Earth: 0xA5643A, Stones: 0xD8BC98),
-        Floor = (0xF2DCA8, 0xEACF96),
+        Soil = new Soil(Earth: 0xA86C40, Stones: 0xE0CCA8),
+        Floor = (0xE8DAAC, 0xDECC9A),
         Wall = (Sandstone, 0xB98244),
         Cliff = (0xB98850, 0x92663E),
         Turf = Moss,
@@ -47,7 +47,7 @@ internal static class Hollows
         Box(1.08f, 0.2f, 1.08f, Moss, 0.08f).Bottomless().At(y: -0.05f - seed * 0.004f).Gradient(Moss.Darken(0.25f), Moss.Varied(0.05f, seed)),
         Many(4, i => Lathe(Moss.Darken(0.14f), [(0, -0.16f), (0.15f, -0.04f), (0.13f, 0.09f), (0, 0.13f)], 5)
             .Scale(1.3f, 1, 0.6f).At(Shapes.Between(-0.3f, 0.3f, seed, i), 0, 0.5f).Turn(y: i * 90)),
-        Many(2, i => Dome(0.24f - i * 0.07f, Moss.Lighten(0.1f), sides: 7).Scale(1, 0.3f, 1).At(0, 0.13f, 0.24f).Turn(y: seed * 100 + i * 150)));
+        Plants.Patch(Color.Lerp(Moss, 0xB4CC54, 0.15f + seed * 0.07f)).Scale(1.15f).At(0.1f, 0.145f).Turn(y: seed * 100));
 
     private static Mesh PitProp() => Group(
         Box(0.72f, 0.3f, 0.72f, Sandstone, 0.07f).Shade(),

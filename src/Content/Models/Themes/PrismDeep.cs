@@ -6,7 +6,7 @@ namespace Vellmoor.Content.Art;
 /// <summary>Prism Deep: lilac marble, plum walls trimmed with brass, and crystals that grow through it all.</summary>
 internal static class PrismDeep
 {
-    private static readonly Color Plum = 0x80489C;
+    private static readonly Color Plum = 0x6E4482;
 
     public static readonly LevelTheme Theme = new()
     {
@@ -15,17 +15,17 @@ internal static class PrismDeep
         {
             Sun = new Color(0.5f, 0.44f, 0.36f),
             Ambient = new Color(0.56f, 0.54f, 0.64f),
-            Mist = 0xC070B8,
-            Abyss = 0x5C3A98,
+            Mist = 0xE080B0,
+            Abyss = 0x3C2C78,
             Haze = new Color(0.66f, 0.42f, 0.75f, 0.5f),
             TileJoints = new Color(0.66f, 0.56f, 0.8f, 0.6f),
             Grain = new Color(0.95f, 0.93f, 0.97f),
         },
-        Soil = new Soil(Earth: 0x6478B4, Stones: 0xB4F0FF),
-        Floor = (0xE6D8F0, 0xD8C6EA),
-        Wall = (0x9C5AA8, 0x74428E),
+        Soil = new Soil(Earth: 0x6890C4, Stones: 0xB4F0FF),
+        Floor = (0xDCD2E6, 0xCCC0DE),
+        Wall = (0xB06C9C, 0x844C88),
         Cliff = (0x7C5A9C, 0x5C4484),
-        Turf = 0xB494D4,
+        Turf = 0xC4B0DC,
         Roughness = 0.006f,
         Cap = BrassEdgedSlab,
         Columns = [Obelisk(Rose), Obelisk(Ice)],

@@ -6,10 +6,11 @@ namespace Vellmoor.Content.Art;
 internal sealed class SetDresser(LevelTheme theme, LevelPlan plan)
 {
     /// <summary>How many cells beyond the level the isles drift.</summary>
-    private const int Surroundings = 6;
+    private const int Surroundings = 8;
 
     private const float SconceSpacing = 3.9f;
     private const float IsleSpacing = 3.4f;
+    private const float MistSpacing = 4;
 
     /// <summary>Each with the yaw at which a hanging looks that way. The side that the camera sees comes first.</summary>
     private static readonly (int X, int Y, float Yaw)[] Sides = [(0, -1, 0), (-1, 0, 90), (1, 0, 270), (0, 1, 180)];
@@ -18,6 +19,7 @@ internal sealed class SetDresser(LevelTheme theme, LevelPlan plan)
     private readonly Random _dice = new(plan.Seed);
     private readonly List<Vector3> _sconces = [];
     private readonly List<Vector3> _isles = [];
+    private readonly List<Vector3> _mists = [];
 
     public SceneObject Dress()
     {
@@ -104,14 +106,17 @@ internal sealed class SetDresser(LevelTheme theme, LevelPlan plan)
         }
     }
 
-    /// <summary>Isles keep well below the floor and clear of the level, so that no one hopes to reach them.</summary>
     private void DressVoid(int x, int y)
     {
+        if (Chance(0.2f) && Claim(_mists, new Vector3(x, 0, y), MistSpacing))
+            Scatter(theme.Architecture.MistBanks, new Vector3(x, theme.Mood.MistHeights.Bottom, y), 0.7f, 1.25f);
+
+        // Isles keep well below the floor and clear of the level, so that no one hopes to reach them.
         var isClear = Enumerable.Range(0, 25).All(i => plan[x + i % 5 - 2, y + i / 5 - 2].Kind == NONE);
         if (!isClear || !Chance(0.16f) || !Claim(_isles, new Vector3(x, 0, y), IsleSpacing))
             return;
 
-        var (top, size) = (new Vector3(x, Roll(-3, -1.4f), y) + Jitter(0.4f), Roll(0.6f, 1.25f));
+        var (top, size) = (new Vector3(x, Roll(-2.4f, -1.1f), y) + Jitter(0.4f), Roll(0.6f, 1.25f));
         Scatter(theme.Architecture.Isles, top, size, size);
 
         // Their lights would be lost in the fog.
