@@ -26,7 +26,7 @@ public sealed class PlayerPopupTests : PopupTest
     public void TheBagListsEachPocketAndDescribesAnItem()
     {
         var artifact = Definitions.GetCampArtifactDefinitions()[0];
-        TestGame.Give(new(artifact.PartMaterial.Id, 1), new((int)SHARD_FLAWED, 7));
+        TestGame.Give([new(artifact.PartMaterial.Id, 1), new((int)SHARD_FLAWED, 7)]);
         Game.Tap(Scenes.Enabled<IngameScreen>()[0].InventoryButton);
         var popup = Game.WaitForPopup<InventoryPopup>();
 
@@ -156,5 +156,20 @@ public sealed class PlayerPopupTests : PopupTest
         Game.Type(code);
         Game.DoubleTap(popup.ReclaimButton);
         return popup;
+    }
+
+    private sealed class UnreachableCloud : CloudAuthProvider
+    {
+        private static Task<string> NoAnswer => Task.FromException<string>(new IOException("The network is down."));
+
+        public override Task<string> SignInAsync(string email, string password) => NoAnswer;
+
+        public override Task<string> CreateUserAsync(string email, string password) => NoAnswer;
+
+        public override Task<string> SignInWithTokenAsync(string token) => NoAnswer;
+
+        public override void SignOut()
+        {
+        }
     }
 }

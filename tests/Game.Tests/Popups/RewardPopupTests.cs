@@ -55,7 +55,9 @@ public sealed class RewardPopupTests : PopupTest
     [InlineData(false)]
     public void ANewLevelGivesWayToItsRewardsAtATapOrAfterAWhile(bool taps)
     {
-        TestGame.Give(XP, Definitions.GetPlayerLevelDefinition(1)!.XpReq);
+        while (Player.Level == 1)
+            TestGame.Give(XP, 1);
+
         var popup = Game.WaitForPopup<RewardsPopup>();
         Game.Run(0.5f);
         Assert.Equal(("2", false), (popup.LevelText.Text, popup.CollectButton.Owner.IsActive));
