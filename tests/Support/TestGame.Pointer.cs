@@ -3,6 +3,9 @@ namespace Vellmoor.Tests;
 // What a player does with the mouse. Everything goes through real pointer events and picking.
 public sealed partial class TestGame
 {
+    /// <summary>Makes the clicks, where a test wants them to come through a real window.</summary>
+    public Action<Vector2>? Mouse { get; set; }
+
     /// <summary>The one active object of that name; "Parent/Child" narrows it down.</summary>
     public SceneObject Find(string name)
     {
@@ -25,6 +28,12 @@ public sealed partial class TestGame
     /// <summary>Presses and releases at a screen position, a frame each.</summary>
     public void Click(Vector2 screenPosition)
     {
+        if (Mouse is not null)
+        {
+            Mouse(screenPosition);
+            return;
+        }
+
         Events.SetPointer(screenPosition, isDown: true);
         Events.SetPointer(screenPosition, isDown: false);
         Step(2);

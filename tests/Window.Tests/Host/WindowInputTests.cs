@@ -50,6 +50,23 @@ public sealed class WindowInputTests
         Assert.Equal("Cube", hit.Object.Name);
     }
 
+    [Fact]
+    public void TheOpeningOfTheTourIsSolvedWithARealMouse()
+    {
+        using var game = TestGame.InLevel(Tour.Level);
+        using var window = new TestWindow(game);
+        game.Mouse = point =>
+        {
+            Xdotool.Click(Xdotool.FindWindow(TestWindow.Title), (int)point.X, (int)(Display.Height - point.Y));
+            PlayUntil(game, window, () => Input.PointerReleased);
+        };
+
+        foreach (var solve in Tour.Rooms.Take(2))
+            solve(game);
+
+        Assert.True(game.Find<LevelDoorBehaviour>("gate").IsWalkable());
+    }
+
     private static void PlayUntil(TestGame game, TestWindow window, Func<bool> isDone)
     {
         var events = new WindowEvents(window.Window, game.Events);

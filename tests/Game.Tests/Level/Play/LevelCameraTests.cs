@@ -1,0 +1,105 @@
+namespace Vellmoor.Tests.Level;
+
+public sealed class LevelCameraTests
+{
+    private static SceneObject Rig => Scenes.Enabled<LevelCamera>()[0].Owner;
+
+    private static SceneObject View => LevelCamera.GetCameraTransform()!;
+
+    [Fact]
+    public void ADragMovesTheViewAFlingCarriesOnAndTheLevelsEdgeStopsBoth()
+    {
+        using var game = TestGame.InLevel(Tour.Level);
+        var (middle, stroke) = (Display.Size / 2, new Vector2(200, 0));
+        float start = Rig.Position.X;
+        game.Drag(middle, middle - stroke);
+        game.RunUntilIdle();
+        float dragged = Rig.Position.X - start;
+        Assert.InRange(dragged, 2, 2.5f);
+
+        game.Events.SetPointer(middle, isDown: true);
+        game.Step();
+        game.Events.SetPointer(middle - stroke, isDown: false);
+        game.RunUntilIdle();
+        Assert.InRange(Rig.Position.X - start - dragged, dragged * 1.5f, dragged * 4);
+
+        for (int i = 0; i < 8; i++)
+            game.Drag(middle, middle + stroke);
+        Assert.Equal(0, Rig.Position.X);
+        Assert.Equal((4, 2), game.PlayerTile);
+    }
+
+    [Theory]
+    [InlineData(1, 7.5f)]
+    [InlineData(-1, 14.5f)]
+    public void TheWheelZoomsToOneStepPastTheLimit(float notch, float distance)
+    {
+        using var game = TestGame.InLevel(Tour.Level);
+        for (int i = 0; i < 9; i++)
+            game.TurnWheel(notch);
+        Assert.Equal(distance, Vector3.Distance(View.Position, Rig.Position), 0.01f);
+    }
+
+    [Fact]
+    public void ACloseUpDuringTheReturnOfAnotherEndsAtTheFirstDistance()
+    {
+        using var game = TestGame.InLevel(Tour.Level);
+        var rest = View.LocalPosition;
+        LevelCamera.StartCinematics(new Vector3(2, 0, 4));
+        game.Run(3.5f);
+        LevelCamera.StartCinematics(new Vector3(8, 0, 4));
+        game.RunUntilIdle();
+        Assert.Equal(0, Vector3.Distance(rest, View.LocalPosition), 0.01f);
+    }
+
+    [Fact]
+    public void AShakeDoesNotPutBackWhatHasMovedMeanwhile()
+    {
+        using var game = TestGame.InLevel(Tour.Level);
+        LevelCamera.ShakeCamera();
+        game.Step(4);
+        LevelCamera.FocusOn(new Vector3(12, 0, 3), 0);
+        game.Run(1);
+        Assert.Equal(new Vector3(12, 0, 3), Rig.Position);
+        Assert.Null(Rig.Get<AnimationShakeAutodestroy>());
+    }
+
+    [Fact]
+    public void AFlyoverBorrowsTheViewAndGivesEverythingBack()
+    {
+        using var game = WithFlyover();
+        Assert.True(Camera.Main!.Owner != View && LevelCamera.IsCameraLocked() && Constants.CONFIG_SPEED_GAME);
+        game.RunUntilIdle();
+        Assert.False(Camera.Main!.Owner != View || LevelCamera.IsCameraLocked() || Constants.CONFIG_SPEED_GAME);
+    }
+
+    [Fact]
+    public void AHandBackOfNoLengthEndsAtOnce()
+    {
+        using var game = WithFlyover();
+        var cinematic = Scenes.Enabled<AnimationEventCameraBehaviour>()[0];
+        cinematic.Owner.Position = View.Position;
+        cinematic.UnlockCamera();
+        game.Step();
+        Assert.False(LevelCamera.IsCameraLocked());
+    }
+
+    [Fact]
+    public void LeavingDuringAFlyoverDoesNotLeaveTheGameInAHurry()
+    {
+        using var game = WithFlyover();
+        AppContext.StartMap(false);
+        game.WaitForPlace<MapScreen>();
+        Assert.False(Constants.CONFIG_SPEED_GAME);
+    }
+
+    private static TestGame WithFlyover() => TestGame.InLevelText("""
+        theme: hollows
+        terrain: |
+          ######
+          #@..F#
+          ######
+        objects:
+          flyover: {kind: decoration, model: flyover, at: F}
+        """);
+}
