@@ -52,7 +52,7 @@ public sealed partial class TestGame
     /// <summary>Steps until the level that is on its way takes taps, and its trigger areas have had their first look.</summary>
     public void WaitForLevel()
     {
-        RunUntil(() => IsInLevel);
+        RunUntil(() => IsInLevel && Scenes.Enabled<LoadingScreen>().Count == 0);
         Step(3);
     }
 
