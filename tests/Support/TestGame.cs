@@ -125,6 +125,9 @@ public sealed partial class TestGame : IDisposable
 
     public void Dispose()
     {
+        if (!Directory.Exists(DataFolder))
+            return;
+
         ShutDown();
         Directory.Delete(DataFolder, recursive: true);
         if (_hasFailed)

@@ -6,6 +6,8 @@ public sealed class PlayerPopupTests : PopupTest
 {
     private static PlayerInfoPanelBehaviour Corner => Scenes.Enabled<PlayerInfoPanelBehaviour>()[0];
 
+    private static string SecretPath => Path.Combine(Device.DataFolder, AppContext.CloudSecretFileName);
+
     [Fact]
     public void AFinishedAchievementHeadsTheListPaysOnceAndGivesWayToItsNextLevel()
     {
@@ -88,7 +90,7 @@ public sealed class PlayerPopupTests : PopupTest
         Game.Tap(screen.DebugButton);
 
         AssertGains([new((int)GEM, 10)], times: 1, () => Game.Tap(screen.AddGemsButton));
-        AssertGains([new((int)GEM, 100), new((int)COINS, 0), new((int)FAME, 0)], times: 1, () => Game.Tap(screen.AddToEveryMaterialButton));
+        AssertGains([new((int)SPECIAL_KEY_1, 100), new((int)COINS, 0), new((int)FAME, 0)], times: 1, () => Game.Tap(screen.AddToEveryMaterialButton));
         Game.Run(1);
         Assert.Equal("30 fps", screen.FpsText.Text);
     }
@@ -131,8 +133,9 @@ public sealed class PlayerPopupTests : PopupTest
     [InlineData(false)]
     public void TheEndingThanksAPlayerWhoNeverPaidWithOrWithoutACloud(bool hasCloud)
     {
+        // A folder in the place of the account's secret keeps the game from signing in.
         if (!hasCloud)
-            BeginAgain(new TestSetup { BeforeBoot = () => ServiceProviders.CloudAuth = new UnreachableCloud() });
+            BeginAgain(new TestSetup { BeforeBoot = () => Directory.CreateDirectory(SecretPath) });
         AppContext.CloudSignIn?.Wait();
         Game.Step();
         Assert.Equal(hasCloud, AppContext.TamCloudBackupStorage is not null);
@@ -156,20 +159,5 @@ public sealed class PlayerPopupTests : PopupTest
         Game.Type(code);
         Game.DoubleTap(popup.ReclaimButton);
         return popup;
-    }
-
-    private sealed class UnreachableCloud : CloudAuthProvider
-    {
-        private static Task<string> NoAnswer => Task.FromException<string>(new IOException("The network is down."));
-
-        public override Task<string> SignInAsync(string email, string password) => NoAnswer;
-
-        public override Task<string> CreateUserAsync(string email, string password) => NoAnswer;
-
-        public override Task<string> SignInWithTokenAsync(string token) => NoAnswer;
-
-        public override void SignOut()
-        {
-        }
     }
 }

@@ -72,10 +72,13 @@ public sealed class RewardPopupTests : PopupTest
     [Fact]
     public void FameCountsUpWhileTheRewardsWaitUnseenBehindIt()
     {
-        TestGame.Give(FAME, 3);
+        TestGame.Give(FAME, 1);
+        Game.PlayOn();
+
+        TestGame.Give(FAME, 2);
         var rewards = OpenRewards(Coins);
         var fame = Game.WaitForPopup<FamePopupBehaviour>();
-        Assert.Equal(("0", false), (fame.FameText.Text, rewards.TitleText.Owner.IsActive));
+        Assert.Equal(("1", false), (fame.FameText.Text, rewards.TitleText.Owner.IsActive));
 
         Game.Run(fame.Delay + fame.Duration);
         Assert.Equal("3", fame.FameText.Text);

@@ -32,6 +32,9 @@ public sealed class PopupPictures : IDisposable
     [Fact]
     public void SpeechAndSign()
     {
+        AppContext.StartGameLevel("cellar", false, -1);
+        _game.WaitForLevel();
+        _game.PlayOn();
         var page = new TextData
         {
             NpcId = 2,

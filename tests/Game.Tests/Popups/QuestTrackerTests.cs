@@ -1,0 +1,64 @@
+using System.Xml.Linq;
+
+namespace Vellmoor.Tests;
+
+public sealed class QuestTrackerTests : PopupTest
+{
+    private const int Timber = 101;
+
+    private readonly ObjectiveInfoBehaviour _row;
+
+    public QuestTrackerTests()
+    {
+        BeginAgain(new TestSetup { EditDefinitions = AskForThreeTimber });
+        _row = Scenes.Enabled<ObjectiveInfoBehaviour>().MinBy(row => row.Owner.SiblingIndex)!;
+    }
+
+    private bool IsShown => _row.AnimateAlphaBehaviour.CanvasGroup.Alpha > 0;
+
+    [Fact]
+    public void ProgressWaitsUntilNoPopupCoversIt()
+    {
+        var popup = Game.Open<SettingsPopup>();
+        TestGame.Give(new MaterialPair(Timber, 1));
+        Game.Run(2);
+        Assert.Equal("0 / 3", _row.ProgressText!.Text);
+
+        Game.Tap(popup.CloseButtons[0]!);
+        Game.Step();
+
+        Assert.Equal("1 / 3", _row.ProgressText.Text);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void AnObjectiveThatIsMetIsCheckedOffAndItsRowThenLeaves(int found)
+    {
+        Assert.True(IsShown);
+
+        TestGame.Give(new MaterialPair(Timber, found));
+        Game.PlayOn();
+
+        Game.RunUntil(() => _row.CheckImage!.Owner.IsActive);
+        Game.RunUntil(() => !IsShown);
+    }
+
+    [Fact]
+    public void NothingOutOfNothingIsAnEmptyBar() => Assert.Equal(0, new ObjectiveInfoState().GetProgressPercentage());
+
+    /// <summary>Moves the first quest into the test's level and leaves it one step.</summary>
+    private static void AskForThreeTimber(XDocument definitions)
+    {
+        var locations = definitions.Descendants("location").ToList();
+        var own = locations.Single(location => location.Attribute("id")!.Value == $"{TestGame.TestLocationId}");
+        locations[0].SetAttributeValue("levels", own.Attribute("levels")!.Value);
+        own.Remove();
+
+        definitions.Descendants("task").First().SetAttributeValue("quest_steps_id", definitions.Descendants("step").First().Attribute("id")!.Value);
+        var objective = definitions.Descendants("objective").First();
+        objective.SetAttributeValue("condition_type", "have");
+        objective.SetAttributeValue("object_id", Timber);
+        objective.SetAttributeValue("object_amount", 3);
+    }
+}
