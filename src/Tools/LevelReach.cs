@@ -19,7 +19,11 @@ public sealed class LevelReach
 
         var scripted = level.Content.GetAllInChildren<Game.Level.LevelActions.Player.LevelActionPlayerMove>()
             .SelectMany(move => move.TargetPositions).OfType<SceneObject>();
-        var arrivals = level.Objects.Where(placed => placed.Behaviour is LevelPlayerBehaviour).Select(placed => placed.Body);
+
+        // An entrance with an id is one of several, and may be the only way into its part of the level.
+        var arrivals = level.Objects
+            .Where(placed => placed.Behaviour is LevelPlayerBehaviour or LevelEntranceBehaviour { Content.EntranceId: not "" })
+            .Select(placed => placed.Body);
         var pending = new Stack<Cell>(arrivals.Concat(scripted).Select(start => Cell.Under(start.Position)));
         while (pending.TryPop(out var cell))
         {

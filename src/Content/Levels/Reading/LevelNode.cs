@@ -50,9 +50,10 @@ public sealed class LevelNode(string file, YamlNode node)
     public static LevelNode Parse(string file, string text)
     {
         var stream = new YamlStream();
+        var parser = new Parser(new StringReader(text));
         try
         {
-            stream.Load(new StringReader(text));
+            stream.Load(parser);
         }
         catch (YamlException fault)
         {
@@ -60,7 +61,7 @@ public sealed class LevelNode(string file, YamlNode node)
         }
         catch (InvalidOperationException fault)
         {
-            throw new ContentException($"{file}:1: a bracket is never closed.", fault);
+            throw new ContentException($"{file}:{parser.Current?.Start.Line}: a bracket near here is never closed.", fault);
         }
 
         return stream.Documents is [var document]
