@@ -9,6 +9,8 @@ public sealed class GizmoPainter(SKCanvas canvas, Camera camera) : IDisposable
     private const float IconRadius = 4;
     private const float SolidOpacity = 0.18f;
 
+    private static readonly int[] FrontAndTop = [0, 1, 2, 1, 2, 3, 2, 3, 6, 3, 6, 7];
+
     private readonly SKFont _font = Fonts.Create(FontWeight.Bold, TextSize);
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -57,7 +59,7 @@ public sealed class GizmoPainter(SKCanvas canvas, Camera camera) : IDisposable
 
         if (box.IsSolid)
         {
-            SKPoint[] triangles = [.. new[] { 0, 1, 2, 1, 2, 3, 2, 3, 6, 3, 6, 7 }.Select(i => Project(Corner(i))).OfType<SKPoint>()];
+            SKPoint[] triangles = [.. FrontAndTop.Select(i => Project(Corner(i))).OfType<SKPoint>()];
             if (triangles.Length == 12)
                 canvas.DrawVertices(SKVertexMode.Triangles, triangles, null, Pen(box.Color.WithAlpha(SolidOpacity)));
 
@@ -87,9 +89,10 @@ public sealed class GizmoPainter(SKCanvas canvas, Camera camera) : IDisposable
         if (Project(text.Position) is not { } point)
             return;
 
+        var outline = text.Color.R + text.Color.G < 0.5f ? Color.White : Color.Black;
         foreach (var line in text.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            canvas.DrawText(line, point, SKTextAlign.Center, _font, Pen(text.Color == Color.Black ? Color.White : Color.Black, 3));
+            canvas.DrawText(line, point, SKTextAlign.Center, _font, Pen(outline, 3));
             canvas.DrawText(line, point, SKTextAlign.Center, _font, Pen(text.Color));
             point.Y += TextSize;
         }

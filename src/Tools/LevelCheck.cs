@@ -1,7 +1,7 @@
 namespace Vellmoor.Tools;
 
 /// <summary>Finds in a level that loads what would still go wrong in play.</summary>
-public sealed class LevelCheck(LevelBuilder level)
+public sealed class LevelCheck(LevelBuilder level, string folder)
 {
     private static Definitions Definitions => AppContext.Definitions;
 
@@ -13,7 +13,7 @@ public sealed class LevelCheck(LevelBuilder level)
         using var bench = new Workbench(file);
         try
         {
-            var check = new LevelCheck(bench.Build());
+            var check = new LevelCheck(bench.Build(), Path.GetDirectoryName(file)!);
             var mistakes = check.FindMistakes().Distinct().ToList();
             output.WriteLine(check.Summary());
             mistakes.ForEach(output.WriteLine);
@@ -46,7 +46,7 @@ public sealed class LevelCheck(LevelBuilder level)
         foreach (var fault in actions.SelectMany(action => UnknownIdsIn(action).Select(fault => $"{action.Owner.Name} {fault}")))
             yield return $"{level.Name}: the action {fault}.";
 
-        if (!AgreesWithLocation())
+        if (Definitions.GetLocationDefinitionByLevelName(level.Name) is { } location && !AgreesWith(location))
             yield return $"{level.Name}: its location in the definitions has other counts than these.";
     }
 
@@ -78,20 +78,23 @@ public sealed class LevelCheck(LevelBuilder level)
             return [];
 
         var first = level.Objects.First(other => (other.Behaviour as LevelBaseComponentBehaviour)?.UID == behaviour.UID);
-        var sharer = level.Objects.FirstOrDefault(other => other.Cell == placed.Cell && TakesUpCell(other));
+        var sharer = level.Objects.TakeWhile(other => other != placed).FirstOrDefault(other => Clash(other, placed));
         (bool IsWrong, string Fault)[] tests =
         [
             (behaviour.UID == "" || first != placed, "has an empty or repeated uid"),
-            (TakesUpCell(placed) && sharer != placed && sharer!.Behaviour is not LevelTileBehaviour && behaviour is not LevelTileBehaviour,
-                $"shares its cell with '{sharer?.Name}'"),
+            (sharer is not null, $"shares its cell with '{sharer?.Name}'"),
             (IsForUse(behaviour) && !reach.Touches(placed.Cell), "can never be reached"),
-            (behaviour is LevelEntranceBehaviour entrance && Definitions.GetLocationDefinitionByLevelName(entrance.Content.EntranceToLevel!) is null,
-                "leads to a level that is in no location"),
+            (behaviour is LevelEntranceBehaviour way && !HasFile(way.Content.EntranceToLevel), "leads to a level without a file"),
         ];
         return UnknownIdsIn(behaviour).Concat(tests.Where(test => test.IsWrong).Select(test => test.Fault));
     }
 
-    private static bool TakesUpCell(PlacedObject placed) => placed.Behaviour is ActorBase or IInteractByCharacter or LevelTileBehaviour;
+    private bool HasFile(string? levelName) =>
+        new[] { folder, LevelScenes.Folder }.Any(place => File.Exists(Path.Combine(place, levelName + LevelScenes.Extension)));
+
+    /// <summary>Soil may bury anything but more soil.</summary>
+    private static bool Clash(PlacedObject a, PlacedObject b) => a.Cell == b.Cell && (a.Behaviour, b.Behaviour)
+        is (ActorBase or IInteractByCharacter, ActorBase or IInteractByCharacter) or (LevelTileBehaviour, LevelTileBehaviour);
 
     private static bool IsForUse(Component behaviour) => behaviour switch
     {
@@ -108,9 +111,9 @@ public sealed class LevelCheck(LevelBuilder level)
         return (tally.TilesDigCount, tally.TilesPermanentDigCount, tally.ChestsDigCount);
     }
 
-    private bool AgreesWithLocation()
+    private bool AgreesWith(LocationDefinition location)
     {
-        if (Definitions.GetLocationDefinitionByLevelName(level.Name) is not { } location || !Workbench.IsInCampaign(location))
+        if (!Workbench.IsInCampaign(location))
             return true;
 
         var index = location.Levels.IndexOf(level.Name);

@@ -52,8 +52,10 @@ public static class LevelPicture
         [
             .. Enumerable.Range(0, level.Map.Width).Select(x => new GizmoText(new Vector3(x, 0, -1.2f), $"{x}", Color.Yellow)),
             .. Enumerable.Range(0, level.Map.Height).Select(y => new GizmoText(new Vector3(-1.2f, 0, y), $"{y}", Color.Yellow)),
-            .. named.Select(placed => new GizmoText(level.Map.PositionOf(placed.Cells[0]) - Vector3.UnitZ * 0.45f, placed.Name, Color.White)),
+            .. named.Select(placed => new GizmoText(FrontOf(placed.Cells[0]), placed.Name, Color.White)),
         ]);
         return sketch;
+
+        Vector3 FrontOf(Cell cell) => level.Map.PositionOf(cell) - Vector3.UnitZ * 0.45f;
     }
 }

@@ -50,5 +50,6 @@ public sealed class LevelReach
 
     private bool Bridges(Cell from, Cell to) =>
         _level.TerrainOf(from) == LeveEditorTileType.HOLE
-        || _standing[from].OfType<LevelLadderBehaviour>().Any(ladder => Cell.Under(ladder.Owner.Position - ladder.Owner.Forward) == to);
+        || _standing[from].OfType<LevelLadderBehaviour>()
+            .Any(ladder => Cell.Under(ladder.Owner.Position - ladder.Owner.Forward) == to);
 }

@@ -18,7 +18,7 @@ public static class LevelTools
         return bench.Listen(() => path = Helper.GenerateGridForTerrainTileTexture(folder)) + path;
     }
 
-    public static string Grid(Workbench bench)
+    public static string Grid()
     {
         Helper.CreateGrid();
         Helper.AlignGridPointsToColliders();
@@ -31,8 +31,8 @@ public static class LevelTools
     public static string Generate(Workbench bench)
     {
         var editor = bench.Build().Editor;
-        var pieces = editor.HolderTarget.Children.Concat(editor.HolderLogicPart.Children).CountBy(piece => piece.Name);
-        return string.Join('\n', pieces.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Value,5} {pair.Key}"));
+        var pieces = editor.HolderTarget.Children.Concat(editor.HolderLogicPart.Children);
+        return string.Join('\n', pieces.CountBy(piece => piece.Name).Select(pair => $"{pair.Value,5} {pair.Key}"));
     }
 
     /// <summary>Only ids that the file gives can be faulty, and only those are rewritten: the others follow from names.</summary>
@@ -48,7 +48,8 @@ public static class LevelTools
             : () => LevelHelper.EDITOR_SetMissingOrDucplicateComponentIDs());
 
         var text = File.ReadAllText(bench.File);
-        foreach (var (uid, live) in given.Where(pair => pair.Live.UID != pair.Uid.Text).OrderByDescending(pair => pair.Uid.Span.Start.Value))
+        var renewed = given.Where(pair => pair.Live.UID != pair.Uid.Text);
+        foreach (var (uid, live) in renewed.OrderByDescending(pair => pair.Uid.Span.Start.Value))
             text = text[..uid.Span.Start] + (uid.IsBlank ? " " : "") + live.UID + text[uid.Span.End..];
 
         File.WriteAllText(bench.File, text);

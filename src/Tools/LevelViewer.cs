@@ -2,15 +2,18 @@ using Vellmoor.Desktop;
 
 namespace Vellmoor.Tools;
 
-/// <summary>Looks round a level with a free camera: drag pans, the wheel zooms, Q and E turn, Enter changes the drawings.</summary>
+/// <summary>Looks round a level with a free camera, and draws what the editor would.</summary>
 public sealed class LevelViewer : Component
 {
+    private const string Controls = " - drag pans, the wheel zooms, Q and E turn, Enter changes the drawings";
+
     private RtsPlayerCamera _camera = null!;
     private View _view;
 
     private enum View
     {
         Drawings,
+        WithoutLabels,
         EditorTiles,
         Plain,
     }
@@ -25,11 +28,11 @@ public sealed class LevelViewer : Component
         var viewer = new LevelViewer();
         var exitCode = DesktopHost.Run(new HostOptions
         {
-            Title = isPlayed ? Path.GetFileName(file) : $"{Path.GetFileName(file)} - drag, wheel, Q and E; Enter changes the drawings",
+            Title = Path.GetFileName(file) + (isPlayed ? "" : Controls),
             CreateAssets = () => Workbench.CreateCatalog(file),
             DataFolder = dataFolder.FullName,
             BeforeBoot = (Action)LevelSandbox.SkipIntro + (isPlayed ? null : viewer.JoinFirstLevel),
-            Overlay = canvas => GizmoPainter.Paint(canvas, viewer is { IsRunning: true, _view: not View.Plain } ? Gizmos.Collect() : new()),
+            Overlay = canvas => GizmoPainter.Paint(canvas, viewer.Sketch()),
         });
         dataFolder.Delete(recursive: true);
         return exitCode;
@@ -51,26 +54,32 @@ public sealed class LevelViewer : Component
     {
         TakeOverLevel();
         var helper = Scenes.FindAll<LevelHelper>()[0];
-        var rig = new SceneObject("Free camera") { LocalPosition = new Vector3(helper.LevelWidth - 1, 0, helper.LevelHeight - 1) / 2 };
+        _camera = FreeCameraOver(new Vector3(helper.LevelWidth - 1, 0, helper.LevelHeight - 1) / 2);
+        Owner.Add(_camera.Owner);
+    }
+
+    private static RtsPlayerCamera FreeCameraOver(Vector3 middle)
+    {
+        var rig = new SceneObject("Free camera") { LocalPosition = middle };
         var root = rig.AddChild(new SceneObject("Root") { LocalEulerAngles = new Vector3(90, 0, 0) });
         var pan = root.AddChild(new SceneObject("Pan"));
 
         // The pan object moves in its own x and y, so the root lays it flat and its child stands the camera up again.
-        var angle = pan.AddChild(new SceneObject("Upright") { LocalEulerAngles = new Vector3(-90, 0, 0) }).AddChild(new SceneObject("Angle"));
-        var camera = angle.AddChild(new SceneObject("Camera") { LocalPosition = new Vector3(0, 0, -14) }).Add(new Camera { Priority = 100 });
-        _camera = rig.Add(new RtsPlayerCamera
+        var upright = pan.AddChild(new SceneObject("Upright") { LocalEulerAngles = new Vector3(-90, 0, 0) });
+        var angle = upright.AddChild(new SceneObject("Angle"));
+        var view = angle.AddChild(new SceneObject("Camera") { LocalPosition = new Vector3(0, 0, -14) });
+        return rig.Add(new RtsPlayerCamera
         {
             CameraRootGO = root,
             CameraPanGO = pan,
             CameraAngleGO = angle,
-            MainCamera = camera,
-            Distance = camera.Owner.LocalPosition.Z,
+            MainCamera = view.Add(new Camera { Priority = 100 }),
+            Distance = view.LocalPosition.Z,
             CameraMinMaxDistance = new Vector2(5, 32),
             CameraDistanceStep = 3,
             FovMinMax = new Vector2(45, 60),
             AngleMinMax = new Vector2(50, 75),
         });
-        Owner.Add(rig);
     }
 
     protected override void OnUpdate()
@@ -85,6 +94,15 @@ public sealed class LevelViewer : Component
         editor.ShowEditorTiles(_view == View.EditorTiles);
         editor.ShowGeneratedAssets(_view != View.EditorTiles);
         editor.ShowOverrideAssets(_view != View.EditorTiles);
+    }
+
+    private GizmoSketch Sketch()
+    {
+        var sketch = IsRunning && _view != View.Plain ? Gizmos.Collect() : new GizmoSketch();
+        if (_view != View.Drawings)
+            sketch.Texts.Clear();
+
+        return sketch;
     }
 
     private void JoinFirstLevel() => Scenes.Loaded += scene =>

@@ -9,24 +9,9 @@ public static class ToolCommands
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] arguments, TextWriter output)
     {
-        var reset = new Option<bool>("--reset") { Description = "Renew every id that the file gives, not only the faulty ones." };
-        var folder = new Option<string>("--out") { Description = "The folder to write below.", DefaultValueFactory = _ => "artifacts" };
-        var play = new Option<bool>("--play") { Description = "Play it, in a new game." };
-        var root = new RootCommand("Tools for the level files of Vellmoor; docs/levels.md explains the files.")
-        {
-            Check(output),
-            Picture(),
-            OnFile("open", "Look round a level with the editor's drawings.", (file, given) => LevelViewer.Run(file, given.GetValue(play)), play),
-            OnLevel("count", "Count the tiles and their energy.", output, (level, _) => LevelTools.Count(level)),
-            OnLevel("ids", "Repair the empty and repeated ids in the file.", output, (level, given) => LevelTools.RepairIds(level, given.GetValue(reset)), reset),
-            OnLevel("grid", "Rebuild the grid, drop it on the ground and print its heights.", output, (level, _) => LevelTools.Grid(level)),
-            OnLevel("obstacles", "Print the fixed obstacles and write their picture.", output, (level, given) => LevelTools.Obstacles(level, given.GetValue(folder)!), folder),
-            OnLevel("generate", "Run the generator and list what it placed.", output, (level, _) => LevelTools.Generate(level)),
-            OnLevel("finish-step", "Finish the first quest step of a new game in this level.", output, (level, _) => LevelTools.FinishStep(level)),
-        };
         try
         {
-            return root.Parse(arguments).Invoke(new InvocationConfiguration
+            return Root(output).Parse(arguments).Invoke(new InvocationConfiguration
             {
                 Output = output,
                 EnableDefaultExceptionHandler = false,
@@ -40,18 +25,45 @@ public static class ToolCommands
         }
     }
 
+    private static RootCommand Root(TextWriter output)
+    {
+        var play = new Option<bool>("--play") { Description = "Play it, in a new game." };
+        var reset = new Option<bool>("--reset") { Description = "Renew every id that the file gives, not only the faulty ones." };
+        var folder = new Option<string>("--out") { Description = "Where to write.", DefaultValueFactory = _ => "artifacts" };
+        return new RootCommand("Tools for the level files of Vellmoor; docs/levels.md explains the files.")
+        {
+            Check(output),
+            Picture(),
+            OnFile("open", "Look round a level with the editor's drawings.",
+                (file, given) => LevelViewer.Run(file, given.GetValue(play)), play),
+            OnLevel("count", "Count the tiles and their energy.", output,
+                (bench, _) => LevelTools.Count(bench)),
+            OnLevel("ids", "Repair the empty and repeated ids in the file.", output,
+                (bench, given) => LevelTools.RepairIds(bench, given.GetValue(reset)), reset),
+            OnLevel("grid", "Rebuild the grid, drop it on the ground and print its heights.", output,
+                (_, _) => LevelTools.Grid()),
+            OnLevel("obstacles", "Print the fixed obstacles and write their picture.", output,
+                (bench, given) => LevelTools.Obstacles(bench, given.GetValue(folder)!), folder),
+            OnLevel("generate", "Run the generator and list what it placed.", output,
+                (bench, _) => LevelTools.Generate(bench)),
+            OnLevel("finish-step", "Finish the first quest step of a new game in this level.", output,
+                (bench, _) => LevelTools.FinishStep(bench)),
+        };
+    }
+
     private static Command Check(TextWriter output)
     {
         var files = new Argument<FileInfo[]>("files") { Arity = ArgumentArity.OneOrMore }.AcceptExistingOnly();
         var command = new Command("check", "Look for mistakes, and print the counts that the level's location needs.") { files };
-        command.SetAction(given => given.GetRequiredValue(files).Count(file => !LevelCheck.Report(file.FullName, output)) > 0 ? 1 : 0);
+        command.SetAction(given =>
+            given.GetRequiredValue(files).Count(file => !LevelCheck.Report(file.FullName, output)) > 0 ? 1 : 0);
         return command;
     }
 
     private static Command Picture()
     {
         var target = new Argument<FileInfo>("png");
-        var tilt = new Option<float>("--tilt") { Description = "Degrees; 90 looks straight down.", DefaultValueFactory = _ => 60 };
+        var tilt = new Option<float>("--tilt") { Description = "90 looks straight down.", DefaultValueFactory = _ => 60 };
         var plain = new Option<bool>("--plain") { Description = "Leave out the coordinates and names." };
         var command = OnFile("picture", "Draw the whole level.", Draw, tilt, plain);
         command.Add(target);

@@ -26,7 +26,8 @@ public sealed partial class TestGame
     public static TestGame InLevelText(string yaml, TestSetup? setup = null)
     {
         setup ??= new TestSetup();
-        return InLevel("sketch", setup with { AddAssets = setup.AddAssets + (catalog => LevelScenes.Add(catalog, "sketch", () => yaml)) });
+        Action<AssetCatalog> addLevel = catalog => LevelScenes.Add(catalog, "sketch", () => yaml);
+        return InLevel("sketch", setup with { AddAssets = setup.AddAssets + addLevel });
     }
 
     /// <summary>A setup whose new game skips the intro and begins in the level. The test levels can all be reached.</summary>

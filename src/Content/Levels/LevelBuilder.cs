@@ -13,7 +13,10 @@ public sealed class LevelBuilder
     private const float SolidPropHeight = 0.45f;
 
     private static readonly string[] Keys =
-        ["theme", "terrain", "tiles", "heights", "heightStep", "legend", "objects", "props", "scripts", "setup", "scatter", "autoEnergy"];
+    [
+        "theme", "terrain", "tiles", "heights", "heightStep", "legend",
+        "objects", "props", "scripts", "setup", "scatter", "autoEnergy",
+    ];
 
     private readonly LevelNode _level;
     private readonly AssetCatalog _catalog;
@@ -124,7 +127,8 @@ public sealed class LevelBuilder
 
         var solidProps = Objects.Where(IsSolidProp).Select(prop => prop.Cells[0]);
         var template = Assets.Require<Template>(Constants.PREFAB_TILE_BLOCKER_PATH);
-        foreach (var cell in Map.Cells.Where(cell => Map.KindOf(cell) is NONE or COLUMN && IsWorthBlocking(cell)).Union(solidProps))
+        var leftOpen = Map.Cells.Where(cell => Map.KindOf(cell) is NONE or COLUMN && IsWorthBlocking(cell));
+        foreach (var cell in leftOpen.Union(solidProps))
             template.Spawn(Map.PositionOf(cell), Quaternion.Identity, blockers);
 
         foreach (var blocker in blockers.GetAllInChildren<LevelTileBlockerBehaviour>())
@@ -148,12 +152,16 @@ public sealed class LevelBuilder
         {
             (placed.Kind == ObjectKind.Prop ? Editor.HolderTargetOverride : holder).Add(placed.Body);
             if (_placer.Pits.Contains(placed.Cell) && placed.Behaviour is LevelDecorationBehaviour)
-                placed.Body.Add(new SceneObject("Footing") { new BoxCollider(new Vector3(0, -0.05f, 0), new Vector3(0.99f, 0.1f, 0.99f)) });
+                placed.Body.Add(Footing());
 
             if (placed.Behaviour is LevelFluidValveBehaviour valve)
                 AddWater(valve, placed.Entry.Require("water"));
         }
     }
+
+    /// <summary>What a tap hits where there is no floor. It is a child, as a tap on the object itself would not walk.</summary>
+    private static SceneObject Footing() =>
+        new("Footing") { new BoxCollider(new Vector3(0, -0.05f, 0), new Vector3(0.99f, 0.1f, 0.99f)) };
 
     private void AddWater(LevelFluidValveBehaviour valve, LevelNode cells)
     {
@@ -173,7 +181,9 @@ public sealed class LevelBuilder
         // Conditions come last, as they ask how the switches that they watch begin.
         foreach (var placed in Objects.OrderBy(placed => placed.Behaviour is LevelConditionBehaviour))
         {
-            SetDefaults(placed);
+            if (placed.Behaviour is LevelEntranceBehaviour entrance)
+                PrepareEntrance(entrance, placed.Entry);
+
             if (placed.Behaviour is { } behaviour)
                 binder.Bind(behaviour, placed.Entry, ObjectPlacer.Keys);
         }
@@ -184,20 +194,13 @@ public sealed class LevelBuilder
         Content.Add(fields.ScriptHolder);
     }
 
-    private void SetDefaults(PlacedObject placed)
+    /// <summary>Unless the file says otherwise, an entrance has no id and lands the digger on the cell in front of it.</summary>
+    private void PrepareEntrance(LevelEntranceBehaviour entrance, LevelNode entry)
     {
-        switch (placed.Behaviour)
-        {
-            case LevelNPCBehaviour npc when Enum.TryParse<Speaker>(placed.Entry["model"]?.Text ?? placed.Name, true, out var speaker):
-                npc.Content.DefinitionId = (int)speaker;
-                break;
-            case LevelEntranceBehaviour entrance:
-                var ahead = Cell.Under(placed.Body.Position - placed.Body.Forward);
-                entrance.TargetLandingPosition = Map.IsFloor(ahead) ? _index.GridPoints[ahead] : null;
-                entrance.Content.EntranceId = "";
-                placed.Entry.Require("to");
-                break;
-        }
+        var ahead = Cell.Under(entrance.Owner.Position - entrance.Owner.Forward);
+        entrance.TargetLandingPosition = Map.IsFloor(ahead) ? _index.GridPoints[ahead] : null;
+        entrance.Content.EntranceId = "";
+        entrance.Content.EntranceToLevel = entry.Require("to").Text;
     }
 
     /// <summary>A room hides its children. It stands on the corner cell, whose height never changes under them.</summary>

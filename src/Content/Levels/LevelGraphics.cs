@@ -8,7 +8,7 @@ public static class LevelGraphics
     /// <summary>How far a piece may hang over the edge of a room and still belong to it.</summary>
     private const float Overhang = 0.45f;
 
-    /// <summary>Takes the art out of a level that is not in a scene yet. The answer lights it and gives the scene's roots.</summary>
+    /// <summary>Takes the art out of a level that is in no scene yet. The answer lights it and gives its roots.</summary>
     public static Func<SceneObject[]> SplitFrom(LevelBuilder level)
     {
         var scenery = new SceneObject("Scenery") { level.Editor.HolderTarget, level.Editor.HolderTargetOverride };
@@ -37,7 +37,8 @@ public static class LevelGraphics
 
     private static LevelPlan PlanOf(LevelBuilder level)
     {
-        var taken = level.Objects.Where(placed => placed.Behaviour is not LevelTriggerAreaBehaviour).SelectMany(placed => placed.Cells)
+        var taken = level.Objects.Where(placed => placed.Behaviour is not LevelTriggerAreaBehaviour)
+            .SelectMany(placed => placed.Cells)
             .Concat(level.Content.GetAllInChildren<LevelFluidBehaviour>().Select(fluid => Cell.Under(fluid.Owner.Position)))
             .ToHashSet();
         return new LevelPlan(level.Map.Width, level.Map.Height, (x, y) => Describe(new Cell(x, y)), StringHash.Of(level.Name));
@@ -54,27 +55,5 @@ public static class LevelGraphics
         var reach = Vector3.Max(bounds.Size / 2 - new Vector3(Overhang), Vector3.Zero);
         var middle = reach.X * reach.Z == 0 ? piece.Position : bounds.Center;
         return room.Cells.Contains(Cell.Under(middle - reach)) && room.Cells.Contains(Cell.Under(middle + reach));
-    }
-}
-
-/// <summary>Shows and hides scenery together with a room, which lives in the level's other scene.</summary>
-public sealed class RoomScenery : Component
-{
-    /// <summary>The room that is followed.</summary>
-    public LevelRoomBehaviour Room = null!;
-
-    /// <summary>The scenery on its cells.</summary>
-    public List<SceneObject> Pieces = [];
-
-    private bool _isShown = true;
-
-    protected override void OnLateUpdate()
-    {
-        if (_isShown == Room.Content.IsVisible)
-            return;
-
-        _isShown = Room.Content.IsVisible;
-        foreach (var piece in Pieces)
-            piece.SetActive(_isShown);
     }
 }

@@ -15,7 +15,8 @@ public static class LevelSandbox
     /// <param name="locationId">Taken if the level has no location yet.</param>
     public static void BeginIn(XDocument definitions, string levelName, int locationId)
     {
-        definitions.Descendants().First(entry => entry.Attribute("id")?.Value == "first_level").SetAttributeValue("value", levelName);
+        var firstLevel = definitions.Descendants().First(entry => entry.Attribute("id")?.Value == "first_level");
+        firstLevel.SetAttributeValue("value", levelName);
         GiveLocation(definitions, levelName, locationId);
     }
 

@@ -10,7 +10,8 @@ public static class LevelScenes
 
     public static void Register(AssetCatalog catalog)
     {
-        catalog.AddScene(Constants.SCENE_LEVEL, () => [new SceneObject("LevelManager") { new LevelManager() }, LevelCameraRig.Build()]);
+        catalog.AddScene(Constants.SCENE_LEVEL, () =>
+            [new SceneObject("LevelManager") { new LevelManager() }, LevelCameraRig.Build()]);
         foreach (var file in Directory.EnumerateFiles(Folder, "*" + Extension))
             AddFile(catalog, file);
     }
@@ -30,6 +31,7 @@ public static class LevelScenes
             return [level.Content];
         });
         catalog.AddScene(LevelManager.GetSceneAddress(name + Constants.LEVEL_SCENE_GRAPHICS_POSTFIX), () =>
-            Interlocked.Exchange(ref graphics, null)?.Invoke() ?? throw new ContentException("It is loaded only after its level."));
+            Interlocked.Exchange(ref graphics, null)?.Invoke()
+            ?? throw new ContentException("It is loaded only after its level."));
     }
 }

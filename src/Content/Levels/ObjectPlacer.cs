@@ -7,10 +7,10 @@ public sealed record PlacedObject(string Name, ObjectKind Kind, SceneObject Body
 {
     public Cell Cell => Cell.Under(Body.Position);
 
-    public Component? Behaviour => Body.Components.FirstOrDefault(component => Kind.Behaviour?.IsInstanceOfType(component) is true);
+    public Component? Behaviour => Kind.Behaviour is { } type ? Body.Components.FirstOrDefault(type.IsInstanceOfType) : null;
 }
 
-/// <summary>Makes the objects of a level file from their models and stands them on the grid. Their fields are set later.</summary>
+/// <summary>Makes the objects of a level file and stands them on the grid. Their fields are set later.</summary>
 public sealed class ObjectPlacer(string levelName, LevelTheme theme, LevelMap map, LevelIndex index, AssetCatalog catalog)
 {
     /// <summary>The keys that are read here.</summary>
@@ -59,7 +59,8 @@ public sealed class ObjectPlacer(string levelName, LevelTheme theme, LevelMap ma
         content?.GetType().GetField(nameof(ContentLaserMirror.Rotation))?.SetValue(content, side);
 
         // Characters and laser pieces look along their forward axis; other models show the camera their front when unturned.
-        placed.Body.LocalEulerAngles = (placed.Behaviour is ActorCharacter or ActorLaser ? side : side.Opposite()).ToEulerAngles();
+        var forward = placed.Behaviour is ActorCharacter or ActorLaser ? side : side.Opposite();
+        placed.Body.LocalEulerAngles = forward.ToEulerAngles();
     }
 
     private void PlaceSymbols(LevelNode? legend)
@@ -160,10 +161,11 @@ public sealed class ObjectPlacer(string levelName, LevelTheme theme, LevelMap ma
     {
         var cell = placed.Cell;
         float Floor(RotationSide side) => map.IsFloor(cell.Towards(side)) ? 1 : 0;
+        float Step(RotationSide side) => MathF.Abs(map.HeightOf(cell.Towards(side)) - map.HeightOf(cell));
 
         return placed.Behaviour switch
         {
-            LevelLadderBehaviour => BestSide(side => Floor(side) * MathF.Abs(map.HeightOf(cell.Towards(side)) - map.HeightOf(cell))),
+            LevelLadderBehaviour => BestSide(side => Floor(side) * Step(side)),
             LevelDoorBehaviour => BestSide(side => Floor(side) + Floor(side.Opposite())),
             LevelEntranceBehaviour => BestSide(side => Floor(side) * (2 - Floor(side.Opposite()))),
             _ => null,

@@ -2,7 +2,7 @@ using static Vellmoor.Game.Level.LeveEditorTileType;
 
 namespace Vellmoor.Tests;
 
-/// <summary>The level editor on layouts written as rows, the far one first, with a theme whose pieces are named after their lists.</summary>
+/// <summary>Layouts are written as rows, the far one first. The theme's pieces are named after their lists.</summary>
 public sealed class GeneratorTests : IDisposable
 {
     private readonly TestGame _game = TestGame.WithScene(() => []);
@@ -80,7 +80,8 @@ public sealed class GeneratorTests : IDisposable
             foreach (var (x, symbol) in row.Index())
             {
                 var tile = new SceneObject("Tile") { LocalPosition = new Vector3(x + margin, symbol == '^' ? 1 : 0, y + margin) };
-                editor.HolderSource.AddChild(tile).Add(new LevelEditorTile { TileType = (LeveEditorTileType)Math.Abs("-.#%|_!".IndexOf(symbol)) });
+                var kind = symbol == '^' ? FLOOR : (LeveEditorTileType)"-.#%|_!".IndexOf(symbol);
+                editor.HolderSource.AddChild(tile).Add(new LevelEditorTile { TileType = kind });
             }
         }
 

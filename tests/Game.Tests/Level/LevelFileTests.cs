@@ -102,7 +102,7 @@ public sealed class LevelFileTests
         Assert.Same(game.Find("gate"), sequence.FocusOn);
         Assert.Equal([(2, "Hello."), (1, "Hello!")], wren.States[0].TextData.Select(page => (page.NpcId, page.Text)));
         Assert.Equal(4, game.Find("pond").GetAllInChildren<LevelFluidBehaviour>().Count);
-        Assert.True(game.Find<LevelDecorationBehaviour>("lamp").Content.IsActivated, "The beam turns, goes red and lights the sensor.");
+        Assert.True(game.Find<LevelDecorationBehaviour>("lamp").Content.IsActivated, "A red beam lights the sensor.");
     }
 
     [Fact]

@@ -37,8 +37,8 @@ public sealed class ToolTests : IDisposable
     [InlineData("  a: {kind: pickup, at: [1, 1], loot: 77}", "draft.yaml:9: 'a' at [1, 1] names the unknown material 77")]
     [InlineData("  a: {kind: area, at: [1, 1], onEnter: [{spawnLoot: a, chest: 77}]}", "spawnLoot names the unknown chest 77")]
     [InlineData("  a: {kind: block, at: L}", "shares its cell with 'lever'")]
-    [InlineData("  a: {kind: entrance, at: [1, 1], to: nowhere}", "in no location")]
-    [InlineData("heights: |\n  00000\n  00000\n  00000\n  00000\nprops: [barrel: [[2, 1], [3, 2]]]", "'lever' at [3, 1] can never be reached")]
+    [InlineData("  a: {kind: entrance, at: [1, 1], to: nowhere}", "without a file")]
+    [InlineData("props: [barrel: [[2, 1], [3, 2]]]", "'lever' at [3, 1] can never be reached")]
     public void CheckFindsWhatWouldGoWrongInPlay(string addition, string mistake) =>
         Assert.Contains(mistake, Run(Level + addition, 1, "check"));
 

@@ -62,7 +62,9 @@ public sealed partial class FieldBinder
         : [new MaterialPair(ReadMaterialId(node), 1)];
 
     private static (LevelNode Name, LevelNode? Main, LevelEntry[] Others) SplitHead(LevelNode node) =>
-        node.IsMapping && node.Entries is [var head, ..] entries ? (head.Key, head.Value, [.. entries.Skip(1)]) : (node, null, []);
+        node.IsMapping && node.Entries is [var head, ..] entries
+            ? (head.Key, head.Value, [.. entries.Skip(1)])
+            : (node, null, []);
 
     private List<object> ReadAction(LevelNode node, Type wanted)
     {

@@ -135,11 +135,12 @@ public sealed partial class FieldBinder(LevelIndex index, AssetCatalog catalog, 
             Bind(node.Entries, [path], "cells");
 
         var points = index.Places(node.IsMapping ? node.Require("cells") : node).ConvertAll(place => place.Position);
+        path.Owner.Position = points.FirstOrDefault();
         foreach (var (i, point) in points.Index())
         {
             var way = i > 0 ? point - points[i - 1] : points[Math.Min(1, points.Count - 1)] - point;
             var yaw = float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
-            path.Owner.Add(new SceneObject("Point") { LocalPosition = point, LocalRotation = Rotations.Yaw(yaw) });
+            path.Owner.Add(new SceneObject("Point") { LocalPosition = point - points[0], LocalRotation = Rotations.Yaw(yaw) });
         }
 
         return path;

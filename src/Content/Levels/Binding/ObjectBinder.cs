@@ -41,8 +41,7 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
                 BindLock(combinationLock, fields);
                 break;
             case LevelConditionBehaviour condition:
-                fields.Bind("when", "or");
-                condition.Conditions.AddRange(new[] { node["when"] }.Concat(node["or"]?.Items ?? []).SelectMany(ReadConditionSets));
+                BindCondition(condition, fields);
                 break;
             case LevelFluidValveBehaviour valve:
                 fields.Bind("water");
@@ -55,35 +54,20 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
         }
     }
 
-    /// <summary>What a switch can have been through when it stands as demanded: only its first state can be unused.</summary>
-    private static bool[] UsesFor(bool demanded, bool first) => demanded == first ? [true, false] : [true];
-
-    /// <summary>The ways of adding one demand to a set. There are two where it holds whether the object was used or not.</summary>
-    private static IEnumerable<Action<ConditionData>> DemandsOn(Component watched, LevelNode name, LevelNode? state)
-    {
-        bool IsOn() => state?.Bool ?? true;
-        int Index() => (state ?? throw name.Expected($"a state, like {{{name.Text}: 1}}")).Int;
-
-        return watched switch
-        {
-            LevelTriggerLeverBehaviour lever => UsesFor(IsOn(), lever.Content.IsActivated).Select(Action<ConditionData> (used) =>
-                set => set.ConditionTriggerLevers.Add(new() { TriggerLever = lever, IsActivated = IsOn(), IsUsedAtLeastOnce = used })),
-            LevelTriggerFloorBehaviour floor => UsesFor(IsOn(), floor.Content.IsActivated).Select(Action<ConditionData> (used) =>
-                set => set.ConditionTriggerFloors.Add(new() { TriggerFloor = floor, IsActivated = IsOn(), IsUsedAtLeastOnce = used })),
-            LevelTriggerAreaBehaviour area when IsOn() => [set => set.ConditionTriggerAreas.Add(new() { TriggerArea = area })],
-            LevelNPCBehaviour npc => [set => set.ConditionNpcs.Add(new() { Npc = npc, NpcState = Index() })],
-            LevelFluidValveBehaviour valve => [set => set.ConditionFluidValves.Add(new() { FluidValve = valve, FluidState = Index() })],
-            LevelDecorationBehaviour decoration =>
-                [set => set.ConditionDecorations.Add(new() { Decoration = decoration, DecorationState = Index() })],
-            _ => throw name.Expected("a lever, a plate, an entered area, an NPC, a valve or a decoration"),
-        };
-    }
+    private List<LevelActionBase?> ReadActions(LevelNode node) => binder.Read<List<LevelActionBase?>>(node);
 
     private void BindTile(LevelTileBehaviour tile, Fields fields)
     {
         fields.Bind("onDug");
         if (fields.Node["onDug"] is { } actions)
-            binder.Install(new LevelActionTileDestroyed { TileDestroyed = tile, Actions = binder.Read<List<LevelActionBase?>>(actions) });
+            binder.Install(new LevelActionTileDestroyed { TileDestroyed = tile, Actions = ReadActions(actions) });
+    }
+
+    private void BindCondition(LevelConditionBehaviour condition, Fields fields)
+    {
+        fields.Bind("when", "or");
+        foreach (var when in (fields.Node["or"]?.Items ?? []).Prepend(fields.Node["when"]).OfType<LevelNode>())
+            condition.Conditions.AddRange(ConditionReader.Read(when, index));
     }
 
     /// <summary>Without "by", anything that can move presses the plate.</summary>
@@ -97,7 +81,8 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
         if (floor.LevelActionsSpecial.Count > 0 && !fields.Mentions(entry))
             return;
 
-        floor.LevelActionsSpecial.Add(binder.Install(new LevelActionTriggerFloorPlatform { LevelActionDraggablePlatformData = [entry] }));
+        var reaction = new LevelActionTriggerFloorPlatform { LevelActionDraggablePlatformData = [entry] };
+        floor.LevelActionsSpecial.Add(binder.Install(reaction));
     }
 
     /// <summary>An area covers the cells that it is "at", and watches the player unless it says who.</summary>
@@ -129,33 +114,9 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
                 throw code.Expected($"a code of {wheels} digits");
 
             combinationLock.CountOfCombinationLocks = wheels;
-            combinationLock.CombinationsData.Add(new() { Combination = code.Text, Actions = binder.Read<List<LevelActionBase?>>(actions) });
+            combinationLock.CombinationsData.Add(new() { Combination = code.Text, Actions = ReadActions(actions) });
             (combinationLock.Content.ContentSocketPuzzleData ??= []).Add(new() { Combination = code.Text });
         }
-    }
-
-    /// <summary><c>[lever, {plate: false, wren: 2}]</c> as sets of which at most one holds at a time.</summary>
-    private IEnumerable<ConditionData> ReadConditionSets(LevelNode? when)
-    {
-        if (when is null)
-            return [];
-
-        List<Action<ConditionData>> recipes = [_ => { }];
-        var terms = when.Items.SelectMany(item => item.IsMapping
-            ? item.Entries.Select(entry => (Name: entry.Key, State: (LevelNode?)entry.Value))
-            : [(item, null)]);
-        foreach (var (name, state) in terms)
-        {
-            foreach (var watched in index.Components(name, typeof(LevelBaseComponentBehaviour)))
-                recipes = [.. recipes.SelectMany(recipe => DemandsOn(watched, name, state).Select(demand => recipe + demand))];
-        }
-
-        return recipes.Select(recipe =>
-        {
-            var set = new ConditionData();
-            recipe(set);
-            return set;
-        });
     }
 
     /// <summary>One object's entry, ready to be written into the object, its record and what else is given.</summary>

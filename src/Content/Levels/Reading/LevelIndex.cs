@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vellmoor.Content.Levels;
 
-/// <summary>Resolves what a level file refers to: objects by name, and cells by number, range, mark or what stands there.</summary>
+/// <summary>Resolves what a level file refers to: objects by name, and cells by number, range, mark or object.</summary>
 public sealed class LevelIndex(LevelMap map)
 {
     private readonly List<(string Name, SceneObject Object)> _objects = [];
@@ -83,7 +83,8 @@ public sealed class LevelIndex(LevelMap map)
     private string Describe(Type type)
     {
         var kinds = ObjectKind.All.Where(kind => kind.Behaviour?.IsAssignableTo(type) is true).Select(kind => kind.Name);
-        var names = _objects.Where(entry => entry.Object.Components.Any(type.IsInstanceOfType)).Select(entry => entry.Name).Distinct();
-        return $"an object of kind {string.Join(" or ", kinds)} (the level has: {string.Join(", ", names.DefaultIfEmpty("none"))})";
+        var names = _objects.Where(entry => entry.Object.Components.Any(type.IsInstanceOfType))
+            .Select(entry => entry.Name).Distinct().DefaultIfEmpty("none");
+        return $"an object of kind {string.Join(" or ", kinds)} (the level has: {string.Join(", ", names)})";
     }
 }

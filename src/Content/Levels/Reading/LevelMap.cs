@@ -115,8 +115,8 @@ public sealed class LevelMap
         foreach (var cell in Cells)
         {
             var around = Enumerable.Range(0, 9).Select(i => new Cell(cell.X + i % 3 - 1, cell.Y + i / 3 - 1));
-            var inherited = KindOf(cell) is NONE or FLOOR ? 0 : around.Max(next => IsFloor(next) ? digits.GetValueOrDefault(next) : 0);
-            _heights[cell] = digits.GetValueOrDefault(cell, inherited);
+            var highest = around.Max(next => IsFloor(next) ? digits.GetValueOrDefault(next) : 0);
+            _heights[cell] = digits.GetValueOrDefault(cell, KindOf(cell) is NONE or FLOOR ? 0 : highest);
         }
     }
 }

@@ -32,11 +32,13 @@ public sealed class LevelNode(string file, YamlNode node)
         ? [.. mapping.Children.Select(pair => new LevelEntry(new LevelNode(file, pair.Key), new LevelNode(file, pair.Value)))]
         : IsBlank ? [] : throw Expected("keys with values, like {key: value}");
 
-    public int Int => int.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : throw Expected("a whole number");
+    public int Int =>
+        int.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : throw Expected("a whole number");
 
-    public float Float => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
-        ? number
-        : throw Expected("a number");
+    public float Float =>
+        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw Expected("a number");
 
     public bool Bool => bool.TryParse(Text, out var flag) ? flag : throw Expected("true or false");
 

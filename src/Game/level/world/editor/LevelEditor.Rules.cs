@@ -9,7 +9,8 @@ public sealed partial class LevelEditor
     private const int LongestPiece = 3;
 
     private static readonly (int X, int Y, float Yaw)[] CliffSides = [(1, 0, 0), (0, -1, 90), (-1, 0, 180), (0, 1, 270)];
-    private static readonly (int X, int Y)[] Surroundings = [(1, 0), (0, -1), (-1, 0), (0, 1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly (int X, int Y)[] Surroundings =
+        [(1, 0), (0, -1), (-1, 0), (0, 1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     public static bool IsInBorders(int size, int x, int y) => x >= 0 && x < size && y >= 0 && y < size;
 
@@ -106,7 +107,8 @@ public sealed partial class LevelEditor
         return isHorizontal ? new ArtPiece(wall, -90, Width: length) : new ArtPiece(wall, 180, Depth: length);
     }
 
-    public ArtPiece? GetAssetBlocker(LevelEditorTile tile) => tile.TileType == BLOCKER ? new(Pick(ThemePrefab.Blockers_1x1)) : null;
+    public ArtPiece? GetAssetBlocker(LevelEditorTile tile) =>
+        tile.TileType == BLOCKER ? new(Pick(ThemePrefab.Blockers_1x1)) : null;
 
     public ArtPiece? GetAssetColumn(LevelEditorTile tile) => tile.TileType == COLUMN ? new(Pick(ThemePrefab.Columns_1x1)) : null;
 
