@@ -17,7 +17,7 @@ internal static class Shapes
 
     /// <summary>A low, faceted bump of a few triangles: a pebble, a clod, a rivet.</summary>
     public static Mesh Pebble(float radius, Color color, int seed = 0) =>
-        Lathe(color, [(radius, 0), (radius * 0.7f, radius * 0.6f), (0, radius * 0.8f)], sides: 5)
+        Lathe(color, [(radius, 0), (radius * 0.7f, radius * 0.6f), (0, radius * 0.8f)], sides: radius < 0.1f ? 4 : 5)
             .Turn(y: seed * 53).Rough(radius * 0.14f, seed).Flat();
 
     /// <summary>A toothed wheel that lies flat.</summary>

@@ -6,7 +6,10 @@ namespace Vellmoor.Content.Art;
 /// <summary>The cost that lies over a diggable tile: white digits with a dark outline, drawn as pen strokes.</summary>
 internal static class TileNumber
 {
-    private const float Size = 0.068f;
+    private const float Size = 0.076f;
+
+    /// <summary>A tile holds its number a whole unit up, where it would seem to belong to the tile behind.</summary>
+    private const float Drop = 0.19f;
 
     // On a grid that reaches from -1 to 1 across and from -2 to 2 upwards.
     private static readonly (float X, float Y)[][] Strokes =
@@ -39,7 +42,8 @@ internal static class TileNumber
 
     /// <summary>Drawn lying on the ground, then turned back by the turn that a tile gives its number.</summary>
     private static Mesh Digit((float X, float Y)[] stroke) =>
-        Group(Line(stroke, 0.95f, Ink), Line(stroke, 0.48f, Color.White).At(y: 0.15f)).Scale(Size).Turn(y: 180).Turn(x: 90);
+        Group(Line(stroke, 0.95f, Ink), Line(stroke, 0.48f, Color.White).At(y: 0.15f)).Scale(Size)
+            .At(y: -Drop).Turn(y: 180).Turn(x: 90);
 
     private static Mesh Line((float X, float Y)[] stroke, float radius, Color color)
     {

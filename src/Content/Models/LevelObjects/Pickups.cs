@@ -25,7 +25,7 @@ internal static class Pickups
         Tube(0x22B0A8, 0.06f, [(0.16f, -0.05f, 0), (0.29f, 0.02f, 0), (0.36f, 0.16f, 0)], 0.035f),
         Torus(0.11f, 0.03f, Cream, sides: 10).Turn(x: 90).At(x: -0.25f));
 
-    public static readonly Mesh Glowcap = Plants.Toadstool(0.28f, 0.45f, Ice).Glow(0.5f).Centered();
+    public static readonly Mesh Glowcap = Plants.Toadstool(0.28f, 0.45f, Ice, sides: 10).Glow(0.5f).Centered();
 
     public static readonly Mesh Scroll = Group(
         Box(0.5f, 0.4f, 0.02f, Cream, 0),

@@ -17,11 +17,11 @@ internal static class Plants
     public static readonly Prop Glowcaps =
         Many(3, i => Toadstool(0.12f - i * 0.025f, 0.3f - i * 0.07f, 0x5CE0D8).Turn(x: 14).At(z: 0.08f).Turn(y: i * 130)).Glow(0.5f);
 
-    public static readonly Prop GiantMushroom = Group(Toadstool(0.52f, 1.05f, 0xE8503C, sides: 12), Mushrooms.Mesh.Scale(0.8f).At(0.2f, 0, -0.3f));
+    public static readonly Prop GiantMushroom = Group(Toadstool(0.52f, 1.05f, 0xE8503C, sides: 11), Mushrooms.Mesh.Scale(0.8f).At(0.2f, 0, -0.3f));
 
     public static readonly Prop Fern = Prop.Swaying(Group(Frond(0.46f, 0.26f).Ring(6), Frond(0.28f, 0.38f).Ring(4).Turn(y: 25)));
 
-    public static readonly Prop Grass = Prop.Swaying(Tuft(6, 0.22f, Leaf, Lime));
+    public static readonly Prop Grass = Prop.Swaying(Tuft(5, 0.22f, Leaf, Lime));
 
     public static readonly Prop Flowers = Prop.Swaying(Group(
         Tuft(5, 0.18f, DarkLeaf, Leaf),
@@ -46,15 +46,15 @@ internal static class Plants
     public static readonly Prop Bush = Prop.Swaying(Group(
         Many(4, i => Sphere(0.32f - i * 0.03f, Leaf, sides: 7).Rough(0.03f, i).At(0, i == 0 ? 0.42f : 0.2f, i == 0 ? 0 : 0.22f).Turn(y: i * 120))
             .Gradient(DarkLeaf, Lime),
-        Many(7, i => Shapes.Pebble(0.05f, Red, i).At(y: 0.34f).Turn(x: 20 + i * 9).Turn(y: i * 137).At(y: 0.38f))), amount: 0.25f);
+        Many(7, i => Cone(0.05f, 0.05f, Red, sides: 4).Bottomless().At(y: 0.34f).Turn(x: 20 + i * 9).Turn(y: i * 137).At(y: 0.38f))), amount: 0.25f);
 
     /// <summary>A spotted mushroom of this width and height.</summary>
-    public static Mesh Toadstool(float radius, float height, Color color, int sides = 7)
+    public static Mesh Toadstool(float radius, float height, Color color, int sides = 6)
     {
-        var cap = Dome(radius, color, Math.Max(sides, 9)).Gradient(color.Darken(0.12f), color.Lighten(0.1f));
-        var spots = Many(sides - 2, i => Disc(radius * 0.17f, Cream, sides: 6).At(y: radius).Turn(x: 18 + i * 29 % 44).Turn(y: i * 137));
+        var cap = Dome(radius, color, sides + 1).Gradient(color.Darken(0.12f), color.Lighten(0.1f));
+        var spots = Many(sides - 3, i => Disc(radius * 0.17f, Cream, sides: sides > 6 ? 6 : 4).At(y: radius).Turn(x: 72 * MathF.Sqrt((i + 0.3f) / sides)).Turn(y: i * 137));
         return Group(
-            Lathe(Cream, [(radius * 0.42f, 0), (radius * 0.3f, height - radius * 0.6f)], sides).Shade(0.2f),
+            Lathe(Cream, [(radius * 0.42f, 0), (radius * 0.3f, height - radius * 0.6f)], sides - 2).Shade(0.2f),
             Group(cap, spots).Scale(1, 0.7f, 1).At(y: height - radius * 0.7f));
     }
 

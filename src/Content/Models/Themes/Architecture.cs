@@ -6,12 +6,11 @@ namespace Vellmoor.Content.Art;
 internal sealed class Architecture
 {
     private const int Variants = 4;
-    private const float Course = 0.36f;
     private const float CapHeight = 0.15f;
     private const float Thickness = 0.94f;
 
     /// <summary>The fog hides everything below this.</summary>
-    private const float CliffDepth = 5;
+    private const float CliffDepth = 4.2f;
 
     private readonly LevelTheme _theme;
     private readonly Func<(int Side, int Seed), Mesh> _floors;
@@ -40,7 +39,7 @@ internal sealed class Architecture
     /// <summary>Rocks that lean against a cliff, with their tops at the origin.</summary>
     public Prop[] Crags { get; }
 
-    public static float HeightOf(WallSize size) => CoursesOf(size) * Course + CapHeight;
+    public static float HeightOf(WallSize size) => CoursesOf(size) * CourseOf(size) + CapHeight;
 
     public LevelEditorTheme CreateEditorTheme() => new()
     {
@@ -65,6 +64,9 @@ internal sealed class Architecture
     };
 
     private static int CoursesOf(WallSize size) => size switch { WallSize.SMALL => 1, WallSize.MEDIUM => 2, _ => 4 };
+
+    /// <summary>Walls within a room are kept low, or they would hide what stands behind them.</summary>
+    private static float CourseOf(WallSize size) => size == WallSize.LARGE ? 0.34f : 0.245f;
 
     private static Color Blend((Color A, Color B) colors, int seed, int salt) => Color.Lerp(colors.A, colors.B, Noise.Value(seed, salt, 5));
 
@@ -94,28 +96,28 @@ internal sealed class Architecture
 
     private Mesh WallCell(WallSize size, int seed)
     {
-        var courses = CoursesOf(size);
-        var stones = Many(courses, course => Stones(seed * 7 + course).Turn(y: course % 2 * 90).At(y: course * Course));
-        return Group(stones.Shade(0.22f), _theme.Cap(seed).At(y: courses * Course));
+        var (courses, height) = (CoursesOf(size), CourseOf(size));
+        var stones = Many(courses, course => Stones(seed * 7 + course, height).Turn(y: course % 2 * 90).At(y: course * height));
+        return Group(stones.Shade(0.22f), _theme.Cap(seed).At(y: courses * height));
     }
 
     private Mesh Pier(WallSize size, int seed)
     {
-        var courses = CoursesOf(size);
+        var (courses, height) = (CoursesOf(size), CourseOf(size));
         var stones = Many(courses, course =>
-            Box(1.02f - course % 2 * 0.08f, Course, 1.02f - course % 2 * 0.08f, Blend(_theme.Wall, seed, course).Lighten(0.12f), 0.06f)
-                .Bottomless().Rough(_theme.Roughness, seed).At(y: course * Course));
-        return Group(stones.Shade(0.22f), _theme.Cap(seed).Scale(1.03f, 1.15f, 1.03f).At(y: courses * Course));
+            Box(1.02f - course % 2 * 0.08f, height, 1.02f - course % 2 * 0.08f, Blend(_theme.Wall, seed, course).Lighten(0.12f), 0.06f)
+                .Bottomless().Rough(_theme.Roughness, seed).At(y: course * height));
+        return Group(stones.Shade(0.22f), _theme.Cap(seed).Scale(1.03f, 1.15f, 1.03f).At(y: courses * height));
     }
 
     /// <summary>One course: two stones side by side, parted off the middle so that joints never line up.</summary>
-    private Mesh Stones(int seed)
+    private Mesh Stones(int seed, float height)
     {
         var joint = Shapes.Between(-0.18f, 0.18f, seed);
         return Group(Stone(-0.5f, joint, 0), Stone(joint, 0.5f, 1));
 
         Mesh Stone(float from, float to, int salt) =>
-            Box(to - from, Course, Thickness + Shapes.Between(0, 0.05f, seed, salt), Blend(_theme.Wall, seed, salt), 0.05f)
+            Box(to - from, height, Thickness + Shapes.Between(0, 0.05f, seed, salt), Blend(_theme.Wall, seed, salt), 0.05f)
                 .Bottomless().Rough(_theme.Roughness, seed).At(x: (from + to) / 2);
     }
 
@@ -126,11 +128,11 @@ internal sealed class Architecture
         var top = -0.14f;
         for (var row = 0; top > -CliffDepth; row++)
         {
-            var height = (0.36f + row * 0.22f) * Shapes.Between(0.85f, 1.15f, seed, row);
-            var joint = row < 3 ? Shapes.Between(-0.25f, 0.25f, seed + 9, row) : 0.52f;
+            var height = (0.4f + row * 0.3f) * Shapes.Between(0.85f, 1.15f, seed, row);
+            var joint = row < 2 ? Shapes.Between(-0.25f, 0.25f, seed + 9, row) : 0.52f;
             top -= height;
             stones.Add(Stone(-0.52f, joint, row * 2));
-            if (row < 3)
+            if (row < 2)
                 stones.Add(Stone(joint, 0.52f, row * 2 + 1));
 
             Mesh Stone(float from, float to, int salt) => Box(0.4f, height + 0.04f, to - from, Blend(_theme.Cliff, seed, salt), 0.06f)
@@ -142,8 +144,8 @@ internal sealed class Architecture
 
     private Mesh Crag(int seed) => Rock(1, 3.4f, 1, Blend(_theme.Cliff, seed, 3), seed, sides: 6).At(y: -3.3f).Bottomless();
 
-    private Mesh MistBank(int seed) => Many(4, i => Dome(1, _theme.Mood.Mist.Lighten(0.35f), sides: 12)
-        .Scale(Shapes.Between(0.7f, 1, seed, i) * (i == 0 ? 1.3f : 0.9f)).At(z: i == 0 ? 0 : 1.1f).Turn(y: i * 110 + seed * 40)).Scale(1.2f, 1, 1.2f);
+    private Mesh MistBank(int seed) => Many(3, i => Dome(1, _theme.Mood.Mist.Lighten(0.2f), sides: 11)
+        .Scale(Shapes.Between(0.7f, 1, seed, i) * (i == 0 ? 1.3f : 0.9f)).At(z: i == 0 ? 0 : 1.1f).Turn(y: i * 150 + seed * 40)).Scale(1.05f, 1.2f, 1.05f);
 
     private Mesh Isle(int seed) => Group(
         Lathe(Blend(_theme.Cliff, seed, 4), [(0, -1.9f), (0.45f, -1.2f), (0.85f, -0.5f), (0.92f, -0.12f)], 7).Turn(y: seed * 20).Rough(0.08f, seed).Flat(),

@@ -7,7 +7,7 @@ namespace Vellmoor.Content.Art;
 internal static class Hollows
 {
     private static readonly Color Moss = 0x6E9E40;
-    private static readonly Color Sandstone = 0xD9A55A;
+    private static readonly Color Sandstone = 0xDAB868;
 
     public static readonly LevelTheme Theme = new()
     {
@@ -15,16 +15,16 @@ internal static class Hollows
         Mood = new Mood
         {
             Shadow = 0x5A3A3A,
-            Mist = 0x9CA858,
-            Abyss = 0x2C5C4E,
+            Mist = 0xBCCC50,
+            Abyss = 0x2C6A50,
             Haze = new Color(0.55f, 0.68f, 0.4f, 0.5f),
             TileJoints = new Color(0.72f, 0.58f, 0.42f, 0.5f),
             Grain = new Color(0.95f, 0.93f, 0.88f),
         },
-        Soil = new Soil(Earth: 0xA86C40, Stones: 0xE0CCA8),
+        Soil = new Soil(Earth: 0x94603C, Stones: 0xE0CCA8),
         Floor = (0xE8DAAC, 0xDECC9A),
-        Wall = (Sandstone, 0xB98244),
-        Cliff = (0xB98850, 0x92663E),
+        Wall = (Sandstone, 0xBC9854),
+        Cliff = (0xB0965C, 0x8C7448),
         Turf = Moss,
         Roughness = 0.018f,
         Cap = MossCushion,
@@ -38,14 +38,14 @@ internal static class Hollows
             Box(0.16f, 0.24f, 0.06f, Iron, 0.02f).At(y: -0.2f),
             Tube(DarkWood, 0.035f, [(0, -0.2f, 0), (0, 0.1f, -0.2f)], 0.06f),
             Cylinder(0.06f, 0.09f, Iron, top: 0.1f, sides: 6).At(0, 0.06f, -0.2f)), y: 0.13f, z: -0.2f),
-        Landmarks = [Plants.GiantMushroom, Plants.GiantMushroom, Plants.Bush, Plants.Stump],
+        Landmarks = [Plants.GiantMushroom, Plants.GiantMushroom, Plants.Bush, Plants.Fern],
         Motes = 0xF0F090,
     };
 
     /// <summary>It overlaps its neighbours, so that a wall wears one blanket.</summary>
     private static Mesh MossCushion(int seed) => Group(
         Box(1.08f, 0.2f, 1.08f, Moss, 0.08f).Bottomless().At(y: -0.05f - seed * 0.004f).Gradient(Moss.Darken(0.25f), Moss.Varied(0.05f, seed)),
-        Many(4, i => Lathe(Moss.Darken(0.14f), [(0, -0.16f), (0.15f, -0.04f), (0.13f, 0.09f), (0, 0.13f)], 5)
+        Many(4, i => Lathe(Moss.Darken(0.14f), [(0, -0.2f), (0.17f, 0), (0, 0.13f)], 4)
             .Scale(1.3f, 1, 0.6f).At(Shapes.Between(-0.3f, 0.3f, seed, i), 0, 0.5f).Turn(y: i * 90)),
         Plants.Patch(Color.Lerp(Moss, 0xB4CC54, 0.15f + seed * 0.07f)).Scale(1.15f).At(0.1f, 0.145f).Turn(y: seed * 100));
 

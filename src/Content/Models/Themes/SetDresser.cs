@@ -6,11 +6,11 @@ namespace Vellmoor.Content.Art;
 internal sealed class SetDresser(LevelTheme theme, LevelPlan plan)
 {
     /// <summary>How many cells beyond the level the isles drift.</summary>
-    private const int Surroundings = 8;
+    private const int Surroundings = 7;
 
     private const float SconceSpacing = 3.9f;
-    private const float IsleSpacing = 3.4f;
-    private const float MistSpacing = 4;
+    private const float IsleSpacing = 4.2f;
+    private const float MistSpacing = 4.4f;
 
     /// <summary>Each with the yaw at which a hanging looks that way. The side that the camera sees comes first.</summary>
     private static readonly (int X, int Y, float Yaw)[] Sides = [(0, -1, 0), (-1, 0, 90), (1, 0, 270), (0, 1, 180)];
@@ -84,11 +84,11 @@ internal sealed class SetDresser(LevelTheme theme, LevelPlan plan)
             var room = plan[x + side.X, y + side.Y];
             var face = place + Towards(side) * 0.48f;
             var headroom = place.Y + height - room.Height;
-            if (room.Kind is WALL or NONE || headroom < 0.8f)
+            if (room.Kind is WALL or NONE || headroom < 0.6f)
                 continue;
 
             if (Claim(_sconces, face, SconceSpacing))
-                Put(theme.Sconce, face + Vector3.UnitY * MathF.Min(height - 0.35f, 1), side.Yaw);
+                Put(theme.Sconce, face + Vector3.UnitY * MathF.Min(height - 0.2f, 1), side.Yaw);
             else if (size == WallSize.LARGE && Chance(0.55f))
                 Put(Pick(theme.Hangings), face, side.Yaw);
         }
@@ -116,7 +116,7 @@ internal sealed class SetDresser(LevelTheme theme, LevelPlan plan)
         if (!isClear || !Chance(0.16f) || !Claim(_isles, new Vector3(x, 0, y), IsleSpacing))
             return;
 
-        var (top, size) = (new Vector3(x, Roll(-2.4f, -1.1f), y) + Jitter(0.4f), Roll(0.6f, 1.25f));
+        var (top, size) = (new Vector3(x, Roll(-2.4f, -1.4f), y) + Jitter(0.4f), Roll(0.55f, 1));
         Scatter(theme.Architecture.Isles, top, size, size);
 
         // Their lights would be lost in the fog.
