@@ -39,6 +39,9 @@ public static class Materials
     /// <summary>The mesh's colours as they are, without light or fog: the digits over tiles, markers, ropes.</summary>
     public static readonly Material Flat = new("Flat", Shaders.Flat);
 
+    /// <summary>Flat, and in front of everything else: a mark that a wall must not hide.</summary>
+    public static readonly Material Overlay = new("Overlay", Shaders.Overlay);
+
     /// <summary>Flat, and behind everything else: a backdrop or an inside-out dome.</summary>
     public static readonly Material Sky = new("Sky", Shaders.Sky);
 

@@ -24,6 +24,7 @@ public static class Shaders
     public static readonly Shader Cloud = Surface("Cloud", "CLOUD");
 
     public static readonly Shader Flat = Effect("Flat", "FLAT");
+    public static readonly Shader Overlay = From("Overlay", "Effect", "FLAT", "OVERLAY");
     public static readonly Shader Sky = Effect("Sky", "SKY") with { Layer = SkyLayer };
     public static readonly Shader Decal = Effect("Decal", "DECAL").Blended(DecalLayer);
     public static readonly Shader BlobShadow = Effect("BlobShadow", "BLOB").Blended(DecalLayer);
@@ -41,7 +42,7 @@ public static class Shaders
     public static IReadOnlyList<Shader> All { get; } =
     [
         Room, Trees, Transparent, Mirror, CampInterior, Terrain, Water, Cloud,
-        Flat, Sky, Decal, BlobShadow, DragPath, Ghost, Beam, Puff, Spark, Glow, Height, ShadowFilter, EdgeFilter,
+        Flat, Overlay, Sky, Decal, BlobShadow, DragPath, Ghost, Beam, Puff, Spark, Glow, Height, ShadowFilter, EdgeFilter,
     ];
 
     public static void AddTo(AssetCatalog catalog)

@@ -1,4 +1,4 @@
-// Everything that is not lit. Variants: FLAT, SKY, GLOW, SOFT, BEAM, GHOST, PATH, BLOB.
+// Everything that is not lit. Variants: FLAT, OVERLAY, SKY, GLOW, SOFT, BEAM, GHOST, PATH, BLOB.
 #include "Common.glsl"
 
 VARYING vec4 paint;
@@ -26,6 +26,9 @@ void main()
     world += normalize(eye - world) * _GlobalCameraZOffset;
 #endif
     gl_Position = toClip * vec4(world, 1.0);
+#ifdef OVERLAY
+    gl_Position.z *= 0.25;
+#endif
 #ifdef SKY
     gl_Position.z = gl_Position.w * 0.99999;
 #endif

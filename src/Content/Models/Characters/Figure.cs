@@ -9,7 +9,7 @@ public sealed record Figure(string Name)
     private const float HipHeight = 0.22f;
 
     /// <summary>Degrees that the head leans back, and the hat further, so that the camera above sees a face and not a brim.</summary>
-    private const float HeadLean = 22;
+    private const float HeadLean = 14;
     private const float HatLean = 14;
 
     private static readonly Vector3 HeadCentre = new(0, 0.25f, 0.02f);
@@ -53,22 +53,24 @@ public sealed record Figure(string Name)
         {
             animator,
             Lighting.Blob(0.4f * Girth),
-            new SceneObject("Body")
-            {
-                Joint("LeftLeg", Leg, new Vector3(-0.095f * Girth, HipHeight, 0)),
-                Joint("RightLeg", Leg, new Vector3(0.095f * Girth, HipHeight, 0)),
-                BuildTorso(),
-            },
+            new SceneObject("Stance") { new LeanFromCamera(), BuildBody() },
         };
         figure.LocalScale = new Vector3(Size);
         return figure;
     }
 
+    private SceneObject BuildBody() => new("Body")
+    {
+        Joint("LeftLeg", Leg, new Vector3(-0.095f * Girth, HipHeight, 0)),
+        Joint("RightLeg", Leg, new Vector3(0.095f * Girth, HipHeight, 0)),
+        BuildTorso(),
+    };
+
     private SceneObject BuildTorso() => Joint("Torso", Torso, new Vector3(0, HipHeight, 0), default,
         BuildHead(),
         Joint("LeftArm", Arm, new Vector3(-0.18f * Girth, 0.27f, 0), new Vector3(0, 0, -28)),
         Joint("RightArm", Arm, new Vector3(0.18f * Girth, 0.27f, 0), new Vector3(0, 0, 28),
-            Joint("Tool", Tool, Anatomy.Palm, new Vector3(22, 0, -44)),
+            Joint("Tool", Tool, Anatomy.Palm, new Vector3(12, 0, -50)),
             Hidden(Joint("Hammer", HandTools.Sledgehammer, Anatomy.Palm, new Vector3(90, 0, 0)))),
         Hidden(Joint("StowedTool", Tool, new Vector3(0, 0.1f, -0.24f * Girth), new Vector3(-24, 0, -48))));
 

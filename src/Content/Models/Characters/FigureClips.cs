@@ -3,7 +3,7 @@ namespace Vellmoor.Content.Art;
 /// <summary>The moves of the rig that <see cref="Figure"/> builds. A limb swings forwards with a negative pitch.</summary>
 internal static partial class FigureClips
 {
-    private const string Body = "Body";
+    private const string Body = "Stance/Body";
     private const string LeftLeg = Body + "/LeftLeg";
     private const string RightLeg = Body + "/RightLeg";
     private const string Torso = Body + "/Torso";

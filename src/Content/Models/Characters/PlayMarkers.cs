@@ -6,16 +6,19 @@ namespace Vellmoor.Content.Art;
 public static class PlayMarkers
 {
     /// <summary>Clear of the floor, and of plates and rugs on it.</summary>
-    private const float Lift = 0.04f;
+    private const float Lift = 0.11f;
+
+    /// <summary>Clear of the floor alone, so that a plate still shows through the mark.</summary>
+    private const float FloorLift = 0.03f;
 
     private static readonly Color Go = 0x5DD83C;
     private static readonly Color Drag = 0x22B4F5;
     private static readonly Color No = 0xF0442E;
     private static readonly Color Gold = 0xFFC42E;
-    private static readonly Color Print = new(0.36f, 0.2f, 0.08f, 0.6f);
+    private static readonly Color Print = new(0.36f, 0.2f, 0.08f, 0.7f);
 
     private static readonly Mesh BootPrint =
-        Group(Disc(0.075f, Print).Scale(1, 1, 1.4f).At(z: 0.05f), Disc(0.058f, Print).At(z: -0.125f));
+        Group(Disc(0.1f, Print).Scale(1, 1, 1.4f).At(z: 0.07f), Disc(0.08f, Print).At(z: -0.17f));
 
     private static readonly Mesh BootPrints = Group(BootPrint.Turn(y: -8).At(-0.13f, 0, -0.2f), BootPrint.Turn(y: 8).At(0.13f, 0, 0.22f));
     private static readonly Mesh TargetRing = Group(Band(0.27f, 0.37f, Go), Band(0.37f, 0.42f, Color.White), Disc(0.11f, Go));
@@ -52,14 +55,14 @@ public static class PlayMarkers
     public static Template CircleUnderNpc { get; } = new(() => new SceneObject("CircleUnderNpc")
     {
         new AnimationAutoRotator { RotationOffset = Vector3.UnitY, Speed = 35 },
-        Mark("Circle", QuestCircle, Materials.Decal),
+        Mark("Circle", QuestCircle, Materials.Decal, height: FloorLift),
     });
 
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddTemplate(Constants.PREFAB_PLAYER_PATH, () => PathMarker("Footprints", Mark("Prints", BootPrints, Materials.Decal)));
         catalog.AddTemplate(Constants.PREFAB_PLAYER_TARGET_PATH, () => PathMarker("Target", Mark("Ring", TargetRing, Materials.Decal, Pulse)));
-        catalog.AddTemplate(Constants.PREFAB_CLICK_INCORRECT, () => Passing("ClickIncorrect", Cross, Refuse, Lift));
+        catalog.AddTemplate(Constants.PREFAB_CLICK_INCORRECT, () => Passing("ClickIncorrect", Cross, Refuse, height: 0));
         catalog.AddTemplate<DraggablePathBehaviour>(Constants.PREFAB_DRAGGABLE_PATH, DragPath);
     }
 
@@ -70,7 +73,7 @@ public static class PlayMarkers
         var marker = new SceneObject("DraggablePath");
         marker.Add(new DraggablePathBehaviour
         {
-            PartRectangleGO = marker.AddChild(Mark("Frame", DragFrame, Materials.DragPath)),
+            PartRectangleGO = marker.AddChild(Mark("Frame", DragFrame, Materials.DragPath, height: FloorLift)),
             PartRectangleInnerGO = marker.AddChild(Mark("Chevron", Chevron, Materials.Flat)),
         });
         return marker;
@@ -80,7 +83,7 @@ public static class PlayMarkers
     private static SceneObject Passing(string name, Mesh mesh, AnimationClip clip, float height) => new(name)
     {
         new ExplosionEffect { TimeToAutoDestroy = clip.Length },
-        Mark("Mark", mesh, Materials.Flat, clip, height),
+        Mark("Mark", mesh, Materials.Overlay, clip, height),
     };
 
     private static SceneObject Mark(string name, Mesh mesh, Material material, AnimationClip? clip = null, float height = Lift)
