@@ -13,6 +13,50 @@ public sealed partial class TestGame
     public static TestGame OnMap(Action? prepare = null, TestSetup? setup = null) =>
         StartInHub<MapScreen>(AppContext.StartMap, prepare, setup);
 
+    /// <summary>A game that has just come to a location by the story or as a daily puzzle, and never lacks energy for long.</summary>
+    public static TestGame InLocation(int locationId, TestSetup? setup = null)
+    {
+        var game = StartInHub<IngameScreen>(Enter, SkipTheStorySoFar, setup);
+        game.WaitForLevel();
+        game.WhenOutOfEnergy = refusal =>
+        {
+            refusal.ClosePopup();
+            Give(SpecialMaterialIdsEnum.ENERGY, 50);
+        };
+        return game;
+
+        void SkipTheStorySoFar()
+        {
+            var definitions = AppContext.Definitions;
+            var story = definitions.GetQuestlineDefinitions().SelectMany(questline => questline.QuestIds).ToList();
+            int before = story.FindIndex(id => definitions.GetQuestDefinition(id).LocationId == locationId);
+            SkipQuests(before < 0 ? story.Count - 1 : before);
+        }
+
+        void Enter(bool savegame)
+        {
+            if (AppContext.Models.QuestsModel.GetQuestlineDefWhichIsInLocation(locationId) is { } questline)
+                AppContext.StartGameLocation(locationId, questline.Id, savegame);
+            else
+                AppContext.StartGameDailyPuzzleChallange(DailyPuzzleIn(locationId), savegame);
+        }
+    }
+
+    public static int DailyPuzzleIn(int locationId) =>
+        Enumerable.Range(1, 99).First(id => AppContext.Definitions.GetDailyPuzzleChallangeDefinition(id)?.LocationId == locationId);
+
+    /// <summary>From the camp or the map, goes back to the level played last. In a level it does nothing.</summary>
+    public void ReturnToLevel()
+    {
+        var button = Opened<CampScreen>().FirstOrDefault()?.LastLocationButton ?? Opened<MapScreen>().FirstOrDefault()?.LastLocationButton;
+        if (button is null)
+            return;
+
+        Tap(button);
+        WaitForPlace<IngameScreen>();
+        PlayOn();
+    }
+
     /// <summary>A new game in the character selection, which no player reaches while its switch is off.</summary>
     public static TestGame InCharacterSelection() => StartInHub<CharacterSelectorScreen>(
         _ => Scenes.Load(Constants.SCENE_CHARACTER_SELECTOR).Completed +=

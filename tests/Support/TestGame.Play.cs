@@ -15,6 +15,11 @@ public sealed partial class TestGame
     /// <summary>Every page of speech read so far.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>What the player does about the out-of-energy popup; it must close it. Unset, running out fails the test.</summary>
+    public Action<OutOfEnergyPopup>? WhenOutOfEnergy { get; set; }
+
+    public int TimesOutOfEnergy { get; private set; }
+
     /// <summary>The topmost popup that waits for the player, if any.</summary>
     public static PopupBase? OpenPopup => PopupBase.OpenedPopupsCount == 0
         ? null
@@ -130,8 +135,8 @@ public sealed partial class TestGame
             RunUntilIdle();
             if (TutorialScreen.IsAnyTutorialActive)
                 PlayTutorial();
-            else if (OpenPopup is OutOfEnergyPopup)
-                Fail("The digger ran out of energy.");
+            else if (OpenPopup is OutOfEnergyPopup refusal)
+                GetEnergy(refusal);
             else if (OpenPopup is SpeechPopup)
                 ReadSpeech();
             else if (OpenPopup is { } popup and not CombinationLockPopup)
@@ -169,7 +174,28 @@ public sealed partial class TestGame
             Click(point.Value);
     }
 
+    private void GetEnergy(OutOfEnergyPopup refusal)
+    {
+        if (WhenOutOfEnergy is null)
+            Fail("The digger ran out of energy.");
+
+        TimesOutOfEnergy++;
+        WhenOutOfEnergy(refusal);
+    }
+
+    /// <summary>A tap that was refused for want of energy is made again once there is some.</summary>
     private void TapAndPlayOn(Action tap, string what)
+    {
+        int refusals;
+        do
+        {
+            refusals = TimesOutOfEnergy;
+            TapOnceAndPlayOn(tap, what);
+        }
+        while (TimesOutOfEnergy > refusals);
+    }
+
+    private void TapOnceAndPlayOn(Action tap, string what)
     {
         PlayOn();
         var earlier = Scenes.Enabled<ExplosionEffect>().ToList();
