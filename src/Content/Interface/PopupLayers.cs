@@ -20,6 +20,12 @@ internal static class PopupLayers
         PopupSlot.Of<CombinationLockPopup>(CombinationLockPopupTemplate.Build),
 
         // The camp's buildings; the lab under its detail, and that under the summoning.
+        PopupSlot.Of<TrailerPopup>(TrailerPopupTemplate.Build),
+        PopupSlot.Of<MuseumPopupBehaviour>(MuseumPopupTemplate.Build),
+        PopupSlot.Of<TreasureHousePopupBehaviour>(TreasureHousePopupTemplate.Build),
+        PopupSlot.Of<EnergyLabPopup>(EnergyLabPopupTemplates.Lab),
+        PopupSlot.Of<EnergyLabDetailPopup>(EnergyLabPopupTemplates.Detail),
+        PopupSlot.Of<SpiritSummonPopup>(SpiritSummonPopupTemplate.Build),
 
         // Quests, daily puzzles and chapters.
         PopupSlot.Of<QuestlinePopup>(QuestPopupTemplates.Questline),
@@ -37,6 +43,8 @@ internal static class PopupLayers
 
         // Out of energy, then the shop that it leads to, then the special offer.
         PopupSlot.Of<OutOfEnergyPopup>(OutOfEnergyPopupTemplate.Build),
+        PopupSlot.Of<ShopPopupBehaviour>(ShopPopupTemplates.Shop),
+        PopupSlot.Of<SpecialOfferPopup>(ShopPopupTemplates.SpecialOffer),
 
         // Chests and rewards, which anything above may hand out.
         PopupSlot.Of<DailyOfferPopupBehaviour>(ChestPopupTemplates.DailyOffer),

@@ -34,6 +34,17 @@ public static partial class Kit
             .Named("Material").Tall(height).FitWidth();
     }
 
+    /// <summary>An artifact's outline, coloured in by an <see cref="ArtifactImageBehaviour"/> as its parts are found.</summary>
+    public static Widget Artifact()
+    {
+        var artifact = new ArtifactImageBehaviour();
+        return Stack(
+            "Artifact",
+            artifact,
+            Picture(tint: Theme.Ink.WithAlpha(0.3f)).Wire(out artifact.ArtifactImageBackground),
+            Picture().Wire(out artifact.ArtifactImageFill));
+    }
+
     /// <summary>A <see cref="BuyButtonBehaviour"/> with a look for each of its six kinds of price.</summary>
     public static Widget BuyButton(float width = 300, float height = Theme.ButtonHeight)
     {

@@ -10,6 +10,9 @@ public static class Motions
     /// <summary>Not for an item of a row or column, whose place the layout sets: put it on a child of the item.</summary>
     public static readonly AnimationClip Bob = AnimationClip.Loop("Bob", 1).MoveY("", (0, 0), (0.5f, 16), (1, 0));
 
+    /// <summary>A slow <see cref="Bob"/>, for what floats.</summary>
+    public static readonly AnimationClip Hover = AnimationClip.Loop("Hover", 2.6f).MoveY("", (0, 0), (1.3f, 12), (2.6f, 0));
+
     public static readonly AnimationClip Wobble = AnimationClip.Loop("Wobble", 2)
         .Roll("", (0, 0), (0.12f, 12), (0.3f, -10), (0.48f, 6), (0.64f, 0), (2, 0));
 }

@@ -20,7 +20,7 @@ internal static class MuseumPopupTemplate
         var gallery = Kit.Carousel(popup, PedestalWidth, gap: 30, welcome).Wire(out ScrollView scroll);
         popup.SnapScroll.CustomSnapPosition = 370;
 
-        var room = Kit.Room(
+        return Kit.Room(
             popup,
             "Museum",
             Kit.Scenery("Rooms/museum").Inset(-WallOverhang, 0).With(new MuseumBackgroundParallaxBehaviour { ScrollRect = scroll }),
@@ -28,7 +28,6 @@ internal static class MuseumPopupTemplate
             Kit.Purse(FAME).At(Anchor.TopLeft, 52, -32).Wire(out popup.PlayerInfoPanel).WireInto(popup.HideIfPedestalDetailIsActive),
             Collection().Wire(out popup.PedestalDetail),
             Kit.IconButton("back").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Inactive().Wire(out popup.BackToMuseumButton));
-        return room;
     }
 
     private static Widget Pedestal()

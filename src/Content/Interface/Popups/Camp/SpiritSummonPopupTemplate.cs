@@ -63,7 +63,7 @@ internal static class SpiritSummonPopupTemplate
             Kit.MaterialAmount(56, "Icons/capacity").At(Anchor.Bottom, 0, 42).Wire(out card.EnergyText),
             Kit.Confetti());
         var faces = Kit.Stack("Faces", back.Wire(out card.BackSideHolder), front.Inactive().Wire(out card.FrontSideHolder));
-        return Kit.Stack(rank, card, new AlphaGroup(), new ClipPlayer(Flip), Kit.Shine(1000, color.Lighten(0.6f)), faces)
+        return Kit.Stack(rank, card, new AlphaGroup(), new ClipPlayer(Flip), Kit.Shine(1000), faces)
             .WithView().Sized(CardWidth, CardHeight).At(Anchor.Center, side * Spread, side == 0 ? 160 : 136).Turned(side * -6);
     }
 

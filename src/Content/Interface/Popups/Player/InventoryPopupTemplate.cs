@@ -33,14 +33,10 @@ internal static class InventoryPopupTemplate
         Widget Tab(string caption, string icon) => Kit.Tab(caption, group, icon).Wide(350).Flexible();
     }
 
-    private static Widget Item()
+    public static Widget Item()
     {
-        var item = new InventoryItemBehaviour { Button = new Button(), ArtifactImage = new() };
-        var artifact = Kit.Stack(
-            "Artifact",
-            item.ArtifactImage,
-            Kit.Picture(tint: Theme.Ink.WithAlpha(0.3f)).Wire(out item.ArtifactImage.ArtifactImageBackground),
-            Kit.Picture().Wire(out item.ArtifactImage.ArtifactImageFill));
+        var item = new InventoryItemBehaviour { Button = new Button() };
+        var artifact = Kit.Artifact().Wire(out item.ArtifactImage);
         return Kit.Card(
             item,
             item.Button,

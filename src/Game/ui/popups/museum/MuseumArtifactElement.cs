@@ -18,6 +18,9 @@ public sealed class MuseumArtifactElement : Component
     /// <summary>What it earns by the time the museum is full.</summary>
     public Label GainAmount = null!;
 
+    /// <summary>The material that it earns.</summary>
+    public Image GainImage = null!;
+
     /// <summary>The parts found and needed.</summary>
     public Label ShardsCountText = null!;
 
@@ -36,7 +39,8 @@ public sealed class MuseumArtifactElement : Component
 
         var museum = AppContext.Models.CampModel.Museum;
         GainAmountInfo.SetActive(true);
-        GainAmount.Text = $"+{(rewards.FirstOrDefault()?.Amount ?? 0) * museum.GetDefinition().ChargeCountMax}";
+        GainAmount.Text = $"+{rewards[0].Amount * museum.GetDefinition().ChargeCountMax}";
+        GainImage.Sprite = AssetManager.GetMaterialSprite(rewards[0].Id);
         ShardsCountText.Owner.SetActive(false);
         NewNotification.SetActive(museum.IsUnseenArtifact(artifactId));
     }

@@ -12,7 +12,7 @@ public sealed class MuseumPedestalElementBehaviour : Component
     /// <summary>The part that is raised and enlarged.</summary>
     public Widget PedestalImage = null!;
 
-    /// <summary>Hidden on a pedestal that has never held an artifact.</summary>
+    /// <summary>What the artifact earns by the time the museum is full.</summary>
     public MaterialInfoBehaviour MaterialInfo = null!;
 
     /// <summary>The artifact.</summary>
@@ -102,11 +102,15 @@ public sealed class MuseumPedestalElementBehaviour : Component
         var hasArtifact = slot.ArtifactDefId > 0;
         ArtifactImage.Owner.SetActive(hasArtifact);
         TitleText.Owner.SetActive(hasArtifact);
-        if (hasArtifact)
-        {
-            ArtifactImage.Sprite = AssetManager.GetArtifactSprite(slot.ArtifactDefId);
-            TitleText.Text = AppContext.Definitions.GetCampArtifactDefinition(slot.ArtifactDefId).LocaName;
-        }
+        MaterialInfo.Owner.SetActive(hasArtifact);
+        if (!hasArtifact)
+            return;
+
+        var artifact = AppContext.Definitions.GetCampArtifactDefinition(slot.ArtifactDefId);
+        var reward = artifact.ChargeRewards[0];
+        ArtifactImage.Sprite = AssetManager.GetArtifactSprite(artifact.Id);
+        TitleText.Text = artifact.LocaName;
+        MaterialInfo.Init(reward.Id, $"+{reward.Amount * Camp.Museum.GetDefinition().ChargeCountMax}", "");
     }
 
     private void OnClickedLocked()

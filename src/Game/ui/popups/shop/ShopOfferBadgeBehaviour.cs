@@ -4,7 +4,7 @@ namespace Vellmoor.UI.Popups;
 public sealed class ShopOfferBadgeBehaviour : Component
 {
     /// <summary>The ribbon.</summary>
-    public Image BackgroundImage = null!;
+    public Graphic BackgroundImage = null!;
 
     /// <summary>The boast.</summary>
     public Label BadgeText = null!;

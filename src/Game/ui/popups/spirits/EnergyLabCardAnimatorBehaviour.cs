@@ -11,6 +11,8 @@ public sealed class EnergyLabCardAnimatorBehaviour : Component
     /// <summary>The card that flies.</summary>
     public InventoryItemBehaviour FlyingInventoryItem = null!;
 
+    public bool IsFlying => FlyingInventoryItem.Owner.IsActiveSelf;
+
     public void AnimateSpiritToCardSlot(Vector3 from, int spiritId, Action onComplete)
     {
         var card = FlyingInventoryItem.Owner;

@@ -109,6 +109,10 @@ public sealed class EnergyLabDetailPopup : PopupBase
 
     private void OnSpiritInInventoryClicked(int spiritId, InventoryItemBehaviour item)
     {
+        // The list closes up at once, so the second half of a double click would pick the neighbour.
+        if (CardAnimatorBehaviour.IsFlying)
+            return;
+
         CardAnimatorBehaviour.AnimateSpiritToCardSlot(item.Owner.Position, spiritId, () => OnSpiritLanded(spiritId));
         item.Owner.SetActive(false);
     }
