@@ -58,7 +58,7 @@ public sealed class TestWindow : IDisposable
         var overflowing = Scenes.Enabled<Label>().Where(label => label.Overflows)
             .Select(label => $"\"{label.Text}\" does not fit {label.Owner.Path}");
         var missing = Scenes.Enabled<Image>()
-            .Where(image => image.Sprite == fallback || image is { Sprite: null, Owner.Name: "Picture" or "Icon" })
+            .Where(image => image.Sprite == fallback || (image.Sprite is null && image.Owner.Path.Contains("/Popups/")))
             .Select(image => $"No picture on {image.Owner.Path}");
         _faults.AddRange(overflowing.Concat(missing).Select(fault => $"{name}: {fault}"));
     }

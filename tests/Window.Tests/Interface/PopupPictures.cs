@@ -42,8 +42,8 @@ public sealed class PopupPictures : IDisposable
                 "Be a dear and <b>dig it out</b>, would you?",
             Materials = [new() { MaterialId = (int)SPECIAL_KEY_1, Text = "x1" }],
         };
-        Show<SpeechPopup>("speech", new SpeechPopupConfig { TextDatas = [page] });
         Show<SignPopup>("sign", new SignPopupConfig { Text = "Mind your head. And your feet. And the bit in between." });
+        Show<SpeechPopup>("speech", new SpeechPopupConfig { TextDatas = [page] });
     }
 
     [Fact]
