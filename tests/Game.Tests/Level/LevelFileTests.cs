@@ -122,4 +122,33 @@ public sealed class LevelFileTests
         Assert.True(game.Find("chest").IsActive);
         Assert.All(scenery, piece => Assert.True(piece.IsActive));
     }
+
+    [Fact]
+    public void APlatformAndABridgeTakeTapsThoughNoFloorLiesUnderThem()
+    {
+        using var game = TestGame.InLevelText("""
+            theme: waterworks
+            terrain: |
+              -@=B.
+              -----
+            objects:
+              bridge: {kind: decoration, model: bridge, at: B}
+            """);
+        foreach (var x in new[] { 2, 3 })
+        {
+            game.TapTile(x, 1);
+            game.RunUntilIdle();
+            Assert.Equal(x, AppContext.LevelManager!.GetPlayer().GetTileX());
+        }
+    }
+
+    [Fact]
+    public void AFileWithAMistakeLeadsToTheMapAndNotToAnEndlessLoadingScreen()
+    {
+        var setup = new TestSetup { AddAssets = catalog => LevelScenes.Add(catalog, "broken", () => Room + "object: {}") };
+        using var game = TestGame.Start(TestGame.BeginningIn("broken", setup));
+        game.ExpectError("broken.yaml:7: unknown key");
+
+        game.RunUntil(() => Scenes.Find(Constants.SCENE_MAP) is not null && !LoadingScreen.IsOpened);
+    }
 }
