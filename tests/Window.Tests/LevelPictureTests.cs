@@ -9,11 +9,14 @@ public sealed class LevelPictureTests
     public void ThePictureToolShowsTheLitLevelInTheMiddleOfItsFog()
     {
         var level = Path.Combine(System.AppContext.BaseDirectory, "Levels", "showroom.yaml");
+        var png = Path.Combine(Path.GetTempPath(), $"vellmoor-{Guid.NewGuid()}.png");
         GameStatics.Reset();
 
-        Assert.Equal(0, ToolCommands.Run(["picture", level, Screens.PathOf("showroom")], TextWriter.Null));
+        Assert.Equal(0, ToolCommands.Run(["picture", level, png], TextWriter.Null));
 
-        using var picture = SKBitmap.Decode(Screens.PathOf("showroom"));
+        using var picture = SKBitmap.Decode(png);
+        File.Delete(png);
+        Screens.Save(picture, "showroom");
         var (middle, corner) = (picture.GetPixel(picture.Width / 2 + 60, picture.Height / 2), picture.GetPixel(2, 2));
         Assert.NotEqual(corner, middle);
         Assert.True(middle.Red + middle.Green + middle.Blue > 300, $"The level is dark: {middle}.");
