@@ -148,7 +148,7 @@ public sealed class PlayerPopupTests : PopupTest
 
     private SettingsPopup OpenSettings()
     {
-        Game.Tap(Corner.SettingsButton);
+        Game.Tap(Corner.SettingsButton!);
         return Game.WaitForPopup<SettingsPopup>();
     }
 
