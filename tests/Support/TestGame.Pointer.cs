@@ -90,6 +90,8 @@ public sealed partial class TestGame
         if (!target.IsActive)
             return null;
 
+        // What appeared at the end of the last frame has not been laid out yet.
+        Canvas.UpdateAll();
         if (target is Widget widget)
             return IsOnScreen(widget.ScreenCenter) && IsReached(widget) ? widget.ScreenCenter : null;
 

@@ -3,6 +3,20 @@ namespace Vellmoor.Tests;
 // Sitting through the intro and the tutorials.
 public sealed partial class TestGame
 {
+    private const int TutorialChestId = 11;
+
+    private static readonly string TutorialLevel = $$"""
+        theme: hollows
+        terrain: |
+          #########
+          #22...22#
+          #2.@K..2#
+          #.......#
+          #########
+        objects:
+          chest: {kind: tile, model: chest, at: K, energy: 1, chest: {{TutorialChestId}}}
+        """;
+
     public static TutorialScreen Tutorial => AppContext.ScreenManager.Get<TutorialScreen>();
 
     /// <summary>A new game with its interface up and no place loaded.</summary>
@@ -12,6 +26,31 @@ public sealed partial class TestGame
         game.RunUntil(() => Scenes.Enabled<IntroScreen>().Count > 0);
         Scenes.Enabled<IntroScreen>()[0].ClosePopup();
         game.Run(0.5f);
+        return game;
+    }
+
+    /// <summary>A new game in a small level, in which the tutorial has just begun the way it does in play.</summary>
+    /// <param name="canPay">Whether the player holds what the tutorial has them spend.</param>
+    public static TestGame InTutorial(TutorialId id, bool canPay = true)
+    {
+        var game = InLevelText(TutorialLevel);
+        var player = AppContext.Models.PlayerModel;
+        var (spirit, chest) = (AppContext.Definitions.GetCampSpiritSummoningCardsDefinition(), AppContext.Definitions.GetChestDefinition(TutorialChestId));
+        if (canPay)
+            Give([.. spirit.BasicPrice, .. chest.Lock, new MaterialPair(chest.MaterialId, 1)]);
+
+        if (id == TutorialId.TUTORIAL_TREASURY)
+            player.FinishedTutorialId(TutorialId.TUTORIAL_CAMP);
+
+        if (id is TutorialId.TUTORIAL_CAMP or TutorialId.TUTORIAL_TREASURY)
+            player.AddHappenedEvent(HappenedEventId.SECOND_QUEST_COMPLETE);
+
+        if (id == TutorialId.TUTORIAL_CHEST_FOUND)
+            game.TapTile(4, 2);
+        else if (id != TutorialId.TUTORIAL_CAMP)
+            TutorialScreen.Init(id);
+
+        game.RunUntil(() => TutorialScreen.CurrentTutorialId == id);
         return game;
     }
 

@@ -49,27 +49,27 @@ public sealed class WidgetTests : IDisposable
     public void APriceIsMarkedForAsLongAsThePlayerCannotPayIt()
     {
         var price = Show(Kit.MaterialAmount()).Get<MaterialInfoBehaviour>()!;
-        price.Init(Coins, AppContext.Models.PlayerModel.GetMaterialCountInInventory(Coins) + 5, true, "");
+        price.Init(Coins, TestGame.Held(Coins) + 5, true, "");
 
-        Give(Coins, 4);
+        TestGame.Give(SpecialMaterialIdsEnum.COINS, 4);
         Assert.Equal(Theme.Shortfall, price.ProgressText.Color);
 
-        Give(Coins, 1);
+        TestGame.Give(SpecialMaterialIdsEnum.COINS, 1);
         Assert.NotEqual(Theme.Shortfall, price.ProgressText.Color);
     }
 
     [Fact]
     public void ACategoryCounterNoticesOneOfItsMaterialsRunningOut()
     {
-        const int Chipped = (int)SpecialMaterialIdsEnum.SHARD_CHIPPED;
+        const SpecialMaterialIdsEnum Chipped = SpecialMaterialIdsEnum.SHARD_CHIPPED;
         var counter = new ResourceCategoryTextPanelBehaviour { MaterialCategory = MaterialCategoryEnum.SHARDS };
         Show(Kit.CounterPlate().With(counter).Wire(out counter.ValueText));
-        Give(Chipped, 4);
-        Give((int)SpecialMaterialIdsEnum.SHARD_PERFECT, 3);
+        TestGame.Give(Chipped, 4);
+        TestGame.Give(SpecialMaterialIdsEnum.SHARD_PERFECT, 3);
         _game.Run(0.5f);
         Assert.Equal("7", counter.ValueText.Text);
 
-        new MaterialsRemoveCommand([new MaterialPair(Chipped, 4)], AddToInventorySource.QUEST_REWARD);
+        new MaterialsRemoveCommand([new MaterialPair((int)Chipped, 4)], AddToInventorySource.QUEST_REWARD);
         _game.Run(0.5f);
 
         Assert.Equal("3", counter.ValueText.Text);
@@ -163,8 +163,6 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal((1, 0), (confirmations, PopupBase.OpenedPopupsCount));
     }
-
-    private static void Give(int materialId, int amount) => new MaterialAddCommand(materialId, amount, AddToInventorySource.QUEST_REWARD);
 
     private static IEnumerable<string> TextsIn(SceneObject root) =>
         root.GetAllInChildren<Label>().Where(label => label.Owner.IsActive).Select(label => label.Text);

@@ -51,7 +51,7 @@ public static partial class Kit
     }
 
     /// <summary>The sprite at a resource path.</summary>
-    public static Sprite? Sprite(string path) => Assets.Load<Sprite>(path);
+    public static Sprite Sprite(string path) => Assets.Require<Sprite>(path);
 
     /// <summary>One of the interface's icons, by its name in Sprites/Icons.</summary>
     public static Widget Icon(string name, float size) => Picture("Icons/" + name).Named("Icon").Sized(size);

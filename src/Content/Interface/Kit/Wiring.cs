@@ -62,6 +62,14 @@ public static class Wiring
         return widget.With(new AnimateAlphaBehaviour { CanvasGroup = group, DisableGameObject = deactivates });
     }
 
+    /// <summary>Fades the widget in whenever it becomes active.</summary>
+    public static Widget FadingIn(this Widget widget, float seconds)
+    {
+        var appear = AnimationClip.Once("Appear", seconds)
+            .Value<AlphaGroup>("", (group, alpha) => group.Alpha = alpha, (0, 0), (seconds, 1));
+        return widget.With(new AlphaGroup { Alpha = 0 }, new ClipPlayer(appear) { PlaysAutomatically = true });
+    }
+
     /// <summary>Lets the pointer pass through the widget and all below it.</summary>
     public static Widget Untouchable(this Widget widget)
     {

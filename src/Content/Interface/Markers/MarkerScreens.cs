@@ -49,7 +49,7 @@ internal static class MarkerScreens
                 0,
                 Kit.Heading("", Theme.BodyText).OneLine().Aligned(Anchor.Left).Wire(out toast.TitleText),
                 Kit.Note().OneLine().Aligned(Anchor.Left).Wire(out toast.DescText)).Inset(126, 0, 24, 8))
-            .Named("Toast").Sized(660, 116).At(Anchor.Top, 0, -16).WithFader(0)
+            .Named("Toast").Sized(640, 116).At(Anchor.Top, -44, -Theme.Margin).WithFader(0)
             .Styled((AnimateAlphaBehaviour fader) => fader.DestroyGameObject = true).Wire(out toast.AnimateAlpha).Wire(out toast.Button);
     }
 }

@@ -1,6 +1,6 @@
 namespace Vellmoor.Content.Interface;
 
-/// <summary>The HUD of the camp: its level and waiting coins at the top, the buttons along the bottom.</summary>
+/// <summary>The HUD of the camp: its level and waiting coins between the buttons at the bottom.</summary>
 internal static class CampHudTemplate
 {
     public static Widget Build()
@@ -9,7 +9,7 @@ internal static class CampHudTemplate
         return Kit.Screen(
             hud,
             InfoPanels.Build(InfoPanels.Fame(hidesItself: false)).Wire(out hud.PlayerInfoPanel),
-            CampProgress().At(Anchor.Top, -60, -14),
+            CampProgress(),
             Hud.Travel(Hud.MapButton().Wire(out hud.MapButton), Hud.DigButton().Wire(out hud.LastLocationButton)),
             Hud.Belongings(hud));
     }
@@ -26,17 +26,9 @@ internal static class CampHudTemplate
                 + "The sign and the museum earn coins while you dig: tap them to collect.",
             InfoSprite = Kit.Sprite("Icons/camp"),
         };
-        return Kit.Stack(
-            "CampProgress",
-            level,
-            xp,
-            coins,
-            info,
-            Kit.Outlined("", Theme.HeadingText).OneLine().Tall(56).At(Anchor.Top).Wire(out level.CampLevelText),
-            Kit.Bar(Theme.Gold, 44).Wide(420).At(Anchor.Top, 0, -66).Wire(out xp.XpSlider).With(
-                Kit.Picture("Materials/camp-xp").Sized(72).At(Anchor.Left, Anchor.Center),
-                Kit.IconButton("info", Theme.Energy, 64).Named("CampInfo").At(Anchor.Right, Anchor.Center).Wire(out info.MainButton)),
-            Kit.Row(8, Kit.Picture("Materials/coins").Sized(44), Kit.Outlined("", Theme.SmallText).OneLine().Wire(out coins.CoinsText))
-                .Named("WaitingCoins").Tall(44).At(Anchor.Bottom)).Sized(560, 164);
+        var bar = Kit.Bar(Theme.Gold).Wire(out xp.XpSlider).With(
+            Kit.Picture("Materials/camp-xp").Sized(76).At(Anchor.Left, Anchor.Center, -16),
+            Kit.IconButton("info", Theme.Parchment, 68).Named("CampInfo").At(Anchor.Right, Anchor.Center, 8).Wire(out info.MainButton));
+        return Hud.Progress(bar, "Materials/coins", out level.CampLevelText, out coins.CoinsText).With(level, xp, coins, info);
     }
 }

@@ -2,7 +2,7 @@ using ChangeType = Vellmoor.UI.SharedComponents.ChangeIndicatorBehaviour.ChangeT
 
 namespace Vellmoor.Content.Interface;
 
-/// <summary>The buttons along the bottom that the level, camp and map HUDs share.</summary>
+/// <summary>The pieces along the bottom that the level, camp and map HUDs share.</summary>
 internal static class Hud
 {
     private const float ButtonSize = 140;
@@ -18,6 +18,17 @@ internal static class Hud
         BigButton("Bag", "inventory", Theme.Gold).With(LootTarget(MaterialFloatTargetType.ALL))
             .Tagged(TutorialTag.UI_INVENTORY_BUTTON).Wire(out hud.InventoryButton))
         .Named("Belongings").Fit().At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + 8);
+
+    /// <summary>The middle of the bottom edge: a title and a count over a bar.</summary>
+    public static Widget Progress(Widget bar, string countIconPath, out Label title, out Label count) => Kit.Column(
+        14,
+        Kit.Row(
+            8,
+            Kit.Outlined("", Theme.HeadingText).Named("Title").OneLine().Wire(out title),
+            new Widget("Gap").Wide(12),
+            Kit.Picture(countIconPath).Sized(48),
+            Kit.Outlined("", Theme.SmallText, Theme.Gold.Lighten(0.5f)).Named("Count").OneLine().Wire(out count)),
+        bar.Wide(560)).Named("Progress").Wide(900).FitHeight().At(Anchor.Bottom, 0, Theme.Margin + 20);
 
     public static Widget MapButton() =>
         BigButton("Map", "map", Theme.Energy).With(Kit.NewsBadge(ChangeType.MapNotVisited)).Tagged(TutorialTag.UI_MAP_BUTTON);

@@ -14,7 +14,7 @@ internal static class InfoPanels
         return Kit.Stack(
             "InfoPanels",
             panel,
-            Experience().At(Anchor.TopLeft, 140, -30),
+            Experience().At(Anchor.TopLeft, 186, -34),
             Portrait().At(Anchor.TopLeft, Theme.Margin, -20).Wire(out panel.PlayerButton),
             Kit.EnergyBar().At(Anchor.TopLeft, 186, -88),
             Kit.Row(
@@ -52,7 +52,7 @@ internal static class InfoPanels
         var level = new PlayerLevelBehaviour();
         var portrait = new PlayerImageBehaviour
         {
-            ProfilePictures = [.. Enumerable.Range(1, Characters).Select(id => Kit.Sprite($"Characters/character-{id}")!)],
+            ProfilePictures = [.. Enumerable.Range(1, Characters).Select(id => Kit.Sprite($"Characters/character-{id}"))],
         };
         return Kit.Medallion(
             140,
@@ -70,7 +70,7 @@ internal static class InfoPanels
     private static Widget Experience()
     {
         var xp = new PlayerXpBehaviour();
-        return Kit.Bar(Theme.Confirm, 40, xp).Named("Experience").Wide(360).Wire(out xp.XpProgressSlider)
+        return Kit.Bar(Theme.Confirm, 40, xp).Named("Experience").Wide(322).Wire(out xp.XpProgressSlider)
             .With(Kit.Picture("Materials/xp").Sized(60).At(Anchor.Right, Anchor.Center).With(Hud.LootTarget(MaterialFloatTargetType.XP)));
     }
 

@@ -11,7 +11,7 @@ internal static class IntroTemplate
     private const string Letter =
         "The Hearthlight has gone dim, and my tea has gone cold. I can't have that.\n\n"
         + "Somebody must go down and see why, and my knees have voted for <b>you</b>. "
-        + "I enclose my old shovel. The pointy end goes in the ground.\n\n"
+        + "You shall have my old shovel. The pointy end goes in the ground.\n\n"
         + "Meet me in the cellar!";
 
     public static Widget Build()
@@ -38,12 +38,8 @@ internal static class IntroTemplate
             Page(5).Wire(out intro.FadeOutHolder__5).Wire(out intro.FadeOutImage));
     }
 
-    private static Widget Page(int number, params ReadOnlySpan<SceneNode> contents)
-    {
-        var appear = AnimationClip.Once("Appear", 0.5f).Value<AlphaGroup>("", (group, alpha) => group.Alpha = alpha, (0, 0), (0.5f, 1));
-        var words = Kit.Stack("Words", new AlphaGroup { Alpha = 0 }, new ClipPlayer(appear) { PlaysAutomatically = true });
-        return Kit.Stack($"Page{number}", Kit.Scenery($"Intro/page-{number}"), words.With(contents)).Inactive();
-    }
+    private static Widget Page(int number, params ReadOnlySpan<SceneNode> contents) =>
+        Kit.Stack($"Page{number}", Kit.Scenery($"Intro/page-{number}"), Kit.Stack("Words", contents).FadingIn(0.5f)).Inactive();
 
     private static Widget Caption(string text) =>
         Kit.Plate(Kit.Heading(text, color: Theme.Parchment).Inset(40, 12)).Sized(1360, 160).At(Anchor.Bottom, 0, 56);

@@ -1,6 +1,6 @@
 namespace Vellmoor.Content.Interface;
 
-/// <summary>The HUD of a level: the place and its stars at the top, the quest on the left, the buttons along the bottom.</summary>
+/// <summary>The HUD of a level: the quest on the left, and the place with its stars between the buttons at the bottom.</summary>
 internal static class LevelHudTemplate
 {
     private const float StripeHeight = 96;
@@ -23,7 +23,7 @@ internal static class LevelHudTemplate
             Kit.Stack(
                 "Hud",
                 InfoPanels.Build(InfoPanels.Fame(hidesItself: true)),
-                LocationProgress().At(Anchor.Top, -60, -14),
+                LocationProgress(),
                 QuestTracker.Build().At(Anchor.TopLeft, Theme.Margin, -190),
                 buttons.WireInto(hud.HoldersToHideOnPossessDraggable)).WithFader().WireInto(hud.AlphaAnimatorsToHideUI),
             Kit.Stack("Stripes", new ClipPlayer(StripesIn, StripesOut), Stripe("Top", Anchor.Top), Stripe("Bottom", Anchor.Bottom))
@@ -35,17 +35,11 @@ internal static class LevelHudTemplate
     {
         var name = new LocationNameBehaviour();
         var tiles = new TileCountBehaviour();
-        return Kit.Stack(
-            "Location",
-            name,
-            tiles,
-            Kit.Outlined("", Theme.HeadingText).Named("Name").OneLine().Tall(56).At(Anchor.Top).Wire(out name.LocationNameText),
-            Kit.Bar(Theme.Gold, 44).Wide(440).At(Anchor.Top, -10, -70).Wire(out tiles.TileDigSlider).With(
-                Star().WireInto(tiles.LocationRankStars),
-                Star().WireInto(tiles.LocationRankStars),
-                Star().WireInto(tiles.LocationRankStars)),
-            Kit.Row(8, Kit.Icon("tile", 44), Kit.Outlined("", Theme.SmallText).OneLine().Wire(out tiles.TileDigCounterText))
-                .Named("Tiles").Tall(44).At(Anchor.Bottom)).Sized(560, 172);
+        var bar = Kit.Bar(Theme.Gold).Wire(out tiles.TileDigSlider).With(
+            Star().WireInto(tiles.LocationRankStars),
+            Star().WireInto(tiles.LocationRankStars),
+            Star().WireInto(tiles.LocationRankStars));
+        return Hud.Progress(bar, "Icons/tile", out name.LocationNameText, out tiles.TileDigCounterText).With(name, tiles);
     }
 
     private static Widget Star()
@@ -55,9 +49,9 @@ internal static class LevelHudTemplate
         return Kit.Stack(
             "Star",
             star,
-            Kit.Picture("Icons/star-empty").Wire(out star.OffPicture),
+            Kit.Medallion(60, Theme.Parchment, Kit.Icon("star-empty", 42).At(Anchor.Center, 0, 4)).Wire(out star.OffPicture),
             Kit.Picture("Icons/star").With(new ClipPlayer(lightUp) { PlaysAutomatically = true }).Inactive().Wire(out star.OnPicture))
-            .Sized(68).At(Anchor.Center, 0, 3);
+            .Sized(80).At(Anchor.Center);
     }
 
     private static Widget Stripe(string name, Vector2 edge) => Kit.Stack(name, new Shape(Theme.Ink.Darken(0.6f))).Tall(0).At(edge);

@@ -11,7 +11,7 @@ internal static class LoadingTemplate
             Kit.Scenery("Loading/backdrop"),
             Kit.Picture("logo").Sized(900, 360).At(Anchor.Top, 0, -90),
             Kit.Plate(Kit.Text("", Theme.BodyText, Theme.Parchment).Inset(40, 12).Wire(out screen.LoadingText))
-                .Sized(1300, 124).At(Anchor.Bottom, 0, 156),
+                .Sized(1500, 92).At(Anchor.Bottom, 0, 148),
             Kit.Bar(Theme.Gold, 60, Kit.Outlined().Inset(0, 0, 0, 4).Wire(out screen.LoadingPercents))
                 .Wide(900).At(Anchor.Bottom, 0, 64).Wire(out screen.LoadingProgressBar)
                 .With(Kit.Picture("Kit/cog").Sized(96).At(Anchor.Left, Anchor.Center, 4).Wire(out screen.LoadingImage)));

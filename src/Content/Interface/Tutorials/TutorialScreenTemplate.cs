@@ -6,7 +6,9 @@ internal static class TutorialScreenTemplate
     /// <summary>How far shade and borders reach from the frame: beyond the screen, wherever on it the frame is.</summary>
     private const float Reach = 4000;
 
-    private static readonly AnimationClip Breathe = AnimationClip.Loop("Breathe", 1).Scale("", (0, 1f), (0.5f, 1.07f), (1, 1f));
+    private const float RingRadius = 38;
+
+    private static readonly AnimationClip Breathe = AnimationClip.Loop("Breathe", 1).Scale("", (0, 1f), (0.5f, 1.03f), (1, 1f));
 
     public static Widget Build()
     {
@@ -20,9 +22,7 @@ internal static class TutorialScreenTemplate
     }
 
     private static Widget Frame(TutorialScreen screen) => Kit.TapArea("Focus").Sized(0).With(
-        Kit.Stack("Shade", Ring(Color.Black.WithAlpha(0.45f), Reach, Reach + Theme.Corner)).Inset(-Reach),
-        Kit.Stack("Ring", Ring(Theme.Gold.Lighten(0.3f), 7, Theme.Corner), new Animator(Breathe)),
-        Kit.Stack("Arrow", LevelMarkers.Pointer().At(Anchor.Top, Anchor.Bottom, 0, 12)).Wire(out screen.FocusArrow),
+        Spotlight().Wire(out screen.FocusArrow),
 
         // Muted, or a tap on a border would count as one on the frame that holds it.
         Kit.Stack(
@@ -32,6 +32,13 @@ internal static class TutorialScreenTemplate
             Border(Anchor.BottomLeft, Anchor.BottomRight, new Insets(-Reach, 0, -Reach, -Reach)).WireInto(screen.BorderImages),
             Border(Anchor.BottomLeft, Anchor.TopLeft, new Insets(-Reach, 0, 0, 0)).WireInto(screen.BorderImages),
             Border(Anchor.BottomRight, Anchor.TopRight, new Insets(0, 0, -Reach, 0)).WireInto(screen.BorderImages)));
+
+    /// <summary>The arrow, with a ring round the frame and shade over all else. It fades in when the target is found.</summary>
+    private static Widget Spotlight() => Kit.Stack(
+        "Spotlight",
+        Kit.Stack("Shade", Ring(Color.Black.WithAlpha(0.45f), Reach, Reach + RingRadius)).Inset(-Reach),
+        Kit.Stack("Ring", Ring(Theme.Gold.Lighten(0.3f), 8, RingRadius), new Animator(Breathe)).Inset(-4),
+        LevelMarkers.Pointer().At(Anchor.Top, Anchor.Bottom, 0, 10)).Inset(-14).FadingIn(0.25f);
 
     private static Widget Panel(TutorialScreen screen) => Kit.Panel(
         new RowLayout { Spacing = 24, Padding = new Insets(44, 36, 48, 44) },

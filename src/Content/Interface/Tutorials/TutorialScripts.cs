@@ -21,10 +21,11 @@ internal static class TutorialScripts
         TutorialId.TUTORIAL_DIG_INTRO,
         Say("Digging is easy, Pip. Tap the <b>floor</b> to walk, and tap a <b>lump of soil</b> to dig it."),
         Say("Every dig takes a little <b>energy</b>. It comes back by itself, like a cat.")
-            .Showing(() => PointAtHud(Anchor.TopLeft, 360, -160)),
+            .Showing(() => Arrow(Anchor.TopLeft, 360, -216).Turned(180)),
         Say("Dig more of a place to light its <b>stars</b>. Each star brings you a key for the chests.")
-            .Showing(() => PointAtHud(Anchor.Top, -60, -190)),
-        Say("Whatever you find lands in your <b>bag</b>. Now off you go, and mind the worms!").Framing(UI_INVENTORY_BUTTON));
+            .AtTop().Showing(() => Arrow(Anchor.Bottom, 0, 230)),
+        Say("Whatever you find lands in your <b>bag</b>. Now come over here and <b>tap me</b>. We need a word.")
+            .Showing(() => Arrow(Anchor.BottomRight, -98, 240)));
 
     private static TutorialSetting DragCamera() => Script(
         TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA,
@@ -81,20 +82,22 @@ internal static class TutorialScripts
         return new TutorialSetting { TutorialId = id, TutorialStepDatas = steps };
     }
 
-    private static TutorialStepData Speech(string text) => new() { Text = text, Sprite = Kit.Sprite("NPCs/wren") };
+    private static TutorialStepData Speech(string text) => new()
+    {
+        Text = text.Replace("<b>", $"<b><color={Theme.Teal.Darken(0.25f).ToHex()}>").Replace("</b>", "</color></b>"),
+        Sprite = Kit.Sprite("NPCs/wren"),
+    };
 
     private static TutorialStepData Say(string text) => Speech(text) with { ShowNextButton = true };
 
-    private static TutorialStepData Tap(TutorialTag target, string text) => Speech(text).Framing(target);
+    private static TutorialStepData Tap(TutorialTag target, string text) =>
+        Speech(text) with { FocusOn = target, ArrowDirection = ArrowDirection.TOP, Delay = PopupSettles };
 
     private static TutorialStepData Gesture(TutorialToNextStepType gesture, string text) => Speech(text) with { GoToNextStep = gesture };
 
     private static TutorialStepData GoToCamp() => Last(CAMP_OPEN) with { GoToNextStep = TutorialToNextStepType.CAMP_VISITED };
 
     private static TutorialStepData Last(TutorialAction action) => new() { TutorialActions = [action], ShowPanel = false };
-
-    private static TutorialStepData Framing(this TutorialStepData step, TutorialTag target) =>
-        step with { FocusOn = target, ArrowDirection = ArrowDirection.TOP, Delay = PopupSettles };
 
     private static TutorialStepData After(this TutorialStepData step, TutorialAction action, float seconds = PopupSettles) =>
         step with { TutorialActions = [action], Delay = seconds };
@@ -106,8 +109,7 @@ internal static class TutorialScripts
     private static TutorialStepData Showing(this TutorialStepData step, Func<Widget> build) =>
         step with { MiddleScreenPrefab = new Template(build) };
 
-    private static Widget PointAtHud(Vector2 anchor, float x, float y) =>
-        LevelMarkers.Pointer().At(anchor, Anchor.Center, x, y - 56).Turned(180);
+    private static Widget Arrow(Vector2 anchor, float x, float y) => LevelMarkers.Pointer().At(anchor, Anchor.Center, x, y);
 
     private static Widget Mime(string icon, AnimationClip gesture) =>
         Kit.Stack("Mime", Kit.Icon(icon, 220).With(new Animator(gesture))).Sized(0);

@@ -58,7 +58,7 @@ public sealed class LootSpecialMarkerBehaviour : LevelMarkerBase
     {
         _animationStep = LootSpecialMarkerAnimationSteps.ANIMATION_TO_CENTER;
         Holder.SetActive(true);
-        Owner.MoveLocalTo(AppContext.ScreenManager.GetSpecialLootPos(), RiseTime).OnComplete(Glow);
+        Owner.MoveTo(AppContext.ScreenManager.GetSpecialLootPos(), RiseTime).OnComplete(Glow);
         Holder.ScaleTo(2, RiseTime);
     }
 

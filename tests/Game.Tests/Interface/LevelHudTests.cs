@@ -1,0 +1,160 @@
+using System.Xml.Linq;
+
+namespace Vellmoor.Tests;
+
+public sealed class LevelHudTests : IDisposable
+{
+    private const int Tiles = 2;
+    private const string Level = """
+        theme: hollows
+        terrain: |
+          #######
+          #@cc..#
+          #.....#
+          #######
+        legend:
+          c: {kind: tile, energy: 1, loot: {coins: 5}}
+        """;
+
+    private readonly TestGame _game = TestGame.InLevelText(Level, new TestSetup
+    {
+        EditDefinitions = definitions => definitions.Descendants("locations").Elements()
+            .Single(location => location.Attribute("levels")!.Value == "sketch").SetAttributeValue("tiles_total_count", Tiles),
+    });
+
+    public LevelHudTests() => _game.WaitForPlace<IngameScreen>();
+
+    private static IngameScreen Hud => TestGame.Opened<IngameScreen>().Single();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void DiggingSendsLootToTheBagCountsItUpAndLightsTheStars()
+    {
+        var counter = _game.Find("COINS").Get<ResourceTextPanelBehaviour>()!;
+        var tiles = Hud.Owner.GetInChildren<TileCountBehaviour>()!;
+        int coins = TestGame.Held(SpecialMaterialIdsEnum.COINS);
+        List<string> counted = [];
+
+        _game.TapTile(2, 2);
+        _game.RunUntil(() =>
+        {
+            counted.Add(counter.ValueText.Text);
+            return Scenes.Enabled<LootMarkerBehaviour>().Any(loot =>
+                Vector2.Distance(loot.MaterialImage.Widget.ScreenCenter, Hud.InventoryButton.Widget.ScreenCenter) < 20);
+        });
+        _game.RunUntil(() => Scenes.Enabled<LootMarkerBehaviour>().Count == 0);
+
+        Assert.Equal($"{coins + 5}", counted[^1]);
+        Assert.True(counted.Distinct().Count() > 2, "The counter jumped.");
+        Assert.Equal(("1 / 2", 1), (tiles.TileDigCounterText.Text, LitStars()));
+
+        _game.Dig(3, 2);
+        Assert.Equal(3, LitStars());
+
+        int LitStars() => tiles.LocationRankStars.Count(star => star.OnPicture.IsActive);
+    }
+
+    [Fact]
+    public void NoClickPassesThroughTheInterface()
+    {
+        var start = _game.PlayerTile;
+        var floor = Camera.Main!.WorldToScreen(new Vector3(3, 0, 1)).XY();
+        var plate = (Widget)_game.Find("SPECIAL_KEY_1");
+        plate.IgnoreLayout().Position = new Vector3(floor, 0);
+        _game.Click(floor);
+        plate.SetActive(false);
+
+        var popup = _game.Open<WarningPopup>(new WarningPopupConfig());
+        _game.Click(floor);
+        popup.ClosePopup();
+        _game.Run(2);
+        Assert.Equal(start, _game.PlayerTile);
+
+        _game.Click(floor);
+        _game.RunUntil(() => _game.PlayerTile == (3, 1));
+    }
+
+    [Fact]
+    public void TheEmptyQuestTrackerIsNotInTheWay()
+    {
+        _game.Run(2);
+
+        Assert.All(Hud.Owner.GetAllInChildren<ObjectiveInfoBehaviour>(), row => Assert.Null(Pointer.HitTest(((Widget)row.Owner).ScreenCenter)));
+    }
+
+    [Fact]
+    public void OverlappingCinematicsKeepItCoveredUntilTheLastEnds()
+    {
+        var stripe = (Widget)Hud.SequenceStripesHolder.Children[0];
+        IngameScreen.SequenceCoveringOpen(showCinematicStripes: true);
+        IngameScreen.SequenceCoveringOpen(showCinematicStripes: false);
+        IngameScreen.SequenceCoveringClose();
+        _game.Run(1);
+        Assert.True(stripe.Height > 0);
+        Assert.Null(TestGame.PointOn(Hud.InventoryButton.Owner));
+
+        IngameScreen.SequenceCoveringClose();
+        _game.Run(1);
+
+        Assert.Equal(0, stripe.Height);
+        _game.Tap(Hud.InventoryButton);
+        _game.WaitForPopup<InventoryPopup>();
+    }
+
+    [Fact]
+    public void TheWaysOutAppearWithTheQuestsAndLeadRoundToTheLevelAgain()
+    {
+        Assert.False(Hud.MapButton.Owner.IsActive || Hud.CampButton.Owner.IsActive);
+        var player = AppContext.Models.PlayerModel;
+        player.FinishedTutorialId(TutorialId.TUTORIAL_CAMP);
+        player.AddHappenedEvent(HappenedEventId.FIRST_QUEST_COMPLETE);
+        player.AddHappenedEvent(HappenedEventId.SECOND_QUEST_COMPLETE);
+
+        _game.Tap("Buttons/Travel/Map");
+        _game.WaitForPlace<MapScreen>();
+        Assert.True(_game.Find("Travel/Camp/Badge").Get<Image>()!.Enabled);
+        _game.Tap("Travel/Camp");
+        _game.WaitForPlace<CampScreen>();
+        _game.Tap("Travel/Dig!");
+        _game.WaitForPlace<IngameScreen>();
+
+        Assert.Equal("cellar", AppContext.Models.LevelsModel.CurrentLevelName);
+    }
+
+    [Fact]
+    public void MarkersTakeThemselvesAway()
+    {
+        var at = _game.Player.Owner.Position;
+        var replaced = MarkerScreen.CreateNotificationTextIngameMarker(at, "First")!;
+        Component[] markers =
+        [
+            MarkerScreen.CreateNotificationTextIngameMarker(at, "Second")!,
+            MarkerScreen.CreateSpecialMaterialRequiredMarker(at, (int)SpecialMaterialIdsEnum.SPECIAL_KEY_1)!,
+            MarkerScreen.CreateNotification("Title", "Text", null, null)!,
+            MarkerBottomScreen.CreateSpeechBubbleMarker(at, Vector3.UnitY, [new TextData { Text = "One" }, new TextData { Text = "Two" }], false),
+        ];
+        _game.Step(2);
+        Assert.False(replaced.IsAlive());
+        Assert.All(markers, marker => Assert.True(marker.IsAlive()));
+
+        _game.Run(5);
+
+        Assert.All(markers, marker => Assert.False(marker.IsAlive()));
+    }
+
+    [Fact]
+    public void FamePopsUpOnlyOnceNoPopupCoversIt()
+    {
+        var fame = Hud.Owner.GetInChildren<FameAutohideBehaviour>()!;
+        TestGame.Give(SpecialMaterialIdsEnum.FAME, 1);
+        var popup = _game.WaitForPopup<FamePopupBehaviour>();
+        _game.Run(1);
+        Assert.Equal(("0", 0), (fame.FameText.Text, fame.AnimateAlpha.CanvasGroup.Alpha));
+
+        popup.ClosePopup();
+        _game.Run(1.5f);
+
+        Assert.Equal(("1", 1), (fame.FameText.Text, fame.AnimateAlpha.CanvasGroup.Alpha));
+    }
+}

@@ -1,0 +1,108 @@
+namespace Vellmoor.Tests;
+
+public sealed class TutorialTests
+{
+    public static TheoryData<TutorialId> Tutorials => [.. Enum.GetValues<TutorialId>().Where(id => id != TutorialId.NONE)];
+
+    [Theory]
+    [MemberData(nameof(Tutorials))]
+    public void EachCanBePlayedToItsEndAndOnlyItsTargetTakesClicks(TutorialId id)
+    {
+        using var game = TestGame.InTutorial(id);
+
+        game.PlayTutorial(atEachStep: () =>
+        {
+            Assert.True(SaveLoadManager.IsLockedSaving());
+            foreach (var point in AllOverTheScreen())
+            {
+                Assert.True(Pointer.HitTest(point)?.IsDescendantOf(TestGame.Tutorial.Owner), $"A click at {point} gets through.");
+                if (Pointer.ControlAt(point) is { } control)
+                    Assert.True(control.Widget.Rect.Contains(control.Widget.ToLocal(new Vector3(point, 0)).XY()));
+            }
+
+            if (TestGame.Tutorial.FocusButton.Widget is { Width: > 0 } frame)
+                Assert.Same(frame, Pointer.HitTest(frame.ScreenCenter));
+        });
+
+        Assert.True(AppContext.Models.PlayerModel.IsTutorialIdFinished(id));
+        Assert.False(SaveLoadManager.IsLockedSaving());
+    }
+
+    [Fact]
+    public void TheCampTutorialHousesASpiritAndLeadsToTheMap()
+    {
+        using var game = TestGame.InTutorial(TutorialId.TUTORIAL_CAMP);
+
+        game.PlayTutorial();
+        game.WaitForPlace<MapScreen>();
+
+        Assert.Single(AppContext.Models.CampModel.Spirits);
+        Assert.Equal(0, PopupBase.OpenedPopupsCount);
+    }
+
+    [Fact]
+    public void TheChestTutorialOpensTheChest()
+    {
+        using var game = TestGame.InTutorial(TutorialId.TUTORIAL_CHEST_FOUND);
+
+        game.PlayTutorial();
+
+        Assert.Equal(1, AppContext.Models.PlayerModel.StatisticsChestOpenedCounter);
+        Assert.Empty(TestGame.Opened<ChestFoundPopupBehaviour>());
+    }
+
+    [Theory]
+    [InlineData(TutorialId.TUTORIAL_CAMP)]
+    [InlineData(TutorialId.TUTORIAL_CHEST_FOUND)]
+    public void APlayerWhoCannotPayIsNotLockedIn(TutorialId id)
+    {
+        using var game = TestGame.InTutorial(id, canPay: false);
+
+        game.PlayTutorial();
+
+        Assert.True(AppContext.Models.PlayerModel.IsTutorialIdFinished(id));
+    }
+
+    [Fact]
+    public void AStartClosesBlockedPopupsRefusesNewOnesAndHoldsTheQueue()
+    {
+        using var game = TestGame.InInterface();
+        List<string> closed = [];
+        OpenBlocked(() => closed.Add("before"));
+
+        TutorialScreen.Init(TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA);
+        var refused = OpenBlocked(() => closed.Add("during"));
+        PopupManager.QueuePopup<WarningPopup>(new WarningPopupConfig());
+        game.Run(2);
+        Assert.Equal(["before"], closed);
+        Assert.Equal((false, 0), (refused.IsAlive(), PopupBase.OpenedPopupsCount));
+
+        game.TurnWheel(1);
+        game.WaitForPopup<WarningPopup>();
+
+        static WarningPopup OpenBlocked(Action onClose)
+        {
+            var popup = PopupManager.GetPopup<WarningPopup>()!;
+            popup.IsBlockedByActiveTutorial = true;
+            popup.Init(new WarningPopupConfig { OnClose = onClose });
+            return popup;
+        }
+    }
+
+    [Fact]
+    public void ASecondTutorialIsRefusedAndLeavesNoLockBehind()
+    {
+        using var game = TestGame.InTutorial(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA);
+        game.ExpectError("Cannot run tutorial TUTORIAL_DIG_INTRO because tutorial TUTORIAL_GESTURE_DRAG_CAMERA is still running!");
+
+        TutorialScreen.Init(TutorialId.TUTORIAL_DIG_INTRO);
+        game.Click(Display.Size / 2);
+        Assert.Equal(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA, TutorialScreen.CurrentTutorialId);
+
+        game.PlayTutorial();
+        Assert.False(SaveLoadManager.IsLockedSaving());
+    }
+
+    private static IEnumerable<Vector2> AllOverTheScreen() =>
+        from x in Enumerable.Range(0, 24) from y in Enumerable.Range(0, 14) select Display.Size * new Vector2((x + 0.1f) / 23.2f, (y + 0.1f) / 13.2f);
+}
