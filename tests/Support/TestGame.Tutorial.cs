@@ -35,7 +35,8 @@ public sealed partial class TestGame
     {
         var game = InLevelText(TutorialLevel);
         var player = AppContext.Models.PlayerModel;
-        var (spirit, chest) = (AppContext.Definitions.GetCampSpiritSummoningCardsDefinition(), AppContext.Definitions.GetChestDefinition(TutorialChestId));
+        var spirit = AppContext.Definitions.GetCampSpiritSummoningCardsDefinition();
+        var chest = AppContext.Definitions.GetChestDefinition(TutorialChestId);
         if (canPay)
             Give([.. spirit.BasicPrice, .. chest.Lock, new MaterialPair(chest.MaterialId, 1)]);
 
@@ -85,5 +86,6 @@ public sealed partial class TestGame
     private static bool IsTutorialWaiting() => Scenes.Enabled<LoadingScreen>().Count == 0
         && (Tutorial.NextButton.Owner.IsActive
             || Tutorial.FocusButton.Widget.Width > 0
-            || TutorialScreen.CurrentTutorialId is TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA or TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA);
+            || TutorialScreen.CurrentTutorialId
+                is TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA or TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA);
 }

@@ -1,6 +1,6 @@
 namespace Vellmoor.Content.Interface;
 
-/// <summary>Every popup and full screen with its template, from the lowest to the highest: a later one is drawn over an earlier.</summary>
+/// <summary>Every popup and full screen with its template. A later one is drawn over an earlier.</summary>
 internal static class PopupLayers
 {
     /// <summary>Over the world's markers and under the popups.</summary>

@@ -3,7 +3,8 @@ namespace Vellmoor.Content.Interface;
 /// <summary>The one canvas that lives through the whole game, with its layers from the lowest to the highest.</summary>
 public static class UiScene
 {
-    public static void Register(AssetCatalog catalog) => catalog.AddScene(Constants.SCENE_UI, () => [Build(), MainScene.MetaGame()]);
+    public static void Register(AssetCatalog catalog) =>
+        catalog.AddScene(Constants.SCENE_UI, () => [Build(), MainScene.MetaGame()]);
 
     private static Widget Build()
     {

@@ -80,7 +80,8 @@ public sealed class LevelHudTests : IDisposable
     {
         _game.Run(2);
 
-        Assert.All(Hud.Owner.GetAllInChildren<ObjectiveInfoBehaviour>(), row => Assert.Null(Pointer.HitTest(((Widget)row.Owner).ScreenCenter)));
+        Assert.All(Hud.Owner.GetAllInChildren<ObjectiveInfoBehaviour>(),
+            row => Assert.Null(Pointer.HitTest(((Widget)row.Owner).ScreenCenter)));
     }
 
     [Fact]
@@ -132,7 +133,8 @@ public sealed class LevelHudTests : IDisposable
             MarkerScreen.CreateNotificationTextIngameMarker(at, "Second")!,
             MarkerScreen.CreateSpecialMaterialRequiredMarker(at, (int)SpecialMaterialIdsEnum.SPECIAL_KEY_1)!,
             MarkerScreen.CreateNotification("Title", "Text", null, null)!,
-            MarkerBottomScreen.CreateSpeechBubbleMarker(at, Vector3.UnitY, [new TextData { Text = "One" }, new TextData { Text = "Two" }], false),
+            MarkerBottomScreen.CreateSpeechBubbleMarker(
+                at, Vector3.UnitY, [new TextData { Text = "One" }, new TextData { Text = "Two" }], false),
         ];
         _game.Step(2);
         Assert.False(replaced.IsAlive());

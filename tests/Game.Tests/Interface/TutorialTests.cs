@@ -93,7 +93,8 @@ public sealed class TutorialTests
     public void ASecondTutorialIsRefusedAndLeavesNoLockBehind()
     {
         using var game = TestGame.InTutorial(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA);
-        game.ExpectError("Cannot run tutorial TUTORIAL_DIG_INTRO because tutorial TUTORIAL_GESTURE_DRAG_CAMERA is still running!");
+        game.ExpectError(
+            "Cannot run tutorial TUTORIAL_DIG_INTRO because tutorial TUTORIAL_GESTURE_DRAG_CAMERA is still running!");
 
         TutorialScreen.Init(TutorialId.TUTORIAL_DIG_INTRO);
         game.Click(Display.Size / 2);
@@ -104,5 +105,7 @@ public sealed class TutorialTests
     }
 
     private static IEnumerable<Vector2> AllOverTheScreen() =>
-        from x in Enumerable.Range(0, 24) from y in Enumerable.Range(0, 14) select Display.Size * new Vector2((x + 0.1f) / 23.2f, (y + 0.1f) / 13.2f);
+        from x in Enumerable.Range(0, 24)
+        from y in Enumerable.Range(0, 14)
+        select Display.Size * new Vector2((x + 0.1f) / 23.2f, (y + 0.1f) / 13.2f);
 }

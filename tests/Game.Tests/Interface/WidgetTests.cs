@@ -16,7 +16,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(SpecialMaterialIdsEnum.VIDEO_REWARD, "VideoReward", "Free")]
     [InlineData(SpecialMaterialIdsEnum.GEM, "Gem", "50")]
     [InlineData(SpecialMaterialIdsEnum.COINS, "Material", "50")]
-    public void ABuyButtonShowsItsPriceAndGetsItsColourBackWhenEnabled(SpecialMaterialIdsEnum currency, string state, string caption)
+    public void ABuyButtonShowsItsPriceAndGetsItsColourBackWhenEnabled(
+        SpecialMaterialIdsEnum currency, string state, string caption)
     {
         int taps = 0;
         var buy = Show(Kit.BuyButton()).Get<BuyButtonBehaviour>()!;
@@ -116,7 +117,8 @@ public sealed class WidgetTests : IDisposable
     {
         var content = axis == Axis.Horizontal ? Kit.Row(20) : Kit.Column(20);
         content.With([.. Enumerable.Range(0, 5).Select(_ => Kit.Card().Sized(350))]);
-        SnapScrollBehaviour list = axis == Axis.Horizontal ? new SnapScrollHorizontalBehaviour() : new SnapScrollVerticalBehaviour();
+        SnapScrollBehaviour list =
+            axis == Axis.Horizontal ? new SnapScrollHorizontalBehaviour() : new SnapScrollVerticalBehaviour();
         list.ElementsLayoutGroup = content.Get<LineLayout>();
         List<int> reported = [];
         list.OnSnapPositionChanged += reported.Add;

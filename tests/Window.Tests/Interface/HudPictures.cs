@@ -3,7 +3,8 @@ namespace Vellmoor.Tests;
 /// <summary>Each HUD at 4:3, 16:9 and 21:9, with everything on it unlocked.</summary>
 public sealed class HudPictures
 {
-    private static readonly (string Name, int Width, int Height)[] Shapes = [("4x3", 1024, 768), ("16x9", 1280, 720), ("21x9", 1680, 720)];
+    private static readonly (string Name, int Width, int Height)[] Shapes =
+        [("4x3", 1024, 768), ("16x9", 1280, 720), ("21x9", 1680, 720)];
 
     [Fact]
     public void TheMapHud()

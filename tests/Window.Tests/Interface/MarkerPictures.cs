@@ -37,7 +37,8 @@ public sealed class MarkerPictures
         MarkerBottomScreen.CreateSpeechBubbleMarker(game.Player.Owner.Position, Vector3.UnitY * 1.5f, speech, false);
         MarkerScreen.CreateSpecialMaterialRequiredMarker(new Vector3(8, 0, 2), (int)SpecialMaterialIdsEnum.SPECIAL_KEY_2);
         MarkerScreen.CreateNotificationTextIngameMarker(new Vector3(5, 0, 0), Constants.LOCA_CANT_GO_THERE);
-        MarkerScreen.CreateNotification("Busy Digger", "Achievement level 1 complete!", Assets.Load<Sprite>("Icons/trophy"), null);
+        MarkerScreen.CreateNotification(
+            "Busy Digger", "Achievement level 1 complete!", Assets.Load<Sprite>("Icons/trophy"), null);
         game.Run(0.3f);
         window.Screenshot("markers-level");
 

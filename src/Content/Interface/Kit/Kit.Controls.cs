@@ -47,7 +47,8 @@ public static partial class Kit
         if (icon is not null)
             row.AddChild(Icon(icon, 68)).SiblingIndex = 0;
 
-        return Card(new Toggle { OnMark = on, OffMark = off, PressedScale = 0.98f }, row.Inset(28, 0, 24, 6)).Named(caption).Tall(112);
+        return Card(new Toggle { OnMark = on, OffMark = off, PressedScale = 0.98f }, row.Inset(28, 0, 24, 6)).Named(caption)
+            .Tall(112);
     }
 
     /// <summary>A line to type in, with a <see cref="Engine.Widgets.TextField"/>.</summary>

@@ -22,7 +22,9 @@ public static partial class Kit
                 .Wire(out info.ProgressText)).Named("Material").Sized(size);
     }
 
-    /// <summary>A material's icon with its amount beside it. The icon is preset for a behaviour that sets only the text.</summary>
+    /// <summary>
+    /// A material's icon with its amount beside it. The icon is preset for a behaviour that sets only the text.
+    /// </summary>
     public static Widget MaterialAmount(float height = 64, string? iconPath = null, MaterialInfoBehaviour? info = null)
     {
         info = Themed(info);
@@ -105,9 +107,13 @@ public static partial class Kit
     public static Widget Counter(SpecialMaterialIdsEnum material, bool hasPlus = false)
     {
         var counter = new ResourceTextPanelBehaviour { MaterialId = (int)material };
-        var plate = CounterPlate().Named(material.ToString()).With(counter).Wire(out counter.ValueText).Wire(out counter.MaterialImage);
+        var plate = CounterPlate().Named(material.ToString()).With(counter).Wire(out counter.ValueText)
+            .Wire(out counter.MaterialImage);
         if (hasPlus)
-            plate.Wide(236).Styled((Label text) => text.Widget.Inset(60, 0, 64, 2)).Add(PlusButton().Wire(out counter.PlusButton));
+        {
+            counter.ValueText.Widget.Inset(60, 0, 64, 2);
+            plate.Wide(236).Add(PlusButton().Wire(out counter.PlusButton));
+        }
 
         return plate;
     }

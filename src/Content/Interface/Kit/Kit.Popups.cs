@@ -17,7 +17,9 @@ public static partial class Kit
         });
     }
 
-    /// <summary>The root of a full screen, or of a popup with a backdrop of its own. It fades in, and blocks nothing by itself.</summary>
+    /// <summary>
+    /// The root of a full screen, or of a popup with a backdrop of its own. It fades in, and blocks nothing by itself.
+    /// </summary>
     public static Widget Screen(PopupBase screen, params ReadOnlySpan<SceneNode> contents) =>
         Stack(screen.GetType().Name, screen, new View { DestroyOnHidden = true }).With(contents);
 

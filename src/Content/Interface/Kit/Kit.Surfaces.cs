@@ -19,7 +19,8 @@ public static partial class Kit
         },
         Stack("Parchment", new Shape(Theme.Parchment, 28) { BorderWidth = 4, BorderColor = Theme.Wood.Darken(0.25f) })
             .Inset(FrameWidth, FrameWidth, FrameWidth, FrameWidth + 8).IgnoreLayout()
-            .With(Stack("Rule", new Shape(Theme.Sand, 18) { IsHollow = true, BorderWidth = 3, BorderColor = Theme.Sand }).Inset(12))
+            .With(Stack("Rule", new Shape(Theme.Sand, 18) { IsHollow = true, BorderWidth = 3, BorderColor = Theme.Sand })
+            .Inset(12))
             .With(Stud(Anchor.TopLeft), Stud(Anchor.TopRight), Stud(Anchor.BottomLeft), Stud(Anchor.BottomRight)))
         .With(contents);
 
@@ -65,5 +66,6 @@ public static partial class Kit
     public static Shape Raised(Color color, float radius = Theme.Corner, float lip = 9) =>
         new(color, radius) { Sheen = 0.28f, Lip = lip, BorderWidth = Theme.Line, BorderColor = Theme.Ink };
 
-    private static Widget Stud(Vector2 corner) => Picture("Kit/stud").Sized(34).At(corner, Anchor.Center, 2 - (4 * corner.X), 2 - (4 * corner.Y));
+    private static Widget Stud(Vector2 corner) =>
+        Picture("Kit/stud").Sized(34).At(corner, Anchor.Center, 2 - (4 * corner.X), 2 - (4 * corner.Y));
 }

@@ -30,7 +30,8 @@ public static partial class Kit
     };
 
     /// <summary>Sets where the first text in the widget gathers; one of <see cref="Anchor"/>.</summary>
-    public static Widget Aligned(this Widget text, Vector2 alignment) => text.Styled((Label label) => label.Alignment = alignment);
+    public static Widget Aligned(this Widget text, Vector2 alignment) =>
+        text.Styled((Label label) => label.Alignment = alignment);
 
     /// <summary>Keeps the first text in the widget on one line.</summary>
     public static Widget OneLine(this Widget text) => text.Styled((Label label) => label.Wraps = false);

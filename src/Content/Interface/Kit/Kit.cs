@@ -56,16 +56,20 @@ public static partial class Kit
     /// <summary>One of the interface's icons, by its name in Sprites/Icons.</summary>
     public static Widget Icon(string name, float size) => Picture("Icons/" + name).Named("Icon").Sized(size);
 
-    /// <summary>The sprite at a resource path, or room for one that a behaviour sets. It fills its parent until it is sized.</summary>
+    /// <summary>
+    /// The sprite at a resource path, or room for one that a behaviour sets. It fills its parent until it is sized.
+    /// </summary>
     public static Widget Picture(string? path = null, Color? tint = null) =>
         new("Picture") { new Image(path is null ? null : Sprite(path)) { Color = tint ?? Color.White } };
 
     /// <summary>A picture that is cropped to fill its parent, and stops the pointer.</summary>
-    public static Widget Scenery(string path) => new("Scenery") { new Image(Sprite(path)) { Fit = ImageFit.Cover, BlocksPointer = true } };
+    public static Widget Scenery(string path) =>
+        new("Scenery") { new Image(Sprite(path)) { Fit = ImageFit.Cover, BlocksPointer = true } };
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Widget Rays(float size, Color? tint = null) =>
-        Picture("Icons/rays", tint ?? Theme.Gold.Lighten(0.4f)).Named("Rays").Sized(size).IgnoreLayout().With(new Animator(Motions.Spin));
+        Picture("Icons/rays", tint ?? Theme.Gold.Lighten(0.4f)).Named("Rays").Sized(size).IgnoreLayout()
+            .With(new Animator(Motions.Spin));
 
     /// <summary>A soft pool of colour.</summary>
     public static Widget Glow(float size, Color color) => Picture("Kit/glow", color).Named("Glow").Sized(size).IgnoreLayout();

@@ -22,7 +22,9 @@ public static class Wiring
         return widget;
     }
 
-    /// <summary>Changes the part that <see cref="Wire"/> would find: <c>.Styled((Label text) => text.Wraps = false)</c>.</summary>
+    /// <summary>
+    /// Changes the part that <see cref="Wire"/> would find: <c>.Styled((Label text) => text.Wraps = false)</c>.
+    /// </summary>
     public static Widget Styled<T>(this Widget widget, Action<T> change) where T : class
     {
         widget.Wire(out T part);

@@ -49,7 +49,8 @@ internal static class LevelMarkers
             new Shape(Theme.Cream, 28) { BorderWidth = Theme.Line, BorderColor = Theme.Ink },
             Kit.Picture("Kit/bubble-tail").Sized(44, 30).At(Anchor.Bottom, Anchor.Top, 0, 6).IgnoreLayout(),
             Kit.Text("", Theme.SmallText).Inset(26, 18).Wire(out bubble.Text));
-        var icon = IconBubble(108, out bubble.IconImage).With(new Animator(Motions.Bob), Kit.TapArea().Wire(out bubble.ClickButton));
+        var icon = IconBubble(108, out bubble.IconImage)
+            .With(new Animator(Motions.Bob), Kit.TapArea().Wire(out bubble.ClickButton));
         return Point(
             bubble,
             words.FitWidth(140, 540).FitHeight().At(Anchor.Bottom, 0, 24).Untouchable().Wire(out bubble.BubbleTextHolder),
@@ -64,8 +65,10 @@ internal static class LevelMarkers
             .At(Anchor.Center, 0, 40).Untouchable());
 
     /// <summary>The golden arrow that bobs over what the player should look at. It points down.</summary>
-    public static Widget Pointer() => Kit.Stack("Pointer", Kit.Picture("Kit/pointer").With(new Animator(Motions.Bob))).Sized(88, 104);
+    public static Widget Pointer() =>
+        Kit.Stack("Pointer", Kit.Picture("Kit/pointer").With(new Animator(Motions.Bob))).Sized(88, 104);
 
-    private static Widget IconBubble(float width, out Image icon) => Kit.Picture("Kit/bubble").Named("Bubble").Sized(width, width * 1.2f)
+    private static Widget IconBubble(float width, out Image icon) =>
+        Kit.Picture("Kit/bubble").Named("Bubble").Sized(width, width * 1.2f)
         .With(Kit.Picture().Sized(width * 0.72f).At(Anchor.Top, 0, -width * 0.14f).Wire(out icon));
 }

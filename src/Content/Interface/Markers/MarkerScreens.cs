@@ -29,8 +29,10 @@ internal static class MarkerScreens
             "MarkerScreen",
             screen,
             new Widget("SpecialLoot").Sized(0).Wire(out screen.SpecialLootRectangle),
-            Kit.Icon("save", 64).Named("Saving").With(saving).At(Anchor.Right, -Theme.Margin).Inactive().Wire(out saving.IndicatorImage),
-            Kit.Outlined("Developer mode", Theme.SmallestText, Theme.Shortfall).Named("DeveloperMode").Tall(40).At(Anchor.Bottom, 0, 4)
+            Kit.Icon("save", 64).Named("Saving").With(saving).At(Anchor.Right, -Theme.Margin).Inactive()
+                .Wire(out saving.IndicatorImage),
+            Kit.Outlined("Developer mode", Theme.SmallestText, Theme.Shortfall).Named("DeveloperMode").Tall(40)
+                .At(Anchor.Bottom, 0, 4)
                 .Inactive().Wire(out screen.DeveloperModeLabel));
     }
 
@@ -50,6 +52,7 @@ internal static class MarkerScreens
                 Kit.Heading("", Theme.BodyText).OneLine().Aligned(Anchor.Left).Wire(out toast.TitleText),
                 Kit.Note().OneLine().Aligned(Anchor.Left).Wire(out toast.DescText)).Inset(126, 0, 24, 8))
             .Named("Toast").Sized(640, 116).At(Anchor.Top, -44, -Theme.Margin).WithFader(0)
-            .Styled((AnimateAlphaBehaviour fader) => fader.DestroyGameObject = true).Wire(out toast.AnimateAlpha).Wire(out toast.Button);
+            .Styled((AnimateAlphaBehaviour fader) => fader.DestroyGameObject = true).Wire(out toast.AnimateAlpha)
+            .Wire(out toast.Button);
     }
 }

@@ -28,7 +28,8 @@ internal static class CampHudTemplate
         };
         var bar = Kit.Bar(Theme.Gold).Wire(out xp.XpSlider).With(
             Kit.Picture("Materials/camp-xp").Sized(76).At(Anchor.Left, Anchor.Center, -16),
-            Kit.IconButton("info", Theme.Parchment, 68).Named("CampInfo").At(Anchor.Right, Anchor.Center, 8).Wire(out info.MainButton));
+            Kit.IconButton("info", Theme.Parchment, 68).Named("CampInfo").At(Anchor.Right, Anchor.Center, 8)
+                .Wire(out info.MainButton));
         return Hud.Progress(bar, "Materials/coins", out level.CampLevelText, out coins.CoinsText).With(level, xp, coins, info);
     }
 }

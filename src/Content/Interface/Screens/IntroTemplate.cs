@@ -1,6 +1,6 @@
 namespace Vellmoor.Content.Interface;
 
-/// <summary>The first start's picture book: the isles, the privacy notice, the dimming light, Granny's letter and the way down.</summary>
+/// <summary>The first start's picture book: the isles, privacy, the dimming light, Granny's letter and the way down.</summary>
 internal static class IntroTemplate
 {
     private const string Privacy =
@@ -22,11 +22,13 @@ internal static class IntroTemplate
             Page(
                 1,
                 Kit.Picture("logo").Sized(900, 360).At(Anchor.Top, 0, -50),
-                Caption("High above the clouds float the isles of Vellmoor,\nkept aloft and warm by the Hearthlight, deep below."))
+                Caption("High above the clouds float the isles of Vellmoor,\n"
+                    + "kept aloft and warm by the Hearthlight, deep below."))
                 .Wire(out intro.IntroHolder__1),
             Page(
                 2,
-                Kit.Window(1000, Kit.Ribbon("Your privacy"), Kit.Text(Privacy), Kit.Button("Got it").Wire(out intro.GdprNextButton)))
+                Kit.Window(1000, Kit.Ribbon("Your privacy"), Kit.Text(Privacy), Kit.Button("Got it")
+                    .Wire(out intro.GdprNextButton)))
                 .Wire(out intro.GDPRHolder__2),
             Page(
                 3,

@@ -26,7 +26,8 @@ internal static class LevelHudTemplate
                 LocationProgress(),
                 QuestTracker.Build().At(Anchor.TopLeft, Theme.Margin, -190),
                 buttons.WireInto(hud.HoldersToHideOnPossessDraggable)).WithFader().WireInto(hud.AlphaAnimatorsToHideUI),
-            Kit.Stack("Stripes", new ClipPlayer(StripesIn, StripesOut), Stripe("Top", Anchor.Top), Stripe("Bottom", Anchor.Bottom))
+            Kit.Stack("Stripes",
+                new ClipPlayer(StripesIn, StripesOut), Stripe("Top", Anchor.Top), Stripe("Bottom", Anchor.Bottom))
                 .Wire(out hud.SequenceStripesHolder).Wire(out hud.SequenceAnimation),
             Hud.Blocker().Wire(out hud.SequenceClickBlocker));
     }
@@ -50,11 +51,13 @@ internal static class LevelHudTemplate
             "Star",
             star,
             Kit.Medallion(60, Theme.Parchment, Kit.Icon("star-empty", 42).At(Anchor.Center, 0, 4)).Wire(out star.OffPicture),
-            Kit.Picture("Icons/star").With(new ClipPlayer(lightUp) { PlaysAutomatically = true }).Inactive().Wire(out star.OnPicture))
+            Kit.Picture("Icons/star").With(new ClipPlayer(lightUp) { PlaysAutomatically = true }).Inactive()
+                .Wire(out star.OnPicture))
             .Sized(80).At(Anchor.Center);
     }
 
-    private static Widget Stripe(string name, Vector2 edge) => Kit.Stack(name, new Shape(Theme.Ink.Darken(0.6f))).Tall(0).At(edge);
+    private static Widget Stripe(string name, Vector2 edge) =>
+        Kit.Stack(name, new Shape(Theme.Ink.Darken(0.6f))).Tall(0).At(edge);
 
     private static AnimationClip StripesClip(string name, float from, float to)
     {

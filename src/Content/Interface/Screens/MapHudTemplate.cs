@@ -35,7 +35,8 @@ internal static class MapHudTemplate
                 Kit.Heading("", Theme.SmallText).Aligned(Anchor.Left).FitHeight(0, 76).Wire(out item.TitleText),
                 Kit.Timer(hidesOnTimeout: true, height: 38).Wire(out item.Timer)).Inset(118, 6, 24, 12),
             Kit.Badge().With(item.ChangeIndicatorVisibility, item.ChangeIndicatorAnimation)
-                .Wire(out item.ChangeIndicatorVisibility.IndicatorImage).Wire(out item.ChangeIndicatorAnimation.IndicatorAnimator))
+                .Wire(out item.ChangeIndicatorVisibility.IndicatorImage)
+                .Wire(out item.ChangeIndicatorAnimation.IndicatorAnimator))
             .Named("MapItem").Tall(124).Wire(out item.Button).Wire(out item.CanvasGroup);
     }
 }

@@ -21,7 +21,8 @@ internal static class QuestTracker
             Kit.Plate(background).Sized(RowWidth, 0).At(Anchor.TopRight).WithFader(0).Untouchable()
                 .Wire(out background.BackgroundAlphaBehaviour),
             rows.Wide(RowWidth).At(Anchor.TopRight, 0, -Padding),
-            Kit.IconButton("quest", Theme.Parchment, 92).Named("Quest").At(Anchor.TopLeft, 0, -Padding).Wire(out quest.QuestButton)
+            Kit.IconButton("quest", Theme.Parchment, 92).Named("Quest").At(Anchor.TopLeft, 0, -Padding)
+                .Wire(out quest.QuestButton)
                 .With(Kit.Stack("LootTarget", Hud.LootTarget(MaterialFloatTargetType.VISIBLE_TOKENS))))
             .Sized(RowWidth + 104, Rows * RowHeight);
     }
@@ -33,14 +34,18 @@ internal static class QuestTracker
             "Objective",
             row,
             Kit.Picture().Sized(76).At(Anchor.Left, 12).Wire(out row.Image),
-            Kit.Text("", Theme.SmallestText, Theme.Parchment).Aligned(Anchor.Left).Inset(98, 4, 104, 20).Wire(out row.ObjectiveText)
+            Kit.Text("", Theme.SmallestText, Theme.Parchment).Aligned(Anchor.Left).Inset(98, 4, 104, 20)
+                .Wire(out row.ObjectiveText)
                 .Styled((Label text) => text.LineHeight = 1.1f),
-            Kit.Outlined("", Theme.SmallText, Theme.Gold).OneLine().Sized(96, 44).At(Anchor.Right, -12, 8).Wire(out row.ProgressText),
+            Kit.Outlined("", Theme.SmallText, Theme.Gold).OneLine().Sized(96, 44).At(Anchor.Right, -12, 8)
+                .Wire(out row.ProgressText),
             Kit.Icon("check", 56).At(Anchor.Right, Anchor.Center, -58, 8).Inactive().Wire(out row.CheckImage),
-            Kit.Bar(Theme.Confirm, 18).Untouchable().Sized(RowWidth - 118, 18).At(Anchor.BottomLeft, 96, 4).Wire(out row.ProgressSlider),
+            Kit.Bar(Theme.Confirm, 18).Untouchable().Sized(RowWidth - 118, 18).At(Anchor.BottomLeft, 96, 4)
+                .Wire(out row.ProgressSlider),
 
             // The button has no size of its own, so that a hidden row lets taps through to the level.
-            Kit.TapArea().Sized(0).With(Kit.Picture().Sized(RowWidth, RowHeight)).Wire(out row.QuestlineButton).Wire(out row.QuestlineImage))
+            Kit.TapArea().Sized(0).With(Kit.Picture().Sized(RowWidth, RowHeight)).Wire(out row.QuestlineButton)
+                .Wire(out row.QuestlineImage))
             .Tall(RowHeight).WithFader(0).Wire(out row.AnimateAlphaBehaviour);
     }
 }

@@ -34,7 +34,8 @@ internal static class TutorialScripts
 
     private static TutorialSetting ZoomCamera() => Script(
         TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA,
-        Gesture(TutorialToNextStepType.GESTURE_ZOOM, "To see more at once, <b>turn the mouse wheel</b>, or pinch with two fingers.")
+        Gesture(TutorialToNextStepType.GESTURE_ZOOM,
+            "To see more at once, <b>turn the mouse wheel</b>, or pinch with two fingers.")
             .Showing(() => Mime("mouse", AnimationClip.Loop("Zoom", 1.6f).Scale("", (0, 0.85f), (0.8f, 1.2f), (1.6f, 0.85f)))));
 
     private static TutorialSetting ChestFound() => Script(
@@ -55,22 +56,29 @@ internal static class TutorialScripts
         Tap(SUMMON_CLAIM_BUTTON, "Shy little things, spirits.").Silent().After(SUMMON_BUY_BASIC_SPIRIT, seconds: 1.9f),
         Tap(CAMP_ENERGY_LAB_COMPONENT, "Isn't it sweet? It needs somewhere to live. Tap the <b>energy lab</b>.")
             .After(SUMMON_CLOSE, CampSettles),
-        Tap(CAMP_ENERGY_LAB_SELECT_FIRST_SLOT, "Each slot is a home for one spirit. Pick the <b>empty slot</b>.").After(ENERGY_LAB_OPEN),
+        Tap(CAMP_ENERGY_LAB_SELECT_FIRST_SLOT, "Each slot is a home for one spirit. Pick the <b>empty slot</b>.")
+            .After(ENERGY_LAB_OPEN),
         Tap(CAMP_ENERGY_LAB_DETAIL_SELECT_FIRST_SPIRIT, "Now choose your <b>spirit</b>.").After(ENERGY_LAB_CLICK_FIRST_SLOT),
-        Tap(CAMP_ENERGY_LAB_DETAIL_DONE_BUTTON, "Snug as a bug!").AtTop().After(ENERGY_DETAIL_LAB_CLICK_FIRST_SPIRIT, seconds: 1.2f),
+        Tap(CAMP_ENERGY_LAB_DETAIL_DONE_BUTTON, "Snug as a bug!").AtTop()
+            .After(ENERGY_DETAIL_LAB_CLICK_FIRST_SPIRIT, seconds: 1.2f),
         Say("Spirits refill your <b>energy</b> faster, and let you hold more of it. The more, the merrier.")
             .After(ENERGY_DETAIL_LAB_CLICK_DONE),
-        Tap(UI_MAP_BUTTON, "Now, the Hearthlight won't mend itself. The <b>map</b> shows who needs you next.").After(ENERGY_LAB_CLOSE),
+        Tap(UI_MAP_BUTTON, "Now, the Hearthlight won't mend itself. The <b>map</b> shows who needs you next.")
+            .After(ENERGY_LAB_CLOSE),
         Last(MAP_OPEN));
 
     private static TutorialSetting Treasury() => Script(
         TutorialId.TUTORIAL_TREASURY,
         Tap(UI_CAMP_BUTTON, "Chests that you carry off are kept safe at the <b>camp</b>. Come and see."),
         GoToCamp(),
-        Tap(CAMP_TREASURY_COMPONENT, "This is the <b>treasure house</b>. I used to keep jam in it.").After(TutorialAction.NONE, CampSettles),
-        Say("Every chest waits here until you have its <b>keys</b>. Come back whenever your pockets jingle.").AtTop().After(TREASURY_OPEN));
+        Tap(CAMP_TREASURY_COMPONENT, "This is the <b>treasure house</b>. I used to keep jam in it.")
+            .After(TutorialAction.NONE, CampSettles),
+        Say("Every chest waits here until you have its <b>keys</b>. Come back whenever your pockets jingle.").AtTop()
+            .After(TREASURY_OPEN));
 
-    /// <summary>Names the steps for the analytics, and adds the closing step, which is never waited on, where there is none.</summary>
+    /// <summary>
+    /// Names the steps for the analytics, and adds the closing step, which is never waited on, where there is none.
+    /// </summary>
     private static TutorialSetting Script(TutorialId id, params List<TutorialStepData> steps)
     {
         if (steps[^1].ShowPanel)
@@ -93,7 +101,8 @@ internal static class TutorialScripts
     private static TutorialStepData Tap(TutorialTag target, string text) =>
         Speech(text) with { FocusOn = target, ArrowDirection = ArrowDirection.TOP, Delay = PopupSettles };
 
-    private static TutorialStepData Gesture(TutorialToNextStepType gesture, string text) => Speech(text) with { GoToNextStep = gesture };
+    private static TutorialStepData Gesture(TutorialToNextStepType gesture, string text) =>
+        Speech(text) with { GoToNextStep = gesture };
 
     private static TutorialStepData GoToCamp() => Last(CAMP_OPEN) with { GoToNextStep = TutorialToNextStepType.CAMP_VISITED };
 
