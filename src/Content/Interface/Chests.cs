@@ -1,6 +1,6 @@
 namespace Vellmoor.Content.Interface;
 
-/// <summary>The chests that open before the player's eyes. All parts of one share a square picture, and lie one over another.</summary>
+/// <summary>The chests that open before the player's eyes. A chest's parts are square pictures laid over each other.</summary>
 internal static class Chests
 {
     /// <summary>Seconds from the tap until the lid is up.</summary>

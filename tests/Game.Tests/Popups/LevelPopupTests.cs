@@ -12,7 +12,9 @@ public sealed class LevelPopupTests : PopupTest
         Assert.True(speech.SpeechText.Revealed < 1);
 
         TapAnywhere();
-        Assert.Equal(("Bring me this.", 1f, "x3"), (speech.SpeechText.Text, speech.SpeechText.Revealed, speech.MaterialText.Text));
+        Assert.Equal(
+            ("Bring me this.", 1f, "x3"),
+            (speech.SpeechText.Text, speech.SpeechText.Revealed, speech.MaterialText.Text));
         Assert.True(speech.MaterialHolder.IsActive);
 
         TapAnywhere();
@@ -53,7 +55,8 @@ public sealed class LevelPopupTests : PopupTest
 
         Drag(wheel, labelsUp);
 
-        var centred = wheel.Owner.GetAllInChildren<CombinationLockNumberBehaviour>().Single(label => Math.Abs(label.Height) < 0.1f);
+        var centred = wheel.Owner.GetAllInChildren<CombinationLockNumberBehaviour>()
+            .Single(label => Math.Abs(label.Height) < 0.1f);
         Assert.Equal((digit, digit), (wheel.GetActualNumber(), centred.GetNumber()));
     }
 

@@ -6,6 +6,8 @@ public sealed class PlayerPopupTests : PopupTest
 {
     private static PlayerInfoPanelBehaviour Corner => Scenes.Enabled<PlayerInfoPanelBehaviour>()[0];
 
+    private static List<MaterialPair> CodeRewards => Definitions.GetReclaimCodeDefinition("TEATIME")!.Rewards;
+
     private static string SecretPath => Path.Combine(Device.DataFolder, AppContext.CloudSecretFileName);
 
     [Fact]
@@ -62,7 +64,7 @@ public sealed class PlayerPopupTests : PopupTest
     [InlineData("TEATIME", 1)]
     [InlineData("teatime", 0)]
     [InlineData("", 0)]
-    public void AnExactCodePaysOnce(string typed, int times) => AssertGains(Definitions.GetReclaimCodeDefinition("TEATIME")!.Rewards, times, () =>
+    public void AnExactCodePaysOnce(string typed, int times) => AssertGains(CodeRewards, times, () =>
     {
         var popup = Redeem(typed);
         TestGame.Opened<RewardsPopup>().ForEach(rewards => Game.Tap(rewards.CollectButton));
@@ -90,7 +92,10 @@ public sealed class PlayerPopupTests : PopupTest
         Game.Tap(screen.DebugButton);
 
         AssertGains([new((int)GEM, 10)], times: 1, () => Game.Tap(screen.AddGemsButton));
-        AssertGains([new((int)SPECIAL_KEY_1, 100), new((int)COINS, 0), new((int)FAME, 0)], times: 1, () => Game.Tap(screen.AddToEveryMaterialButton));
+        AssertGains(
+            [new((int)SPECIAL_KEY_1, 100), new((int)COINS, 0), new((int)FAME, 0)],
+            times: 1,
+            () => Game.Tap(screen.AddToEveryMaterialButton));
         Game.Run(1);
         Assert.Equal("30 fps", screen.FpsText.Text);
     }

@@ -1,7 +1,19 @@
+using Vellmoor.Content.Levels;
+
 namespace Vellmoor.Tests;
 
 public sealed class QuestPopupTests
 {
+    private const string Puzzle = """
+        theme: hollows
+        terrain: |
+          ####
+          #@p#
+          ####
+        legend:
+          p: {kind: tile, energy: 1, permanent: true}
+        """;
+
     private static QuestsModel Quests => AppContext.Models.QuestsModel;
 
     [Fact]
@@ -34,16 +46,17 @@ public sealed class QuestPopupTests
     }
 
     [Fact]
-    public void ADailyPuzzleCanBeStartedOnceItsCountdownEnds()
+    public void ADailyPuzzleStartsOnceItsCountdownEndsAndAnnouncesTheNextWhenSolved()
     {
         using var game = TestGame.OnMap(setup: new TestSetup
         {
             EditDefinitions = definitions =>
             {
                 definitions.Descendants("puzzle").First().SetAttributeValue("delay_to_start", 600);
-                definitions.Descendants("location").First(one => one.Attribute("id")!.Value == "101").SetAttributeValue("levels", "plain");
+                definitions.Descendants("location").First(one => one.Attribute("id")!.Value == "101")
+                    .SetAttributeValue("levels", "plain");
             },
-            AddAssets = catalog => Content.Levels.LevelScenes.Add(catalog, "plain", () => "theme: hollows\nterrain: |\n  ####\n  #@1#\n  ####"),
+            AddAssets = catalog => LevelScenes.Add(catalog, "plain", () => Puzzle),
         });
         var puzzles = AppContext.Models.PuzzleChallangeModels;
         puzzles.AddNewPuzzleChallage(1);
@@ -55,5 +68,11 @@ public sealed class QuestPopupTests
         game.WaitForLevel();
 
         Assert.Same(puzzles.GetPuzzleChallange(1), puzzles.GetActualPuzzleChallange());
+
+        game.PlayOn();
+        game.TapTile(2, 1);
+        var complete = game.WaitForPopup<DailyPuzzleChallangeCompletePopup>();
+        game.Tap(complete.CloseButtons[0]!);
+        Assert.False(complete.IsOpen);
     }
 }

@@ -55,7 +55,8 @@ public sealed class QuestTrackerTests : PopupTest
         locations[0].SetAttributeValue("levels", own.Attribute("levels")!.Value);
         own.Remove();
 
-        definitions.Descendants("task").First().SetAttributeValue("quest_steps_id", definitions.Descendants("step").First().Attribute("id")!.Value);
+        definitions.Descendants("task").First()
+            .SetAttributeValue("quest_steps_id", definitions.Descendants("step").First().Attribute("id")!.Value);
         var objective = definitions.Descendants("objective").First();
         objective.SetAttributeValue("condition_type", "have");
         objective.SetAttributeValue("object_id", Timber);

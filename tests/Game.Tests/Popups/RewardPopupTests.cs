@@ -170,6 +170,16 @@ public sealed class RewardPopupTests : PopupTest
         Assert.Equal((true, false), (again.VideoPanel.IsActive, again.WaitTimePanel.IsActive));
     }
 
+    [Fact]
+    public void TheOtherWayToEnergyIsTheShop()
+    {
+        var popup = Game.Open<OutOfEnergyPopup>();
+
+        Game.Tap(popup.GoToShopButton);
+
+        Assert.Equal((false, 1), (popup.IsOpen, TestGame.Opened<ShopPopupBehaviour>().Count));
+    }
+
     [Theory]
     [InlineData("10;20;30", "+20")]
     [InlineData("10", "+10")]

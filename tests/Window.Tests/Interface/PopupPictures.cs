@@ -69,7 +69,8 @@ public sealed class PopupPictures : IDisposable
         Show<RewardsPopup>("rewards-empty", new RewardsPopupConfig("Quest step Complete", [], false, RewardCause.Other));
         Show<RewardsPopup>("level-up", new RewardsPopupConfig("LEVEL UP", Loot, false, RewardCause.Other, "12"));
         Show<FamePopupBehaviour>("fame");
-        Show<DailyPuzzleChallangeCompletePopup>("puzzle-complete", new DailyPuzzleChallangeCompletePopupConfig { TimeText = "19h 59m" });
+        Show<DailyPuzzleChallangeCompletePopup>(
+            "puzzle-complete", new DailyPuzzleChallangeCompletePopupConfig { TimeText = "19h 59m" });
     }
 
     [Theory]
@@ -109,9 +110,10 @@ public sealed class PopupPictures : IDisposable
         Show<QuestlinePopup>("questline-done", new QuestlinePopupConfig { QuestlineId = quests.Questlines[0].GetDefId() });
         while (quests.Questlines.Find(line => !line.IsFinished) is { } questline)
         {
+            int lineId = questline.GetDefId();
             int questId = questline.QuestModels.First(quest => !quest.IsFinished).GetDefId();
             Show<QuestPopup>($"quest-{questId}", new QuestPopupConfig { QuestId = questId });
-            Show<QuestlinePopup>($"questline-{questline.GetDefId()}", new QuestlinePopupConfig { QuestlineId = questline.GetDefId() });
+            Show<QuestlinePopup>($"questline-{lineId}", new QuestlinePopupConfig { QuestlineId = lineId });
             TestGame.SkipQuests(1);
             TestGame.Opened<FamePopupBehaviour>().ForEach(fame => fame.ClosePopup());
         }
@@ -137,12 +139,10 @@ public sealed class PopupPictures : IDisposable
         Shoot("inventory-empty");
 
         var goods = Definitions.GetMaterialDefinitions().Where(material => material.Id >= (int)COINS);
-        TestGame.Give([.. goods.Select(material => new MaterialPair(material.Id, material.Id < 1000 ? 1250 : 1 + (material.Id % 2)))]);
+        TestGame.Give([.. goods.Select(good => new MaterialPair(good.Id, good.Id < 1000 ? 1250 : 1 + (good.Id % 2)))]);
         AppContext.Models.CampModel.InventorySpirits.AddRange([1, 2, 6, 7, 10, 12]);
         _game.Run(ToastSeconds);
-        Toggle[] tabs =
-            [popup.MaterialsButton, popup.ShardsButton, popup.QuestItemsButton, popup.ChestsButton, popup.ArtifactsButton, popup.SpiritsButton];
-        foreach (var tab in tabs)
+        foreach (var tab in popup.Owner.GetAllInChildren<Toggle>().ToList())
         {
             _game.Tap(tab);
             Shoot("inventory-" + tab.Owner.Name.ToLowerInvariant().Replace(' ', '-'));
@@ -168,10 +168,9 @@ public sealed class PopupPictures : IDisposable
     public void MessagesAndDeveloperScreen()
     {
         var key = Definitions.GetMaterialDefinition((int)SPECIAL_KEY_1)!;
-        Show<InfoPopup>(
-            "info",
-            new InfoPopupConfig { TitleText = key.LocaName, BodyText = key.LocaDesc, ImageSprite = AssetManager.GetMaterialSprite(key.Id) });
-        Show<ConfirmPopup>("confirm", new ConfirmPopupConfig { TitleText = "Trade", MainText = "Hand these over?", Materials = Loot });
+        var picture = AssetManager.GetMaterialSprite(key.Id);
+        Show<InfoPopup>("info", new InfoPopupConfig { TitleText = key.LocaName, BodyText = key.LocaDesc, ImageSprite = picture });
+        Show<ConfirmPopup>("confirm", new ConfirmPopupConfig { TitleText = "Trade", MainText = "Is it a deal?", Materials = Loot });
 
         Constants.SetDevMode(true);
         _game.Tap("Debug");

@@ -46,7 +46,8 @@ public static partial class Kit
     /// <summary>Bursts from the middle of its parent whenever it is shown.</summary>
     public static Widget Confetti()
     {
-        var confetti = Stack("Confetti", new ClipPlayer(ConfettiBurst) { PlaysAutomatically = true }).Untouchable().IgnoreLayout();
+        var confetti = Stack("Confetti", new ClipPlayer(ConfettiBurst) { PlaysAutomatically = true })
+            .Untouchable().IgnoreLayout();
         for (int i = 0; i < ConfettiCount; i++)
             confetti.Add(Stack($"Piece{i}", new Shape(ConfettiColors[i % ConfettiColors.Length], 4)).Sized(30, 16));
 
@@ -56,7 +57,7 @@ public static partial class Kit
     /// <summary>The parent of the cells that <see cref="RewardTemplate"/> makes.</summary>
     public static Widget RewardList() => Grid(RewardWidth, RewardHeight, centersLastRow: true).Named("Rewards").FitHeight();
 
-    /// <summary>Shows the widget only while the condition holds. The result fills its parent and takes no room in a layout.</summary>
+    /// <summary>Shows the widget only while the condition holds. It takes no room in a layout.</summary>
     public static Widget Placeholder(Widget standIn, Func<bool> isNeeded) =>
         Stack("Placeholder", new PlaceholderBehaviour { Placeholder = standIn, IsNeeded = isNeeded }, standIn.Inactive())
             .IgnoreLayout();

@@ -11,6 +11,8 @@ internal static class ConfirmPopupTemplate
             Kit.Ribbon().Wire(out popup.TitleText),
             Kit.Text().FitHeight(110, 360).Wire(out popup.MainText),
             Kit.Grid(150, 150, centersLastRow: true).Wire(out popup.MaterialsHolder),
-            Kit.Row(Kit.Button("No", Theme.Danger).WireInto(popup.CloseButtons), Kit.Button("Yes").Wire(out popup.ConfirmButton))));
+            Kit.Row(
+                Kit.Button("No", Theme.Danger).WireInto(popup.CloseButtons),
+                Kit.Button("Yes").Wire(out popup.ConfirmButton))));
     }
 }

@@ -6,7 +6,8 @@ internal static class DebugScreenTemplate
     public static Widget Build()
     {
         var screen = new DebugScreen();
-        var tab = Kit.BlankButton(Theme.Gem, Kit.Outlined("fps", Theme.SmallText).OneLine().Inset(0, 0, 0, 8).Wire(out screen.FpsText));
+        var tab = Kit.BlankButton(
+            Theme.Gem, Kit.Outlined("fps", Theme.SmallText).OneLine().Inset(0, 0, 0, 8).Wire(out screen.FpsText));
         return Kit.Stack(
             nameof(DebugScreen),
             screen,

@@ -40,9 +40,9 @@ internal static class TutorialScripts
 
     private static TutorialSetting ChestFound() => Script(
         TutorialId.TUTORIAL_CHEST_FOUND,
-        Tap(CHEST_FOUND_OPEN_CHEST_BUTTON, "A chest! Chests take <b>keys</b>, and keys come with stars. Go on, open it.").AtTop(),
-        Tap(CHEST_FOUND_CLAIM_BUTTON, "Finders keepers! If you are ever short of keys, put the chest in your bag for later.")
-            .AtTop().After(CHEST_FOUND_CLICK_OPEN_CHEST, seconds: 1.1f),
+        Tap(CHEST_FOUND_OPEN_CHEST_BUTTON, "A chest! Stars earn you <b>keys</b>; without one, bag it for later. Open this one!")
+            .AtTop(),
+        Tap(CHEST_FOUND_CLAIM_BUTTON, "Finders keepers!").Silent().After(CHEST_FOUND_CLICK_OPEN_CHEST, seconds: 1.1f),
         Last(CHEST_FOUND_CLICK_CLAIM));
 
     private static TutorialSetting Camp() => Script(

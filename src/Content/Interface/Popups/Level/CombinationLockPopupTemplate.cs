@@ -55,7 +55,8 @@ internal static class CombinationLockPopupTemplate
             Kit.Stack("Digits").Wire(out wheel.NumbersHolder),
             Shade().At(Anchor.Top),
             Shade().At(Anchor.Bottom, Anchor.Top).Turned(180),
-            Kit.Stack("Shutter", glass).Sized(WheelWidth, WheelHeight).At(Anchor.Top, 0, WheelHeight).Wire(out wheel.ShutterImage),
+            Kit.Stack("Shutter", glass).Sized(WheelWidth, WheelHeight).At(Anchor.Top, 0, WheelHeight)
+                .Wire(out wheel.ShutterImage),
             Kit.Stack("Rim", new Shape(Theme.Ink) { IsHollow = true, BorderWidth = Theme.Line, BorderColor = Theme.Ink }))
             .Sized(WheelWidth, WheelHeight);
     }

@@ -1,6 +1,6 @@
 namespace Vellmoor.Content.Interface;
 
-/// <summary>A strip along the bottom with the speaker beside the words. The scene stays in view, and a tap anywhere goes on.</summary>
+/// <summary>A strip along the bottom with the speaker beside the words. A tap anywhere goes on.</summary>
 internal static class SpeechPopupTemplate
 {
     public static Widget Build()
@@ -12,7 +12,8 @@ internal static class SpeechPopupTemplate
             Kit.Text("", 42).Aligned(Anchor.Left).Inset(330, 44, 120, 52).Wire(out popup.SpeechText),
             Portrait(popup).At(Anchor.Left, -50, 50),
             MaterialHint(popup).At(Anchor.TopRight, Anchor.BottomRight, -70, -30),
-            Kit.Stack("Next", Kit.Icon("arrow-down", 64).With(new Animator(Motions.Bob))).Sized(64).At(Anchor.BottomRight, -52, 48))
+            Kit.Stack("Next", Kit.Icon("arrow-down", 64).With(new Animator(Motions.Bob)))
+                .Sized(64).At(Anchor.BottomRight, -52, 48))
             .Named("Speech").Sized(1460, 290).At(Anchor.Bottom, 20, 44);
 
         return Kit.Screen(popup, strip, Kit.TapArea().WireInto(popup.CloseButtons)).Styled((View view) =>

@@ -26,9 +26,11 @@ internal static class InventoryPopupTemplate
         var empty = Kit.Column(Kit.Icon("inventory", 200), Kit.Note("Nothing in this pocket yet. Keep digging!"));
         var items = Kit.ScrollList(Kit.Grid(ItemWidth, ItemHeight, columns: 4).Wire(out popup.ItemsHolder))
             .With(Kit.Placeholder(empty, () => popup.ItemsHolder.Children.Count == 0));
-        return Kit.Popup(
-            popup,
-            Kit.Window(1540, Kit.Ribbon("Inventory"), Kit.CloseButton(popup), Kit.Row(tabs.Wide(350), items.Flexible()).Tall(720)));
+        return Kit.Popup(popup, Kit.Window(
+            1540,
+            Kit.Ribbon("Inventory"),
+            Kit.CloseButton(popup),
+            Kit.Row(tabs.Wide(350), items.Flexible()).Tall(720)));
 
         Widget Tab(string caption, string icon) => Kit.Tab(caption, group, icon).Wide(350).Flexible();
     }

@@ -21,7 +21,11 @@ internal static class PlayerPopupTemplate
 
     private static Widget Achievement()
     {
-        var row = new AchievementRow { FullStarRef = Kit.Sprite("Icons/star")!, RewardsMaterialPrefab = Kit.MaterialAmountTemplate };
+        var row = new AchievementRow
+        {
+            FullStarRef = Kit.Sprite("Icons/star")!,
+            RewardsMaterialPrefab = Kit.MaterialAmountTemplate,
+        };
         var stars = Kit.Row(2).Named("Stars").FitWidth();
         for (int i = 0; i < StarCount; i++)
             stars.Add(Kit.Icon("star-empty", 48).WireInto(row.StarsImages));

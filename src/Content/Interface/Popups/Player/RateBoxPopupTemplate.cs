@@ -14,7 +14,8 @@ internal static class RateBoxPopupTemplate
                 Kit.Row(
                     32,
                     Kit.Picture("NPCs/wren").Sized(200),
-                    Kit.Text("Would you rate our little moor, dear? There's something in it for you.").Aligned(Anchor.Left).Flexible(),
+                    Kit.Text("Would you rate our little moor, dear? There's something in it for you.")
+                        .Aligned(Anchor.Left).Flexible(),
                     Kit.MaterialCard(180).Wire(out popup.RewardInfo)).Inset(28, 20)),
             Kit.Row(
                 Kit.Button("No", Theme.Danger).Wire(out popup.NoButton),

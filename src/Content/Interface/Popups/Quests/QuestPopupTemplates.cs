@@ -1,6 +1,6 @@
 namespace Vellmoor.Content.Interface;
 
-/// <summary>The pages about quests and daily puzzles: the place on the left, the task on the right, the way there below.</summary>
+/// <summary>The pages about quests and daily puzzles: the place on the left, the task on the right.</summary>
 internal static class QuestPopupTemplates
 {
     public static Widget Quest()
@@ -35,14 +35,18 @@ internal static class QuestPopupTemplates
         place,
         Kit.Stack(
             "Task",
-            Kit.Placeholder(Notice("quest", Kit.Text("No task waits here just now.", 40)), () => !popup.QuestPanel.Owner.IsActiveSelf),
+            Kit.Placeholder(
+                Notice("quest", Kit.Text("No task waits here just now.", 40)),
+                () => !popup.QuestPanel.Owner.IsActiveSelf),
             QuestPanels.QuestDetail().Wire(out popup.QuestPanel)),
         GoButton().Wire(out popup.GoToLocationButton));
 
-    private static Widget Page(PopupBase popup, Widget ribbon, Widget place, Widget task, params ReadOnlySpan<SceneNode> footer) =>
+    private static Widget Page(
+        PopupBase popup, Widget ribbon, Widget place, Widget task, params ReadOnlySpan<SceneNode> footer) =>
         Kit.Popup(
             popup,
-            Kit.Window(1500, ribbon, Kit.CloseButton(popup), Kit.Row(28, place.Wide(520), task.Flexible()).Tall(620)).With(footer));
+            Kit.Window(1500, ribbon, Kit.CloseButton(popup), Kit.Row(28, place.Wide(520), task.Flexible()).Tall(620))
+                .With(footer));
 
     private static Widget Notice(string icon, Widget text) => Kit.Card(
         Kit.Column(Kit.Stack("Art", Kit.Rays(400, Theme.Gold), Kit.Icon(icon, 240)).Tall(320), text.Tall(180)).Inset(48, 24));

@@ -1,3 +1,5 @@
+using static Vellmoor.Definition.SpecialMaterialIdsEnum;
+
 namespace Vellmoor.Content.Interface;
 
 /// <summary>The two popups in which a chest opens and its content appears above it.</summary>
@@ -11,7 +13,7 @@ internal static class ChestPopupTemplates
         var shut = Shut(
             Kit.Column(
                 Kit.Outlined("Open it now, or keep it for the treasure house.", Theme.HeadingText),
-                Kit.Row(48, Kit.Counter(SpecialMaterialIdsEnum.SPECIAL_KEY_1), Kit.Counter(SpecialMaterialIdsEnum.SPECIAL_KEY_2))),
+                Kit.Row(48, Kit.Counter(SPECIAL_KEY_1), Kit.Counter(SPECIAL_KEY_2))),
             Button("Take").Tagged(TutorialTag.CHEST_FOUND_TAKE_CHEST_BUTTON).Wire(out popup.TakeChestButton),
             OpenButton(popup).Tagged(TutorialTag.CHEST_FOUND_OPEN_CHEST_BUTTON));
         var opened = Opened(
@@ -35,7 +37,8 @@ internal static class ChestPopupTemplates
         return Kit.Celebration(
             popup,
             900,
-            Kit.Stack("Spot", Kit.Shine(960), Chests.Stand(480).Wire(out popup.AnimatedChest)).Sized(480).At(Anchor.Center, 0, -80),
+            Kit.Stack("Spot", Kit.Shine(960), Chests.Stand(480).Wire(out popup.AnimatedChest))
+                .Sized(480).At(Anchor.Center, 0, -80),
             shut,
             opened.WireInto(popup.RewardViews),
             Kit.Banner(title));

@@ -34,5 +34,6 @@ internal static class RewardsPopupTemplate
             Kit.Outlined("", 150).OneLine().Inset(0, 36, 0, 0).Wire(out popup.LevelText)),
         Kit.TapArea("Skip").Wire(out popup.CloseLevelUpButton));
 
-    private static Widget Stars() => Kit.Row(12, Kit.Icon("star", 60), Kit.Icon("star", 78), Kit.Icon("star", 60)).Inset(0, 0, 0, 10);
+    private static Widget Stars() =>
+        Kit.Row(12, Kit.Icon("star", 60), Kit.Icon("star", 78), Kit.Icon("star", 60)).Inset(0, 0, 0, 10);
 }
