@@ -43,7 +43,8 @@ internal static class Shapes
         Lathe(color, [(radius, 0), (radius * 1.15f, height)], sides: 12).Gradient(color, color.WithAlpha(0)).TwoSided();
 
     /// <summary>A number between two others that depends on the seed and the salt alone.</summary>
-    public static float Between(float least, float most, int seed, int salt = 0) => float.Lerp(least, most, Noise.Value(seed, salt));
+    public static float Between(float least, float most, int seed, int salt = 0) =>
+        float.Lerp(least, most, Noise.Value(seed, salt));
 
     /// <summary>The colour a little lighter or darker, by the seed.</summary>
     public static Color Varied(this Color color, float amount, int seed) =>

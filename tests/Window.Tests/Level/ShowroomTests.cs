@@ -93,18 +93,21 @@ public sealed class ShowroomTests
     public void EveryModelCanBePlacedAndDrawn(string kinds, string picture)
     {
         const int Columns = 14;
-        var models = kinds.Split(' ').SelectMany(kind => LevelObjectModels.ModelsOf(kind).Select(model => (kind, model))).ToList();
+        var models =
+            kinds.Split(' ').SelectMany(kind => LevelObjectModels.ModelsOf(kind).Select(model => (kind, model))).ToList();
         var rows = models.Count / Columns * 2 + 4;
         var terrain = Enumerable.Repeat($"  -{new string('.', Columns + 5)}", rows).Append("  -@" + new string('.', Columns + 4));
         var objects = models.Select((entry, i) =>
             $"  o{i}: {{kind: {entry.kind}, model: {entry.model}, at: [{2 + i % Columns * 5 / 4}, {1 + i / Columns * 2}]}}");
 
-        using var game = TestGame.InLevelText(string.Join('\n', ["theme: hollows", "scatter: false", "terrain: |", .. terrain, "objects:", .. objects]));
+        using var game = TestGame.InLevelText(string.Join('\n',
+            ["theme: hollows", "scatter: false", "terrain: |", .. terrain, "objects:", .. objects]));
         using var window = new TestWindow(game);
         window.Resize(2200, 1300);
         game.Run(1);
 
-        Assert.All(Enumerable.Range(0, models.Count), i => Assert.NotNull(game.Find($"o{i}").GetInChildren<MeshRenderer>()?.Mesh));
+        Assert.All(Enumerable.Range(0, models.Count), i =>
+            Assert.NotNull(game.Find($"o{i}").GetInChildren<MeshRenderer>()?.Mesh));
         Photograph(game, window, $"showroom-{picture}", new Vector3(10, 0, rows / 2f - 1.5f), distance: 18);
     }
 

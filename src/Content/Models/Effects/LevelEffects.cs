@@ -10,7 +10,8 @@ internal static class LevelEffects
     private static readonly Mesh Chunk = Rock(1, 0.9f, 1, Color.White, sides: 4).Centered();
     private static readonly Mesh Glint = Extrude(Color.White, Star(4, 0.6f, 0.2f), 0.12f);
     private static readonly Mesh HighlightRing =
-        Group(Shapes.Band(0.53f, 0.64f, Orange, 4, 56), Shapes.Band(0.56f, 0.61f, Lamplight, 4, 51).At(y: 0.005f)).Ring(4).At(y: 0.02f);
+        Group(Shapes.Band(0.53f, 0.64f, Orange, 4, 56), Shapes.Band(0.56f, 0.61f, Lamplight, 4, 51).At(y: 0.005f))
+            .Ring(4).At(y: 0.02f);
     private static readonly Mesh Pulse = Shapes.Band(0.42f, 0.5f, Color.White).At(y: 0.12f);
 
     private static readonly AnimationClip Breathe = AnimationClip.Loop("Breathe", 1.6f)
@@ -47,7 +48,7 @@ internal static class LevelEffects
 
     /// <summary>What flies when a tile of these colours is dug.</summary>
     public static Template Digging(params Color[] colors) =>
-        new(() => Brief("Digging", 1.5f, Chunks(colors), Dust(7, DustColors)));
+        new(() => Brief("Digging", 1.5f, Chunks(colors), Dust(5, DustColors)));
 
     /// <summary>Glints that rise round something precious.</summary>
     public static SceneObject Twinkle(Color color, float rate) => Emitter("Twinkle", new(Materials.Flat)
@@ -158,7 +159,7 @@ internal static class LevelEffects
         Speed = (2.2f, 4),
         Gravity = 11,
         Lifetime = (0.6f, 0.85f),
-        Size = (0.1f, 0.24f),
+        Size = (0.14f, 0.3f),
         EndScale = 0.4f,
         Spin = 500,
         Colors = colors,
@@ -173,7 +174,7 @@ internal static class LevelEffects
         Speed = (0.8f, 1.8f),
         Drag = 3,
         Lifetime = (0.6f, 1),
-        Size = (0.35f, 0.6f),
+        Size = (0.3f, 0.5f),
         EndScale = 1.7f,
         Colors = colors,
     }).Placed(y: 0.25f);

@@ -8,6 +8,8 @@ internal static class Blocks
 {
     private const float Side = 0.8f;
 
+    private static readonly Color Slate = 0x6C94CC;
+
     private static readonly Func<Color, Mesh> Crates = Rig.Shared<Color>(color => Group(
         Many(4, i => Box(Side - 0.08f, Side - 0.05f, 0.175f, color.Varied(0.07f, i), 0.015f).At(z: (i - 1.5f) * 0.18f)),
         Shapes.Frame(Side, 0.11f, 0.11f, Wood).At(y: 0.345f).Row(2, y: 0.69f),
@@ -17,12 +19,12 @@ internal static class Blocks
         Arrows(Cream).At(y: Side - 0.045f)).Shade(0.2f).At(y: -Side / 2));
 
     private static readonly Mesh Cube = Group(
-        Box(Side + 0.04f, Side, Side + 0.04f, 0x7FA6D8, 0.1f).Shade(),
+        Box(Side + 0.04f, Side, Side + 0.04f, Slate, 0.1f).Shade(),
         Box(Side + 0.07f, 0.12f, Side + 0.07f, Brass).At(y: 0.32f),
         Arrows(Cream).Glow(0.6f).At(y: Side + 0.005f)).At(y: -Side / 2);
 
     private static readonly Mesh Ball = Group(
-        Sphere(0.42f, 0x7FA6D8, sides: 14).Mottle(0.06f),
+        Sphere(0.42f, Slate, sides: 14).Mottle(0.06f),
         Many(2, i => Torus(0.4f, 0.05f, Brass, sides: 16).Turn(x: 90, y: i * 90)),
         Torus(0.4f, 0.05f, Brass, sides: 16));
 

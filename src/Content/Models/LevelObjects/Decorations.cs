@@ -17,7 +17,8 @@ internal static class Decorations
         Box(0.14f, 4, 0.14f, Wood, 0).At(0.4f, -4.05f, 0.4f).Ring(4),
         Box(0.86f, 0.1f, 0.86f, Brass, 0).At(y: -2.2f).Row(8, y: 0.5f));
 
-    private static readonly Mesh RaftLogs = Group(Deck, Capsule(0.14f, 1, Wood, sides: 6).Centered().Turn(z: 90).At(y: -0.2f).Row(3, z: 0.3f));
+    private static readonly Mesh RaftLogs =
+        Group(Deck, Capsule(0.14f, 1, Wood, sides: 6).Centered().Turn(z: 90).At(y: -0.2f).Row(3, z: 0.3f));
 
     private static readonly Mesh Wing = Group(
         Disc(0.09f, Rose, Yellow, sides: 6).At(0.09f, 0, 0.05f),
@@ -40,7 +41,8 @@ internal static class Decorations
         Torus(0.2f, 0.05f, Gold).Turn(x: 90).At(y: 3.12f),
         Shapes.Gem(0.13f, Violet).At(0, 0.55f, 0.95f).Ring(8));
 
-    private static readonly Mesh Cinders = Many(7, i => Shapes.Pebble(0.24f, 0x4A3F5C, i).At(0, 0.88f, i == 0 ? 0 : 0.38f).Turn(y: i * 60));
+    private static readonly Mesh Cinders =
+        Many(7, i => Shapes.Pebble(0.24f, 0x4A3F5C, i).At(0, 0.88f, i == 0 ? 0 : 0.38f).Turn(y: i * 60));
 
     public static SceneObject Of(SceneObject model) => new("Decoration") { new LevelDecorationBehaviour(), model };
 
@@ -63,7 +65,8 @@ internal static class Decorations
     {
         var lantern = Rig.Part("Lantern", Lantern, Materials.Shiny).With(Rig.Part("Cinders", Cinders));
         if (isLit)
-            lantern.With(Prop.Fire().Placed(y: 0.9f).Scaled(4.6f)).With(LevelEffects.Twinkle(Gold, rate: 8).Placed(y: 1).Scaled(2.5f));
+            lantern.With(Prop.Fire().Placed(y: 0.9f).Scaled(4.6f))
+                .With(LevelEffects.Twinkle(Gold, rate: 8).Placed(y: 1).Scaled(2.5f));
         return Of(lantern);
     }
 

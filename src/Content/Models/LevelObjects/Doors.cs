@@ -25,7 +25,8 @@ internal static class Doors
     private static readonly Func<Color, Mesh> Padlocks = Rig.Shared<Color>(color => Group(
         Box(0.4f, 0.34f, 0.62f, color, 0.07f),
         Torus(0.12f, 0.04f, Steel, sides: 8, degrees: 200).Turn(x: -90).At(0, 0.37f, 0.22f).MirrorZ(),
-        Group(Cylinder(0.05f, 0.64f, Ink, sides: 8).Centered().Turn(x: 90).At(y: 0.2f), Box(0.045f, 0.12f, 0.64f, Ink, 0).At(y: 0.07f))));
+        Cylinder(0.05f, 0.64f, Ink, sides: 8).Centered().Turn(x: 90).At(y: 0.2f),
+        Box(0.045f, 0.12f, 0.64f, Ink, 0).At(y: 0.07f)));
 
     private static readonly Mesh Bars = Group(
         Cylinder(0.045f, 0.92f, Iron, sides: 6).Row(4, x: 0.19f),

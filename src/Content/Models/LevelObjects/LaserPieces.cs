@@ -17,7 +17,8 @@ internal static class LaserPieces
 
     private static readonly Func<(Mount, Nozzles), Mesh> Sources = OnMount<Nozzles>(SourceHead);
     private static readonly Func<Mount, Mesh> Mirrors = Rig.Shared<Mount>(mount => Group(Base(mount), MirrorHead()));
-    private static readonly Func<(Mount, (LaserBeamType, LaserBeamType)), Mesh> Filters = OnMount<(LaserBeamType, LaserBeamType)>(FilterHead);
+    private static readonly Func<(Mount, (LaserBeamType, LaserBeamType)), Mesh> Filters =
+        OnMount<(LaserBeamType, LaserBeamType)>(FilterHead);
     private static readonly Func<(Mount, (LaserBeamType, bool)), Mesh> Sensors = OnMount<(LaserBeamType, bool)>(SensorHead);
 
     public static SceneObject Source(LaserBeamType? colour = null)
@@ -70,7 +71,8 @@ internal static class LaserPieces
         };
     }
 
-    private static SceneObject Piece<TContent, TLook>(LevelLaserPieceBehaviour<TContent> piece, Func<TLook> look, Func<TLook, Mesh> body)
+    private static SceneObject Piece<TContent, TLook>(
+        LevelLaserPieceBehaviour<TContent> piece, Func<TLook> look, Func<TLook, Mesh> body)
         where TContent : ContentBase
     {
         piece.BeamHolder = new SceneObject("BeamHolder").Placed(y: BeamHeight);
@@ -111,7 +113,8 @@ internal static class LaserPieces
         }
     }
 
-    private static (LaserBeamType From, LaserBeamType To) RuleOf(ContentLaserFilter filter) => filter.LaserFilterData is [var rule, ..]
+    private static (LaserBeamType From, LaserBeamType To) RuleOf(ContentLaserFilter filter) =>
+        filter.LaserFilterData is [var rule, ..]
         ? (rule.CanBeFromAnyType ? Any : rule.laserBeamTypeFrom, rule.laserBeamTypeTo)
         : (Any, Any);
 

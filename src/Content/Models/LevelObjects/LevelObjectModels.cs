@@ -2,13 +2,15 @@ using static Vellmoor.Content.Art.Swatch;
 
 namespace Vellmoor.Content.Art;
 
-/// <summary>The catalogue of level objects. Each kind has its models under "LevelObjects/kind/model"; the first is its default.</summary>
+/// <summary>The models of level objects, found as "LevelObjects/kind/model". The first of a kind is its default.</summary>
 public static class LevelObjectModels
 {
     private const string Default = "default";
 
-    private static readonly (string Name, Color Color)[] Paints = [("red", Red), ("green", Green), ("blue", Blue), ("yellow", Yellow)];
-    private static readonly (string Name, Color Color)[] Metals = [("gold", Gold), ("copper", Copper), ("silver", Steel), ("crystal", Ice)];
+    private static readonly (string Name, Color Color)[] Paints =
+        [("red", Red), ("green", Green), ("blue", Blue), ("yellow", Yellow)];
+    private static readonly (string Name, Color Color)[] Metals =
+        [("gold", Gold), ("copper", Copper), ("silver", Steel), ("crystal", Ice)];
 
     private static readonly (string Name, Func<Soil, SceneObject> Build)[] Soils =
         [(Default, Tiles.Plain), ("soil", Tiles.Plain), ("soil-dense", Tiles.Dense), ("soil-rich", Tiles.Rich)];
@@ -37,9 +39,16 @@ public static class LevelObjectModels
             .. Each("crate-", Paints, Blocks.Crate),
         ],
         ["plate"] = [new("orange", () => Switches.Plate(Orange)), .. Each("", Paints, Switches.Plate)],
-        ["lever"] = [new("lever", Switches.Lever), new("button", Switches.Button), new("wheel", Switches.Wheel), new("lock", Switches.Lock)],
+        ["lever"] =
+        [
+            new("lever", Switches.Lever),
+            new("button", Switches.Button),
+            new("wheel", Switches.Wheel),
+            new("lock", Switches.Lock),
+        ],
         ["ladder"] = [new("wooden", Passages.Ladder)],
-        ["teleport"] = [.. Each("", [("violet", Violet), ("well", Aqua), ("green", Green), ("orange", Orange)], Passages.Teleport)],
+        ["teleport"] =
+            [.. Each("", [("violet", Violet), ("well", Aqua), ("green", Green), ("orange", Orange)], Passages.Teleport)],
         ["entrance"] = [new("arch", Passages.Arch), new("hatch", Passages.Hatch)],
         ["pickup"] =
         [
@@ -73,7 +82,8 @@ public static class LevelObjectModels
         ["platform"] = [new("lift", Decorations.Lift), new("raft", Decorations.Raft)],
         ["decoration"] =
         [
-            .. Prop.Names.OrderBy(name => name != "bridge").Select(name => new Entry(name, () => Decorations.Of(Prop.Named(name).Build()))),
+            .. Prop.Names.OrderBy(name => name != "bridge")
+                .Select(name => new Entry(name, () => Decorations.Of(Prop.Named(name).Build()))),
             new("hearthlight", () => Decorations.Hearthlight(isLit: false)),
             new("hearthlight-lit", () => Decorations.Hearthlight(isLit: true)),
         ],

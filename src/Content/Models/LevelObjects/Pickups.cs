@@ -16,7 +16,8 @@ internal static class Pickups
 
     public static readonly Mesh Wrench = Group(
         Box(0.11f, 0.5f, 0.07f, Red, 0.03f).At(y: -0.38f),
-        Extrude(Steel, [.. Arc(0.18f, 118, 422, 8), (0.07f, -0.02f), (-0.07f, -0.02f)], 0.09f, 0.015f).At(y: 0.22f)).Turn(x: Lean, z: -35);
+        Extrude(Steel, [.. Arc(0.18f, 118, 422, 8), (0.07f, -0.02f), (-0.07f, -0.02f)], 0.09f, 0.015f).At(y: 0.22f))
+            .Turn(x: Lean, z: -35);
 
     public static readonly Mesh Teapot = Group(
         Sphere(0.22f, 0x22B0A8).Scale(1, 0.85f, 1),
@@ -50,7 +51,8 @@ internal static class Pickups
     public static readonly Mesh Tablet = Slab(0xE0C79A).Scale(0.6f).Centered().Turn(x: Lean);
 
     public static readonly Mesh Prism = Group(
-        Extrude(Ice, Star(3, 0.34f, 0.17f), 0.2f, 0.03f).Flat().Paint(point => point.Y > 0.2f ? Yellow : point.X > 0 ? Rose : Aqua))
+        Extrude(Ice, Star(3, 0.34f, 0.17f), 0.2f, 0.03f)
+            .Flat().Paint(point => point.Y > 0.2f ? Yellow : point.X > 0 ? Rose : Aqua))
         .Glow(0.5f).Turn(x: Lean);
 
     public static readonly Mesh Artifact = Group(
@@ -65,7 +67,8 @@ internal static class Pickups
         Cylinder(0.17f, 0.05f, Gold, bevel: 0.02f).Turn(x: -55).At(0.16f, 0.12f, -0.1f)).Centered();
 
     public static readonly Mesh Energy = Extrude(
-        Aqua, [(0.14f, 0.36f), (-0.22f, -0.05f), (-0.03f, -0.05f), (-0.14f, -0.36f), (0.22f, 0.08f), (0.03f, 0.08f)], 0.12f, 0.02f)
+        Aqua, [(0.14f, 0.36f), (-0.22f, -0.05f), (-0.03f, -0.05f), (-0.14f, -0.36f), (0.22f, 0.08f), (0.03f, 0.08f)], 0.12f,
+            0.02f)
         .Glow(0.4f).Turn(x: Lean);
 
     public static readonly Mesh Board = Group(

@@ -13,7 +13,8 @@ internal static class Tiles
     // Dark for gold, since a closed chest breathes light on top of it.
     private static readonly Color Trim = 0xD89A1C;
 
-    private static readonly Func<(Soil Soil, int Seed), Mesh> Lumps = Rig.Shared<(Soil Soil, int Seed)>(key => Lump(key.Soil, key.Seed));
+    private static readonly Func<(Soil Soil, int Seed), Mesh> Lumps =
+        Rig.Shared<(Soil Soil, int Seed)>(key => Lump(key.Soil, key.Seed));
     private static readonly Func<int, Mesh> Boulders = Rig.Shared<int>(Boulder);
     private static readonly Func<Color, Mesh> ChestBoxes = Rig.Shared<Color>(ChestBox);
     private static readonly Func<Color, Mesh> ChestLids = Rig.Shared<Color>(ChestLid);
@@ -76,9 +77,12 @@ internal static class Tiles
             Lathe(earth.Darken(0.2f), [(0.42f, 0), (0.455f, 0.14f), (0.42f, 0.28f)], sides: 12).Shade(0.2f),
             Lathe(earth, [(0.42f, 0.28f), (0.42f, 0.4f), (0.35f, 0.52f)], sides: 12),
             Lathe(crown, [(0.35f, 0.52f), (0.2f, 0.58f), (0, 0.59f)], sides: 12));
-        var clods = Many(3, i => Shapes.Pebble(0.15f - i * 0.03f, crown.Varied(0.1f, i), seed + i).At(0, 0.54f, 0.17f).Turn(y: i * 125));
-        var stones = Many(soil.StoneCount, i => Embedded(Shapes.Pebble(Shapes.Between(0.05f, 0.08f, seed, i), soil.Stones, i), i));
-        var gold = Many(soil.HasGold ? 5 : 0, i => Embedded(Shapes.Crystal(0.085f, 0.17f, Gold, glow: 0.5f), i + soil.StoneCount));
+        var clods =
+            Many(3, i => Shapes.Pebble(0.15f - i * 0.03f, crown.Varied(0.1f, i), seed + i).At(0, 0.54f, 0.17f).Turn(y: i * 125));
+        var stones =
+            Many(soil.StoneCount, i => Embedded(Shapes.Pebble(Shapes.Between(0.05f, 0.08f, seed, i), soil.Stones, i), i));
+        var gold =
+            Many(soil.HasGold ? 5 : 0, i => Embedded(Shapes.Crystal(0.085f, 0.17f, Gold, glow: 0.5f), i + soil.StoneCount));
         return Group(
             layers.Warp(Squarish).Rough(0.026f, seed).Flat(),
             Group(clods, stones, gold).Turn(y: seed * 60).Warp(Squarish));
@@ -100,7 +104,8 @@ internal static class Tiles
     private static Mesh Boulder(int seed) => Group(
         Rock(0.92f, 0.8f, 0.9f, Granite, seed).Gradient(Granite.Darken(0.35f), Granite.Lighten(0.25f)),
         Many(3, i => Rock(0.36f, 0.34f, 0.36f, Granite.Darken(0.12f), seed + i, sides: 5).At(z: 0.36f).Turn(y: 45 + i * 90)),
-        Many(4, i => Shapes.Crystal(0.06f, 0.2f, Steel, glow: 0.2f).At(y: 0.4f).Turn(x: 25 + i * 9).Turn(y: i * 100).At(y: 0.25f)))
+        Many(4, i =>
+            Shapes.Crystal(0.06f, 0.2f, Steel, glow: 0.2f).At(y: 0.4f).Turn(x: 25 + i * 9).Turn(y: i * 100).At(y: 0.25f)))
         .Turn(y: seed * 90);
 
     private static Mesh ChestBox(Color color) => Group(

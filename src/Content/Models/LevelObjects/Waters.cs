@@ -22,18 +22,21 @@ internal static class Waters
         Box(0.1f, 0.24f, 0.4f, Copper).At(0.38f, FallHeight - 0.32f, 0.46f).MirrorX());
 
     private static readonly Mesh Pond = Disc(0.44f, Deep).At(y: 0.05f);
-    private static readonly Mesh PondRim = Many(10, i => Shapes.Pebble(0.15f, Stone.Varied(0.1f, i), i).At(z: 0.44f).Turn(y: i * 36));
+    private static readonly Mesh PondRim =
+        Many(10, i => Shapes.Pebble(0.15f, Stone.Varied(0.1f, i), i).At(z: 0.44f).Turn(y: i * 36));
 
     private static readonly Mesh Tap = Group(
         Tube(Copper, 0.12f, [(0, 0, 0.3f), (0, 0.7f, 0.3f), (0, 0.88f, 0.14f), (0, 0.88f, -0.1f), (0, 0.7f, -0.24f)], sides: 8),
         Cylinder(0.2f, 0.08f, Brass).At(z: 0.3f));
 
-    public static SceneObject Fluid() => new("Fluid") { new LevelFluidBehaviour(), Rig.Part("Surface", Surface, Materials.Water) };
+    public static SceneObject Fluid() =>
+        new("Fluid") { new LevelFluidBehaviour(), Rig.Part("Surface", Surface, Materials.Water) };
 
     public static SceneObject Valve()
     {
         var (holder, splash) = (new SceneObject("FluidHolder"), LevelEffects.Spray(loops: true));
-        return new("Valve") { new LevelFluidValveBehaviour { FluidHolder = holder, ValveSparkleSplashHolder = splash }, holder, splash };
+        var valve = new LevelFluidValveBehaviour { FluidHolder = holder, ValveSparkleSplashHolder = splash };
+        return new SceneObject("Valve") { valve, holder, splash };
     }
 
     public static SceneObject PipeValve() => Valve().With(Rig.Part("Pipe", Tap, Materials.Shiny));

@@ -23,7 +23,8 @@ internal static class Curios
         Cone(0.08f, 0.12f, Brass, sides: 6).At(y: 1.19f)), 0xFFC070, y: 1.05f);
 
     public static readonly Prop Candles = Many(3, i =>
-        Group(Cylinder(0.055f, 0.26f - i * 0.07f, Cream, sides: 6), Shapes.Flame(0.13f).At(y: 0.26f - i * 0.07f)).At(z: 0.09f).Turn(y: i * 120));
+        Group(Cylinder(0.055f, 0.26f - i * 0.07f, Cream, sides: 6), Shapes.Flame(0.13f).At(y: 0.26f - i * 0.07f))
+            .At(z: 0.09f).Turn(y: i * 120));
 
     public static readonly Prop Armchair = Group(
         Box(0.6f, 0.3f, 0.6f, Velvet.Lighten(0.12f), 0.08f).At(y: 0.05f),
@@ -33,8 +34,10 @@ internal static class Curios
 
     public static readonly Prop Telescope = Prop.Shiny(Group(
         Tube(DarkWood, 0.03f, [(0, 0, 0.3f), (0, 0.65f, 0)], sides: 4).Ring(3),
-        Group(Cylinder(0.06f, 0.8f, Brass, top: 0.12f), Cylinder(0.14f, 0.14f, 0x3C4C9C).At(y: 0.7f), Disc(0.11f, Ice).At(y: 0.845f).Glow())
-            .Centered().Turn(z: -58).At(y: 0.72f)));
+        Group(
+            Cylinder(0.06f, 0.8f, Brass, top: 0.12f),
+            Cylinder(0.14f, 0.14f, 0x3C4C9C).At(y: 0.7f),
+            Disc(0.11f, Ice).At(y: 0.845f).Glow()).Centered().Turn(z: -58).At(y: 0.72f)));
 
     public static readonly Prop Rune =
         Group(Shapes.Band(0.29f, 0.32f, 0xBFA4E4), Prism(0xBFA4E4, Star(4, 0.26f, 0.08f), 0.002f).Bottomless()).At(y: 0.008f);
@@ -46,7 +49,8 @@ internal static class Curios
 
     public static Mesh Cluster(Color color) => Group(
         Shapes.Crystal(0.1f, 0.5f, color).Turn(z: 6),
-        Many(4, i => Shapes.Crystal(0.07f, 0.36f - i * 0.05f, color.Varied(0.08f, i)).Turn(x: 30).At(z: 0.06f).Turn(y: 20 + i * 95)));
+        Many(4, i =>
+            Shapes.Crystal(0.07f, 0.36f - i * 0.05f, color.Varied(0.08f, i)).Turn(x: 30).At(z: 0.06f).Turn(y: 20 + i * 95)));
 
     /// <summary>A gilt frame that looks towards -z.</summary>
     public static Mesh Painting() => Group(

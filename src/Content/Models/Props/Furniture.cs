@@ -10,13 +10,15 @@ internal static class Furniture
     private static readonly Color[] Bindings = [0xD8483C, 0x3C86D8, 0xF0B83C, 0x4AA860, 0x9A5CD0];
 
     private static readonly Mesh Cask = Group(
-        Lathe(Wood, [(0.26f, 0), (0.33f, 0.22f), (0.33f, 0.46f), (0.27f, 0.68f), (0.23f, 0.68f), (0.23f, 0.63f)]).Flat().Mottle().Shade(),
+        Lathe(Wood, [(0.26f, 0), (0.33f, 0.22f), (0.33f, 0.46f), (0.27f, 0.68f), (0.23f, 0.68f), (0.23f, 0.63f)])
+            .Flat().Mottle().Shade(),
         Disc(0.24f, PaleWood, sides: 12).At(y: 0.64f),
         Lathe(Iron, [(0.325f, 0.14f), (0.34f, 0.21f)]),
         Lathe(Iron, [(0.34f, 0.47f), (0.32f, 0.55f), (0.3f, 0.55f)]));
 
     private static readonly Mesh Sack = Group(
-        Lathe(Burlap, [(0.17f, 0), (0.25f, 0.13f), (0.21f, 0.33f), (0.07f, 0.45f), (0.12f, 0.55f), (0, 0.52f)], 8).Rough(0.015f).Shade(),
+        Lathe(Burlap, [(0.17f, 0), (0.25f, 0.13f), (0.21f, 0.33f), (0.07f, 0.45f), (0.12f, 0.55f), (0, 0.52f)], 8)
+            .Rough(0.015f).Shade(),
         Torus(0.08f, 0.02f, DarkWood, sides: 6).At(y: 0.45f));
 
     private static readonly Mesh LampPost = Group(
@@ -41,7 +43,10 @@ internal static class Furniture
         Torus(0.1f, 0.015f, Iron, sides: 8).Turn(x: 90).At(y: 0.4f)), Fire, y: 0.3f);
 
     public static readonly Prop Barrel = Cask;
-    public static readonly Prop Barrels = Group(Cask.Scale(0.85f).At(-0.18f, 0, 0.17f), Cask.Scale(0.68f).At(0.24f, 0, -0.05f), Sack.Scale(0.7f).At(-0.14f, 0, -0.27f));
+    public static readonly Prop Barrels = Group(
+        Cask.Scale(0.85f).At(-0.18f, 0, 0.17f),
+        Cask.Scale(0.68f).At(0.24f, 0, -0.05f),
+        Sack.Scale(0.7f).At(-0.14f, 0, -0.27f));
 
     public static readonly Prop Crates = Group(
         Carton(0.5f).Turn(y: 8).At(-0.18f, 0, 0.15f),
@@ -51,7 +56,8 @@ internal static class Furniture
     public static readonly Prop Sacks = Many(3, i => Sack.Scale(1 - i * 0.12f).Turn(x: 8).At(z: 0.22f).Turn(y: i * 120));
 
     public static readonly Prop Rubble =
-        Many(6, i => Rock(0.6f - i * 0.06f, 0.55f - i * 0.07f, 0.55f - i * 0.05f, Stone.Varied(0.12f, i), i, 5).At(z: i == 0 ? 0 : 0.3f).Turn(y: i * 75));
+        Many(6, i => Rock(0.6f - i * 0.06f, 0.55f - i * 0.07f, 0.55f - i * 0.05f, Stone.Varied(0.12f, i), i, 5)
+            .At(z: i == 0 ? 0 : 0.3f).Turn(y: i * 75));
 
     public static readonly Prop Table = Group(
         Cylinder(0.42f, 0.07f, PaleWood, sides: 12, bevel: 0.02f).At(y: 0.45f),
@@ -64,7 +70,8 @@ internal static class Furniture
         Box(0.9f, 1.25f, 0.1f, DarkWood).At(z: 0.38f),
         Box(0.07f, 1.25f, 0.38f, Wood, 0.02f).At(0.43f, 0, 0.25f).MirrorX(),
         Box(0.9f, 0.06f, 0.38f, Wood, 0.02f).At(0, 0.62f, 0.25f).Row(4, y: 0.4f),
-        Many(18, i => Book(i, 0.11f, Shapes.Between(0.22f, 0.31f, i), 0.26f).At(i % 6 * 0.125f - 0.31f, 0.08f + i / 6 * 0.4f, 0.2f)));
+        Many(18, i =>
+            Book(i, 0.11f, Shapes.Between(0.22f, 0.31f, i), 0.26f).At(i % 6 * 0.125f - 0.31f, 0.08f + i / 6 * 0.4f, 0.2f)));
 
     public static readonly Prop Books = Many(5, i => Book(i, 0.4f - i * 0.03f, 0.09f, 0.3f).Turn(y: i * 23).At(y: i * 0.09f));
 
@@ -89,7 +96,8 @@ internal static class Furniture
         Rails.Mesh,
         Box(0.5f, 0.38f, 0.68f, 0xB4583C).Taper(1.25f).At(y: 0.17f),
         Cylinder(0.13f, 0.06f, Iron).Turn(z: -90).At(0.24f, 0.17f, 0.22f).MirrorX().MirrorZ(),
-        Many(6, i => Shapes.Pebble(0.17f, i % 3 == 0 ? Gold : DarkStone, i).At(i % 2 * 0.24f - 0.12f, 0.55f, i / 2 * 0.22f - 0.22f)));
+        Many(6, i =>
+            Shapes.Pebble(0.17f, i % 3 == 0 ? Gold : DarkStone, i).At(i % 2 * 0.24f - 0.12f, 0.55f, i / 2 * 0.22f - 0.22f)));
 
     public static readonly Prop Tent = Group(
         Extrude(Burlap, [(-0.5f, 0), (0.5f, 0), (0, 0.85f)], 0.9f, 0.02f).Shade(0.2f),
@@ -102,11 +110,13 @@ internal static class Furniture
         Shapes.Pebble(0.035f, Ink).At(0.05f, 0.135f, -0.3f).MirrorX()).Turn(y: 50);
 
     public static readonly Prop Bridge = Group(
-        Many(4, i => Box(0.9f, 0.08f, 0.23f, PaleWood.Varied(0.1f, i), 0.02f).Turn(y: i % 2 * 4 - 2).At(0, -0.05f, i * 0.25f - 0.375f)),
+        Many(4, i =>
+            Box(0.9f, 0.08f, 0.23f, PaleWood.Varied(0.1f, i), 0.02f).Turn(y: i % 2 * 4 - 2).At(0, -0.05f, i * 0.25f - 0.375f)),
         Group(
             Box(0.1f, 0.12f, 1, DarkWood, 0).At(y: -0.16f),
             Box(0.08f, 0.42f, 0.08f, Wood, 0.02f).At(y: -0.05f),
-            Tube(Burlap, 0.022f, [(0, 0.22f, -0.5f), (0, 0.25f, -0.25f), (0, 0.33f, 0), (0, 0.25f, 0.25f), (0, 0.22f, 0.5f)], sides: 4))
+            Tube(Burlap, 0.022f, [(0, 0.22f, -0.5f), (0, 0.25f, -0.25f), (0, 0.33f, 0), (0, 0.25f, 0.25f), (0, 0.22f, 0.5f)],
+                sides: 4))
             .At(x: 0.45f).MirrorX());
 
     private static Mesh Book(int seed, float width, float height, float depth) =>

@@ -11,18 +11,21 @@ internal static class Plumbing
     private static readonly Color Clay = 0xE0A868;
 
     public static readonly Prop Pipe = Prop.Shiny(Group(
-        Tube(Copper, 0.13f, [(-0.28f, 0, 0), (-0.28f, 0.4f, 0), (-0.14f, 0.58f, 0), (0.14f, 0.58f, 0), (0.28f, 0.4f, 0), (0.28f, 0, 0)], sides: 8),
+        Tube(Copper, 0.13f, [(-0.28f, 0, 0), (-0.28f, 0.4f, 0), (-0.14f, 0.58f, 0), (0.14f, 0.58f, 0), (0.28f, 0.4f, 0),
+            (0.28f, 0, 0)], sides: 8),
         Cylinder(0.2f, 0.08f, Brass, sides: 8).At(x: 0.28f).MirrorX(),
         Cylinder(0.17f, 0.09f, Brass, sides: 8).Centered().Turn(z: 90).At(y: 0.58f)));
 
     public static readonly Prop Boiler = Prop.Shiny(Group(
-        Lathe(Copper, [(0.36f, 0), (0.4f, 0.1f), (0.4f, 0.7f), (0.3f, 0.9f), (0.1f, 0.98f), (0.1f, 1.15f), (0.14f, 1.2f)]).Shade(),
+        Lathe(Copper, [(0.36f, 0), (0.4f, 0.1f), (0.4f, 0.7f), (0.3f, 0.9f), (0.1f, 0.98f), (0.1f, 1.15f), (0.14f, 1.2f)])
+            .Shade(),
         Disc(0.13f, Ink).At(y: 1.18f),
         Lathe(Brass, [(0.42f, 0), (0.42f, 0.07f), (0.39f, 0.08f)]).At(y: 0.4f).Row(2, y: 0.5f),
         Gauge().At(0, 0.5f, -0.42f)));
 
     public static readonly Prop Shells = Group(
-        Many(5, i => Lathe(i % 2 == 0 ? Cream : 0xFFC4B4, [(0, 0), (0.035f, 0.14f), (0, 0.18f)], 4).Turn(x: 78).Turn(y: i * 22 - 44)).At(y: 0.01f),
+        Many(5, i => Lathe(i % 2 == 0 ? Cream : 0xFFC4B4, [(0, 0), (0.035f, 0.14f), (0, 0.18f)], 4)
+            .Turn(x: 78).Turn(y: i * 22 - 44)).At(y: 0.01f),
         Cone(0.06f, 0.18f, 0xFFD8A8, sides: 5).Turn(z: 80).At(0.24f, 0.04f, -0.1f));
 
     public static readonly Prop Coral = Many(5, i => Group(
@@ -39,7 +42,8 @@ internal static class Plumbing
         Lathe(0x2870B0, [(0.305f, 0.34f), (0.295f, 0.46f)], 10),
         Torus(0.1f, 0.028f, Clay, sides: 8).Turn(x: 90).At(0.23f, 0.6f).MirrorX());
 
-    public static readonly Prop Amphorae = Group(Amphora.Mesh.At(-0.14f, 0, 0.12f), Amphora.Mesh.Scale(0.62f).Turn(y: 50).At(0.26f, 0, -0.2f));
+    public static readonly Prop Amphorae =
+        Group(Amphora.Mesh.At(-0.14f, 0, 0.12f), Amphora.Mesh.Scale(0.62f).Turn(y: 50).At(0.26f, 0, -0.2f));
 
     public static readonly Prop Starfish = Prism(0xFF8A4A, Star(5, 0.16f, 0.07f), 0.04f, 0.015f).Bottomless();
 
@@ -61,7 +65,8 @@ internal static class Plumbing
     public static readonly Prop Fountain = Group(
         Lathe(Marble, [(0.44f, 0), (0.5f, 0.28f), (0.42f, 0.28f), (0.4f, 0.15f)]).Shade(),
         Lathe(Marble, [(0.1f, 0.1f), (0.07f, 0.5f), (0.25f, 0.62f), (0.2f, 0.62f)]),
-        Group(Disc(0.42f, Ice, Aqua).At(y: 0.22f), Disc(0.21f, Ice, Aqua).At(y: 0.61f), Capsule(0.05f, 0.26f, Ice, 6).At(y: 0.6f)).Glow(0.4f));
+        Group(Disc(0.42f, Ice, Aqua).At(y: 0.22f), Disc(0.21f, Ice, Aqua).At(y: 0.61f), Capsule(0.05f, 0.26f, Ice, 6).At(y: 0.6f))
+            .Glow(0.4f));
 
     /// <summary>A dial that looks towards -z and a little upwards.</summary>
     public static Mesh Gauge() => Group(

@@ -2,7 +2,7 @@ using static Vellmoor.Engine.Drawing.MeshBuilder;
 
 namespace Vellmoor.Content.Art;
 
-/// <summary>A theme's floors, walls and cliffs. Pieces are centred on their middle and put together from a few shared cells.</summary>
+/// <summary>A theme's floors, walls and cliffs, put together from a few shared meshes and centred on their middle.</summary>
 internal sealed class Architecture
 {
     private const int Variants = 4;
@@ -68,7 +68,8 @@ internal sealed class Architecture
     /// <summary>Walls within a room are kept low, or they would hide what stands behind them.</summary>
     private static float CourseOf(WallSize size) => size == WallSize.LARGE ? 0.34f : 0.245f;
 
-    private static Color Blend((Color A, Color B) colors, int seed, int salt) => Color.Lerp(colors.A, colors.B, Noise.Value(seed, salt, 5));
+    private static Color Blend((Color A, Color B) colors, int seed, int salt) =>
+        Color.Lerp(colors.A, colors.B, Noise.Value(seed, salt, 5));
 
     private static List<Template> Each(Func<int, SceneObject> build) =>
         [.. Enumerable.Range(0, Variants).Select(seed => new Template(() => build(seed)))];
@@ -105,8 +106,11 @@ internal sealed class Architecture
     {
         var (courses, height) = (CoursesOf(size), CourseOf(size));
         var stones = Many(courses, course =>
-            Box(1.02f - course % 2 * 0.08f, height, 1.02f - course % 2 * 0.08f, Blend(_theme.Wall, seed, course).Lighten(0.12f), 0.06f)
-                .Bottomless().Rough(_theme.Roughness, seed).At(y: course * height));
+        {
+            var side = course % 2 == 0 ? 1.02f : 0.94f;
+            return Box(side, height, side, Blend(_theme.Wall, seed, course).Lighten(0.12f), 0.06f)
+                .Bottomless().Rough(_theme.Roughness, seed).At(y: course * height);
+        });
         return Group(stones.Shade(0.22f), _theme.Cap(seed).Scale(1.03f, 1.15f, 1.03f).At(y: courses * height));
     }
 
@@ -135,7 +139,8 @@ internal sealed class Architecture
             if (row < 2)
                 stones.Add(Stone(joint, 0.52f, row * 2 + 1));
 
-            Mesh Stone(float from, float to, int salt) => Box(0.4f, height + 0.04f, to - from, Blend(_theme.Cliff, seed, salt), 0.06f)
+            Mesh Stone(float from, float to, int salt) =>
+                Box(0.4f, height + 0.04f, to - from, Blend(_theme.Cliff, seed, salt), 0.06f)
                 .At(Shapes.Between(0.32f, 0.4f, seed, salt + 20), top - 0.04f, (from + to) / 2);
         }
 
@@ -145,9 +150,8 @@ internal sealed class Architecture
     private Mesh Crag(int seed) => Rock(1, 3.4f, 1, Blend(_theme.Cliff, seed, 3), seed, sides: 6).At(y: -3.3f).Bottomless();
 
     private Mesh MistBank(int seed) => Many(3, i => Dome(1, _theme.Mood.Mist.Lighten(0.2f), sides: 11)
-        .Scale(Shapes.Between(0.7f, 1, seed, i) * (i == 0 ? 1.3f : 0.9f)).At(z: i == 0 ? 0 : 1.1f).Turn(y: i * 150 + seed * 40)).Scale(1.05f, 1.2f, 1.05f);
+        .Scale(Shapes.Between(0.7f, 1, seed, i) * (i == 0 ? 1.3f : 0.9f)).At(z: i == 0 ? 0 : 1.1f).Turn(y: i * 150 + seed * 40))
+        .Scale(1.05f, 1.2f, 1.05f);
 
-    private Mesh Isle(int seed) => Group(
-        Lathe(Blend(_theme.Cliff, seed, 4), [(0, -1.9f), (0.45f, -1.2f), (0.85f, -0.5f), (0.92f, -0.12f)], 7).Turn(y: seed * 20).Rough(0.08f, seed).Flat(),
-        Cylinder(1, 0.22f, _theme.Turf, sides: 7, bevel: 0.09f).Turn(y: seed * 20).At(y: -0.22f));
+    private Mesh Isle(int seed) => Outdoors.Isle(1, _theme.Turf, Blend(_theme.Cliff, seed, 4), seed);
 }

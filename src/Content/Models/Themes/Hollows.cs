@@ -15,8 +15,8 @@ internal static class Hollows
         Mood = new Mood
         {
             Shadow = 0x5A3A3A,
-            Mist = 0xBCCC50,
-            Abyss = 0x2C6A50,
+            Mist = 0xE4CC6C,
+            Abyss = 0x2E6258,
             Haze = new Color(0.55f, 0.68f, 0.4f, 0.5f),
             TileJoints = new Color(0.72f, 0.58f, 0.42f, 0.5f),
             Grain = new Color(0.95f, 0.93f, 0.88f),
@@ -32,7 +32,8 @@ internal static class Hollows
         Blockers = [Plants.Stump, Plants.Bush, Furniture.Barrels, Plants.Pumpkins],
         FloorScatter = [Plants.Pebbles, Plants.Pebbles, Plants.Moss, Plants.Grass],
         EdgeScatter = [Plants.Grass, Plants.Grass, Plants.Grass, Plants.Moss, Plants.Flowers, Plants.Mushrooms, Plants.Pebbles],
-        WallTopScatter = [Plants.Grass, Plants.Grass, Plants.Fern, Plants.Fern, Plants.Flowers, Plants.Mushrooms, Plants.Glowcaps],
+        WallTopScatter =
+            [Plants.Grass, Plants.Grass, Plants.Fern, Plants.Fern, Plants.Flowers, Plants.Mushrooms, Plants.Glowcaps],
         Hangings = [Timbers(), Ivy(), Ivy().Scale(-1, 1, 1), HangingRoots(), ShelfFungi()],
         Sconce = Prop.Burning(Group(
             Box(0.16f, 0.24f, 0.06f, Iron, 0.02f).At(y: -0.2f),
@@ -44,7 +45,8 @@ internal static class Hollows
 
     /// <summary>It overlaps its neighbours, so that a wall wears one blanket.</summary>
     private static Mesh MossCushion(int seed) => Group(
-        Box(1.08f, 0.2f, 1.08f, Moss, 0.08f).Bottomless().At(y: -0.05f - seed * 0.004f).Gradient(Moss.Darken(0.25f), Moss.Varied(0.05f, seed)),
+        Box(1.08f, 0.2f, 1.08f, Moss, 0.08f)
+            .Bottomless().At(y: -0.05f - seed * 0.004f).Gradient(Moss.Darken(0.25f), Moss.Varied(0.05f, seed)),
         Many(4, i => Lathe(Moss.Darken(0.14f), [(0, -0.2f), (0.17f, 0), (0, 0.13f)], 4)
             .Scale(1.3f, 1, 0.6f).At(Shapes.Between(-0.3f, 0.3f, seed, i), 0, 0.5f).Turn(y: i * 90)),
         Plants.Patch(Color.Lerp(Moss, 0xB4CC54, 0.15f + seed * 0.07f)).Scale(1.15f).At(0.1f, 0.145f).Turn(y: seed * 100));
@@ -62,12 +64,15 @@ internal static class Hollows
         Box(0.1f, 0.5f, 0.12f, DarkWood, 0).Turn(z: -42).At(y: 0.85f).MirrorX()).At(z: -0.04f);
 
     private static Mesh Ivy() => Many(12, i => Disc(0.1f - i / 3 * 0.012f, Color.Lerp(DarkLeaf, Leaf, Noise.Value(i)), sides: 5)
-        .Turn(x: -60, z: i * 9 - 50).At(i % 3 * 0.24f - 0.26f + i / 3 % 2 * 0.07f, 1.34f - i / 3 * (0.14f + i % 3 * 0.06f), -0.08f));
+        .Turn(x: -60, z: i * 9 - 50)
+        .At(i % 3 * 0.24f - 0.26f + i / 3 % 2 * 0.07f, 1.34f - i / 3 * (0.14f + i % 3 * 0.06f), -0.08f));
 
     private static Mesh HangingRoots() => Many(3, i =>
-        Tube(0x7A4E2C, 0.075f, [(0, 1.5f, 0.05f), (0.02f, 1.3f, -0.1f), (-0.07f, 0.95f, -0.06f), (0.06f, 0.6f, -0.06f), (-0.02f, 0.15f + i * 0.15f, -0.03f)], 0.015f, 5)
+        Tube(0x7A4E2C, 0.075f, [(0, 1.35f, 0.05f), (0.02f, 1.2f, -0.08f), (-0.07f, 0.95f, -0.06f), (0.06f, 0.6f, -0.06f),
+            (-0.02f, 0.15f + i * 0.15f, -0.03f)], 0.015f, 5)
             .Scale(i == 1 ? -1 : 1, 1, 1).At(x: i * 0.24f - 0.24f));
 
     private static Mesh ShelfFungi() => Many(3, i =>
-        Dome(0.2f - i * 0.04f, Cream, sides: 8).Gradient(Cream, 0xF0803C).Scale(1, 0.4f, 1).At(i % 2 * 0.3f - 0.15f, 0.6f + i * 0.22f));
+        Dome(0.2f - i * 0.04f, Cream, sides: 8)
+            .Gradient(Cream, 0xF0803C).Scale(1, 0.4f, 1).At(i % 2 * 0.3f - 0.15f, 0.6f + i * 0.22f));
 }

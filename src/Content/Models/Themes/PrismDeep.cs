@@ -13,10 +13,10 @@ internal static class PrismDeep
         Name = "prism",
         Mood = new Mood
         {
-            Sun = new Color(0.5f, 0.44f, 0.36f),
+            Sun = new Color(0.54f, 0.48f, 0.32f),
             Ambient = new Color(0.56f, 0.54f, 0.64f),
             Mist = 0xE080B0,
-            Abyss = 0x3C2C78,
+            Abyss = 0x4C3488,
             Haze = new Color(0.66f, 0.42f, 0.75f, 0.5f),
             TileJoints = new Color(0.66f, 0.56f, 0.8f, 0.6f),
             Grain = new Color(0.95f, 0.93f, 0.97f),
@@ -30,9 +30,10 @@ internal static class PrismDeep
         Cap = BrassEdgedSlab,
         Columns = [Obelisk(Rose), Obelisk(Ice)],
         Blockers = [Outcrop(Rose), Outcrop(0x62D4F4), Outcrop(0xC890FF)],
-        FloorScatter = [Curios.Rune, Curios.Shards, Plants.Stones(0xB8A4D4), Plants.Stones(0xB8A4D4)],
-        EdgeScatter = [Curios.Shards, Curios.Shards, Curios.Candles, Plants.Stones(0xA890C8), Prop.Shiny(Curios.Cluster(0xC890FF).Scale(0.6f))],
-        WallTopScatter = [Curios.Crystals, Curios.BlueCrystals, Curios.Shards, Curios.Shards, Curios.Candles],
+        FloorScatter = [Curios.Rune, Curios.Rune, Curios.Shards, Plants.Stones(0xB8A4D4), Plants.Stones(0xB8A4D4)],
+        EdgeScatter = [Curios.Shards, Curios.Shards, Curios.Candles, Plants.Stones(0xA890C8),
+            Prop.Shiny(Curios.Cluster(0xC890FF).Scale(0.6f))],
+        WallTopScatter = [Curios.Crystals, Curios.BlueCrystals, Curios.BlueCrystals, Curios.Shards, Curios.Candles],
         Hangings = [Banner(0x2C8C9C), Banner(0xD84C74), Curios.Painting().Scale(0.9f).At(0, 0.5f, -0.04f), Vein()],
         Sconce = Prop.Shining(Group(
             Tube(Brass, 0.03f, [(0, -0.2f, 0), (0, -0.2f, -0.14f), (0, -0.05f, -0.2f)]),

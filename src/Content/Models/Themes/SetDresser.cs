@@ -65,7 +65,8 @@ internal sealed class SetDresser(LevelTheme theme, LevelPlan plan)
             var neighbour = plan[x + side.X, y + side.Y];
             var isEdge = neighbour.Kind is WALL or NONE or HOLE || neighbour.Height > place.Y + 0.4f;
             if (isEdge && Chance(0.4f))
-                Scatter(theme.EdgeScatter, place + Towards(side) * 0.39f + new Vector3(side.Y, 0, side.X) * Roll(-0.4f, 0.4f), 0.65f, 1);
+                Scatter(theme.EdgeScatter, place + Towards(side) * 0.39f + new Vector3(side.Y, 0, side.X) * Roll(-0.4f, 0.4f),
+                    0.65f, 1);
         }
 
         if (Chance(0.2f))
@@ -77,7 +78,8 @@ internal sealed class SetDresser(LevelTheme theme, LevelPlan plan)
         var size = plan.WallSizeAt(x, y);
         var height = Architecture.HeightOf(size);
         if (!plan[x, y].IsTaken && Chance(0.55f))
-            Scatter(theme.WallTopScatter, place + Jitter(0.24f) + Vector3.UnitY * (height - 0.02f), 0.8f, size == WallSize.LARGE ? 1.4f : 1.05f);
+            Scatter(theme.WallTopScatter, place + Jitter(0.24f) + Vector3.UnitY * (height - 0.02f), 0.8f,
+                size == WallSize.LARGE ? 1.4f : 1.05f);
 
         foreach (var side in Sides.SkipLast(1))
         {

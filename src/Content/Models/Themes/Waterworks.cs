@@ -14,10 +14,10 @@ internal static class Waterworks
         Name = "waterworks",
         Mood = new Mood
         {
-            Sun = new Color(0.54f, 0.48f, 0.36f),
+            Sun = new Color(0.6f, 0.5f, 0.34f),
             Ambient = new Color(0.54f, 0.57f, 0.63f),
             Shadow = 0x24466A,
-            Mist = 0x3FA0C0,
+            Mist = 0x50C0DC,
             Abyss = 0x1F5C9C,
             Haze = new Color(0.3f, 0.6f, 0.8f, 0.5f),
             TileJoints = new Color(0.5f, 0.7f, 0.74f, 0.65f),
@@ -32,7 +32,7 @@ internal static class Waterworks
         Cap = CopingStone,
         Columns = [Pillar(1.35f), Pillar(0.95f)],
         Blockers = [Plumbing.Boiler, Plumbing.Amphorae, Plumbing.Pipe, Reef()],
-        FloorScatter = [Plumbing.Puddle, Plumbing.Drain, Plumbing.Shells, Mosaic(), Mosaic(), Plants.Stones(0x9CC4C4)],
+        FloorScatter = [Plumbing.Puddle, Plumbing.Starfish, Plumbing.Shells, Mosaic(), Mosaic(), Plants.Stones(0x9CC4C4)],
         EdgeScatter = [Seaweed(), Seaweed(), Plumbing.Shells, Plumbing.Starfish, Plumbing.Reeds, Plants.Patch(0x96D4B4)],
         WallTopScatter = [Plumbing.Coral, Plumbing.Starfish, Plumbing.Shells, Seaweed(), Plants.Patch(0x62BC8C), Plumbing.Reeds],
         Hangings = [Prop.Shiny(Downpipe()), Prop.Shiny(Main()), Prop.Shiny(Main()), Porthole()],
@@ -46,8 +46,9 @@ internal static class Waterworks
 
     private static Mesh CopingStone(int seed) => Group(
         Box(1.02f, 0.15f, 1.02f, Coping.Varied(0.07f, seed), 0.05f).Bottomless(),
+        Box(1.05f, 0.05f, 1.05f, Copper, 0).Bottomless().At(y: -0.01f),
         Sheet(0.66f, 0.66f, Coping.Darken(0.16f)).At(y: 0.153f),
-        Sheet(0.34f, 0.34f, seed % 2 == 0 ? 0x7CCCC4 : Coping.Lighten(0.1f)).Turn(y: 45).At(y: 0.157f));
+        Sheet(0.34f, 0.34f, seed == 0 ? 0xE4D4A0 : Coping.Lighten(0.12f)).Turn(y: 45).At(y: 0.157f));
 
     private static Mesh Pillar(float height) => Group(
         Box(0.76f, 0.18f, 0.76f, Coping),
@@ -63,7 +64,8 @@ internal static class Waterworks
 
     private static Prop Seaweed() => Prop.Swaying(Plants.Tuft(6, 0.26f, 0x2A9A72, 0x7CDC9C));
 
-    private static Mesh Mosaic() => Many(4, i => Sheet(0.15f, 0.15f, i % 2 == 0 ? 0x9CD4D4 : 0xB0DCD0).At(0.09f, 0.008f, 0.09f).Turn(y: i * 90));
+    private static Mesh Mosaic() =>
+        Many(4, i => Sheet(0.15f, 0.15f, i % 2 == 0 ? 0x9CD4D4 : 0xB0DCD0).At(0.09f, 0.008f, 0.09f).Turn(y: i * 90));
 
     private static Mesh Downpipe() => Group(
         Tube(Copper, 0.1f, [(0, 0, -0.08f), (0, 1.1f, -0.08f), (0, 1.25f, -0.02f), (0, 1.28f, 0.1f)], sides: 8),
