@@ -72,6 +72,7 @@ public sealed class LevelBuilder
         AddGrid();
         _placer.PlaceAll(_level);
         Generate();
+        SeatWalls();
         BlockTheRest();
         AddObjects();
         BindObjects();
@@ -116,6 +117,14 @@ public sealed class LevelBuilder
         Content.LocalPosition = new Vector3(1, 0, 1);
         Editor.Generate();
         Content.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>A piece of wall may run over a step, and would then hang in the air or sink into the floor.</summary>
+    private void SeatWalls()
+    {
+        var walls = Editor.HolderTarget.Children.Where(piece => piece.Tag == LevelTheme.WallTag);
+        foreach (var part in walls.SelectMany(wall => wall.Children))
+            part.SetWorldY(Map.HeightOf(Cell.Under(part.Position)));
     }
 
     /// <summary>The generator leaves columns and the void open, and closes the pits that are to be walked over.</summary>

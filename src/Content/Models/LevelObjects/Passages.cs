@@ -35,14 +35,12 @@ internal static class Passages
         Shapes.Frame(0.98f, 0.11f, 0.1f, Wood),
         Box(0.15f, 0.2f, 0.15f, DarkWood).At(0.43f, 0, 0.43f).Ring(4),
         Sheet(0.8f, 0.8f, Ink).At(y: 0.01f),
-        Many(4, i => Sheet(0.74f - i * 0.06f, 0.13f, Color.Lerp(PaleWood, Ink, i * 0.25f)).At(0, 0.02f, 0.3f - i * 0.18f)));
+        Many(4, i => Sheet(0.74f - i * 0.06f, 0.13f, Color.Lerp(PaleWood, Ink, i * 0.25f)).At(0, 0.02f, i * 0.18f - 0.3f)));
 
     private static readonly Mesh Chevron = Prism(
         0x7CF05A, [(0, 0.2f), (0.24f, -0.02f), (0.1f, -0.02f), (0.1f, -0.2f), (-0.1f, -0.2f), (-0.1f, -0.02f), (-0.24f, -0.02f)],
             0.06f, 0.015f)
         .Glow(0.5f);
-
-    private static readonly Mesh ChevronBack = Chevron.Turn(y: 180);
 
     private static readonly AnimationClip Beckon =
         AnimationClip.Loop("Beckon", 1.2f).MoveZ("", (0, -0.07f), (0.6f, 0.07f), (1.2f, -0.07f));
@@ -66,7 +64,7 @@ internal static class Passages
 
     public static SceneObject Arch() => Entrance(ArchStones, 1.5f, Rig.Part("Arrow", Chevron, y: 0.04f, z: -0.2f));
 
-    public static SceneObject Hatch() => Entrance(HatchSteps, 0.2f, Rig.Part("Arrow", ChevronBack, y: 0.35f));
+    public static SceneObject Hatch() => Entrance(HatchSteps, 0.2f, Rig.Part("Arrow", Chevron, y: 0.35f));
 
     private static SceneObject Entrance(Mesh mesh, float height, SceneObject arrow) => new("Entrance")
     {

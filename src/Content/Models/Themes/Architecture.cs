@@ -82,9 +82,13 @@ internal sealed class Architecture
 
     private List<Template> Walls(WallSize size, int length) => Each(seed =>
     {
-        var wall = new SceneObject("Wall") { Rig.TapBox(HeightOf(size), Thickness, length - 0.02f) };
+        var wall = new SceneObject("Wall") { Tag = LevelTheme.WallTag };
         for (var i = 0; i < length; i++)
-            wall.Add(Rig.Part("Stones", _walls((size, (seed + i) % Variants)), Materials.Wall, z: i - (length - 1) / 2f));
+        {
+            var cell = Rig.Part("Stones", _walls((size, (seed + i) % Variants)), Materials.Wall, z: i - (length - 1) / 2f);
+            wall.Add(cell.With(Rig.TapBox(HeightOf(size), 0.98f, 0.98f)));
+        }
+
         return wall;
     });
 

@@ -3,6 +3,9 @@ namespace Vellmoor.Content.Art;
 /// <summary>The look of one chapter: its light, the stone that its rooms are built of, and what lies and grows in them.</summary>
 public sealed class LevelTheme
 {
+    /// <summary>Marks a straight piece of wall. It has one child for each cell that it covers.</summary>
+    public const string WallTag = "Wall";
+
     // A theme's meshes are made when it is first asked for.
     private static readonly Dictionary<string, Func<LevelTheme>> ByName = new()
     {
