@@ -1,4 +1,5 @@
 using Vellmoor.Game.Level.LevelActions.Camera;
+using Vellmoor.Game.Level.LevelActions.Tiles;
 
 namespace Vellmoor.Tests.Level;
 
@@ -32,6 +33,7 @@ public sealed class LevelActionTests
           plate: {kind: plate, at: P}
           blocker: {kind: blocker, at: Y}
           valve: {kind: valve, water: V, state: 1, states: [-0.5, -0.3, 0.3], oneWay: false}
+          safe: {kind: lock, codes: {"907": [doorEnable: shut]}}
           den: {kind: room, at: R}
           source: {kind: source, model: red, at: S, facing: south}
           mirror: {kind: mirror, at: M}
@@ -158,6 +160,50 @@ public sealed class LevelActionTests
         game.WaitForPlace<CampScreen>();
         game.PlayOn();
         Assert.False(SaveLoadManager.IsLockedSaving());
+    }
+
+    [Fact]
+    public void ALeverStartsALockWhoseCodeRunsItsActions()
+    {
+        using var game = With("socketPuzzleStart: safe");
+        game.Use("go");
+        game.EnterCode("907");
+        Assert.True(Record<ContentDoor>("shut").IsOpened);
+    }
+
+    [Fact]
+    public void AGapInAListIsReportedAndTheRestIsDone()
+    {
+        using var game = With("tileDigger: soil");
+        Scenes.Enabled<LevelActionTileDigger>().Single().Tiles.Insert(0, null);
+        game.ExpectError("You have empty Tile in");
+        game.Use("go");
+        Assert.Empty(Scenes.Enabled<LevelTileBehaviour>());
+    }
+
+    [Theory]
+    [InlineData("{laserSenzorByCombination: [red], onEnter: [doorEnable: gate], onExit: [doorDisable: gate]}", true)]
+    [InlineData("{laserSenzorByCombination: [red, blue], onEnter: [doorEnable: gate]}", false)]
+    [InlineData("laserSenzorByLaserType: [{color: red, onEnter: [doorEnable: gate], onExit: [doorDisable: gate]}]", true)]
+    [InlineData("laserSenzorByLaserType: [{color: blue, onEnter: [doorEnable: gate]}]", false)]
+    public void ASensorsSpecialActionHeedsItsColoursAlone(string special, bool opens)
+    {
+        using var game = TestGame.InLevelText($$"""
+            theme: prism
+            terrain: |
+              #######
+              #S..E.#
+              #@...G#
+              #######
+            objects:
+              source: {kind: source, model: red, at: S, facing: north, rotatable: true}
+              sensor: {kind: sensor, at: E, specials: [{{special}}]}
+              gate: {kind: door, at: G, oneWay: false}
+            """);
+        game.Turn("source");
+        Assert.Equal(opens, Record<ContentDoor>("gate").IsOpened);
+        game.Turn("source");
+        Assert.False(Record<ContentDoor>("gate").IsOpened);
     }
 
     private static TestGame With(string action) => TestGame.InLevelText(Level.Replace("ACTION", action));

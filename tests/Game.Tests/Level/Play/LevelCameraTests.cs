@@ -40,6 +40,19 @@ public sealed class LevelCameraTests
         Assert.Equal(distance, Vector3.Distance(View.Position, Rig.Position), 0.01f);
     }
 
+    [Theory]
+    [InlineData(1, 65)]
+    [InlineData(0, 50)]
+    public void HoldingABlockTiltsTheViewIfTheSettingAllows(int setting, float pitch)
+    {
+        using var game = TestGame.InLevel("bustle");
+        Preferences.SetInt(Constants.PLAYER_PREFS_SETTING_CAMERA_TILT, setting);
+        game.Use("crate");
+        Assert.Equal(pitch, View.EulerAngles.X, 0.5f);
+        game.WalkTo(1, 4);
+        Assert.Equal(50, View.EulerAngles.X, 0.5f);
+    }
+
     [Fact]
     public void ACloseUpDuringTheReturnOfAnotherEndsAtTheFirstDistance()
     {
