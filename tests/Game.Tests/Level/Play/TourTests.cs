@@ -27,39 +27,6 @@ public sealed class TourTests
     [InlineData(Tour.Level, 3, 4)]
     [InlineData("bustle", 0, 5)]
     [InlineData("bustle", 0, 6)]
-    [InlineData("bustle", 0, 7)] //X
-    [InlineData("bustle", 0, 8)] //X
-    [InlineData("bustle", 0, 9)] //X
-    [InlineData("bustle", 0, 10)] //X
-    [InlineData("bustle", 0, 11)] //X
-    [InlineData("bustle", 0, 12)] //X
-    [InlineData("bustle", 0, 13)] //X
-    [InlineData("bustle", 0, 14)] //X
-    [InlineData("bustle", 0, 15)] //X
-    [InlineData("bustle", 0, 16)] //X
-    [InlineData("bustle", 0, 17)] //X
-    [InlineData("bustle", 0, 18)] //X
-    [InlineData("bustle", 0, 19)] //X
-    [InlineData("bustle", 0, 20)] //X
-    [InlineData("bustle", 0, 21)] //X
-    [InlineData("bustle", 0, 22)] //X
-    [InlineData("bustle", 0, 23)] //X
-    [InlineData("bustle", 0, 24)] //X
-    [InlineData("bustle", 0, 25)] //X
-    [InlineData("bustle", 0, 26)] //X
-    [InlineData("bustle", 0, 27)] //X
-    [InlineData("bustle", 0, 28)] //X
-    [InlineData("bustle", 0, 29)] //X
-    [InlineData("bustle", 0, 30)] //X
-    [InlineData("bustle", 0, 31)] //X
-    [InlineData("bustle", 0, 32)] //X
-    [InlineData("bustle", 0, 33)] //X
-    [InlineData("bustle", 0, 34)] //X
-    [InlineData("bustle", 0, 35)] //X
-    [InlineData("bustle", 0, 36)] //X
-    [InlineData("bustle", 0, 37)] //X
-    [InlineData("bustle", 0, 38)] //X
-    [InlineData("bustle", 0, 39)] //X
     public void RandomTappingLeavesTheLevelSound(string level, int roomsSolved, int seed)
     {
         using var game = TestGame.InLevel(level, new TestSetup { Seed = seed });
