@@ -23,6 +23,9 @@ public static partial class Kit
         new Shape(color, radius) { IsHollow = true, BorderWidth = width, BorderColor = color, BlocksPointer = false })
         .IgnoreLayout();
 
+    /// <summary>Stops the pointer without being seen. A control above it in the tree gets the tap.</summary>
+    public static Widget Unseen(string name) => Stack(name, new Shape(Color.White.WithAlpha(0)));
+
     /// <summary>The counters of what is spent in a place, in a row.</summary>
     public static Widget Purse(params SpecialMaterialIdsEnum[] materials) =>
         Row(36, [new PlayerInfoPanelBehaviour(), .. materials.Select(material => Counter(material))]).Named("Purse").Fit();

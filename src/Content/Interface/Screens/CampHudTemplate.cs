@@ -6,12 +6,16 @@ internal static class CampHudTemplate
     public static Widget Build()
     {
         var hud = new CampScreen();
+
+        // The trailer popup leaves the camp undimmed, so the HUD steps aside for it.
+        var makeRoom = new FadeWhileBehaviour { IsHidden = () => Scenes.Enabled<TrailerPopup>().Count > 0 };
         return Kit.Screen(
             hud,
+            makeRoom,
             InfoPanels.Build(InfoPanels.Fame(hidesItself: false)).Wire(out hud.PlayerInfoPanel),
             CampProgress(),
             Hud.Travel(Hud.MapButton().Wire(out hud.MapButton), Hud.DigButton().Wire(out hud.LastLocationButton)),
-            Hud.Belongings(hud));
+            Hud.Belongings(hud)).WithFader().Wire(out makeRoom.Fader);
     }
 
     private static Widget CampProgress()

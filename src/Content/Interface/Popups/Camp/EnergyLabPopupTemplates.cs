@@ -78,7 +78,7 @@ internal static class EnergyLabPopupTemplates
             "Slot",
             slot,
             slot.Button,
-            Kit.Rays(340).Wire(out slot.AddSpiritGlowIndicator),
+            Kit.Glow(500, Theme.Gold).With(new Animator(Motions.Pulse), Kit.Rays(440)).Wire(out slot.AddSpiritGlowIndicator),
             Locked(slot).Wire(out slot.LockedHolder),
             ForSale(slot).Wire(out slot.PriceHolder),
             Kit.Stack("Empty", Glass(Color.White), InGlass(Kit.Icon("plus", 100)), OnFoot(Kit.Outlined("Empty", Theme.SmallText)))
@@ -90,13 +90,13 @@ internal static class EnergyLabPopupTemplates
 
     private static Widget Locked(SpiritCardSlotBehaviour slot) => Kit.Stack(
         "Locked",
-        Glass(0x8E9AA8),
+        Glass(0xAEBCCB),
         InGlass(Kit.Icon("lock", 110)),
         OnFoot(Kit.MaterialAmount(56, "Materials/fame")).Wire(out slot.FameLockedText));
 
     private static Widget ForSale(SpiritCardSlotBehaviour slot) => Kit.Stack(
         "ForSale",
-        Glass(0xC4CCD4),
+        Glass(Theme.Cream),
         InGlass(Kit.Chip("For sale", Theme.Gold).Turned(8)),
         Kit.BlankButton(Theme.Confirm, Kit.MaterialAmount(54).At(Anchor.Center, 0, 4).Wire(out slot.Price))
             .Named("Buy").Sized(250, 92).At(Anchor.Bottom).Wire(out slot.BuyButton)

@@ -15,7 +15,7 @@ internal static class MuseumPopupTemplate
     public static Widget Build()
     {
         var popup = new MuseumPopupBehaviour { PedestalElementPrefab = new(Pedestal) };
-        var welcome = Kit.Notice("museum", "Welcome!", "Dig up every piece of an artifact, then put it on show. Visitors pay to gawp.", 430)
+        var welcome = Kit.Notice("museum", "Welcome!", "Find all the pieces of an artifact and put it on show. Visitors will pay to see it.", 430)
             .At(Anchor.Left, Anchor.Right, -80, 20).IgnoreLayout().WireInto(popup.HideIfPedestalDetailIsActive);
         var gallery = Kit.Carousel(popup, PedestalWidth, gap: 30, welcome).Wire(out ScrollView scroll);
         popup.SnapScroll.CustomSnapPosition = 370;
@@ -40,14 +40,16 @@ internal static class MuseumPopupTemplate
             PedestalImageSelectedScale = 1.25f,
             PedestalImageAnimationTime = 0.3f,
         };
+        var vacancy = Kit.Stack(
+            "Vacancy",
+            OnCushion(Kit.Stack("Invitation", Kit.Icon("plus", 110).With(new Animator(Motions.Pulse))).Sized(200)),
+            OnPlaque(Kit.Note("Your find\nhere")));
         var exhibit = Kit.Stack(
             "Exhibit",
             Kit.Picture("Rooms/pedestal").Sized(PedestalWidth, 640).At(Anchor.Bottom, 0, 30),
             OnCushion(Kit.Hovering(Kit.Picture().Wire(out pedestal.ArtifactImage), 250)),
-            Kit.Placeholder(
-                OnCushion(Kit.Stack("Invitation", Kit.Icon("plus", 110).With(new Animator(Motions.Pulse))).Sized(200)),
-                () => !pedestal.ArtifactImage.Owner.IsActiveSelf && !pedestal.LockOverlay.IsActiveSelf),
-            Kit.Heading("", Theme.SmallText).Sized(220, 84).At(Anchor.Bottom, 0, 176).Wire(out pedestal.TitleText),
+            Kit.Placeholder(vacancy, () => !pedestal.ArtifactImage.Owner.IsActiveSelf && !pedestal.LockOverlay.IsActiveSelf),
+            OnPlaque(Kit.Heading("", Theme.SmallText)).Wire(out pedestal.TitleText),
             Kit.MaterialAmount(56).At(Anchor.Bottom, 0, 104).Wire(out pedestal.MaterialInfo),
             Lock(pedestal).Wire(out pedestal.LockOverlay),
             Kit.Plate(Kit.Outlined("Finish quests for more fame!", Theme.SmallText).Inset(20, 8)).Sized(340, 112)
@@ -57,6 +59,8 @@ internal static class MuseumPopupTemplate
             .Wide(PedestalWidth);
 
         static Widget OnCushion(Widget thing) => thing.At(Anchor.Bottom, 0, 366);
+
+        static Widget OnPlaque(Widget text) => text.Sized(220, 84).At(Anchor.Bottom, 0, 176);
     }
 
     private static Widget Lock(MuseumPedestalElementBehaviour pedestal) => Kit.Stack(

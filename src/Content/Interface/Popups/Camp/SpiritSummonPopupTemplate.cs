@@ -81,7 +81,7 @@ internal static class SpiritSummonPopupTemplate
             Theme.Confirm,
             price,
             new AlphaGroup(),
-            Kit.Stack("Reach", new Image { BlocksPointer = true }).Sized(CardWidth, CardHeight + 40).At(Anchor.Top, Anchor.Bottom),
+            Kit.Unseen("Reach").Sized(CardWidth, CardHeight + 40).At(Anchor.Top, Anchor.Bottom),
             Kit.Row().Inset(0, 0, 0, 10).Wire(out price.PricesContent),
             Kit.HintBadge(GameNotificationType.SPIRIT_SUMMON).Wire(out price.GameNotification))
             .Named("Price").WithView().Sized(280, Theme.ButtonHeight).At(Anchor.Center, side * (Spread - 30), -230).Wire(out price.BuyButton);

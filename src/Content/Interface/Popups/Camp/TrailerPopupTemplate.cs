@@ -16,7 +16,7 @@ internal static class TrailerPopupTemplate
         var variants = Kit.Column(14, [.. Enumerable.Range(0, Variants).Select(_ => Variant().WireInto(popup.TrailerDecorationItems))]);
         return Kit.Screen(
             popup,
-            Kit.Stack("Blocker", new Image { BlocksPointer = true }),
+            Kit.Unseen("Blocker"),
             Kit.Panel(Wheel(popup).Inset(40, 40, 40, 48)).Sized(400, 940).At(Anchor.Left, Theme.Margin, -20),
             Kit.Panel(variants.Inset(40, 44, 40, 50), Kit.CloseButton(popup)).Sized(400, 940).At(Anchor.Right, -Theme.Margin - 16, -20),
             Kit.Stack("Title", Kit.Ribbon("Decorate")).Tall(0).At(Anchor.Top, 0, -72),

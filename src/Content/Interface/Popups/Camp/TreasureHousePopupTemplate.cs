@@ -26,7 +26,7 @@ internal static class TreasureHousePopupTemplate
 
     private static Widget SpecialOffer(TreasureHousePopupBehaviour popup) => Kit.Card(
         new Button(),
-        ShopOfferTemplates.Goods(110).At(Anchor.Left, 46, 4).Wire(out popup.ShopOfferGraphics),
+        ShopOfferTemplates.Goods(110).At(Anchor.Left, 56, 4).Wire(out popup.ShopOfferGraphics),
         Kit.Heading("Special offer", Theme.BodyText, Theme.Danger).Sized(180, 96).At(Anchor.TopRight, -16, -20),
         Kit.MaterialAmount(44, "Icons/clock").At(Anchor.BottomRight, Anchor.Bottom, -112, 40).Wire(out popup.SpecialOfferTimeLimitedText))
         .Named("SpecialOffer").Sized(430, 212).Turned(-2).Wire(out popup.SpecialOfferButton);

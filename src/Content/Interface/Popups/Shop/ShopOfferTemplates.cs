@@ -49,7 +49,7 @@ internal static class ShopOfferTemplates
             Kit.Glow(size * 1.4f, Color.White).At(Anchor.Center, 0, 30).Wire(out goods.GlowImage),
             Kit.Picture().Sized(size).At(Anchor.Top).Wire(out goods.MaterialImage),
             Kit.Outlined("", 46).OneLine().Tall(60).At(Anchor.Bottom, 0, 32).Wire(out goods.AmountText),
-            Kit.Text("", Theme.SmallestText).OneLine().Sized(size + 60, 36).At(Anchor.Bottom).Wire(out goods.TitleText))
+            Kit.Text("", Theme.SmallestText).OneLine().Sized(230, 36).At(Anchor.Bottom).Wire(out goods.TitleText))
             .Sized(size + 12, size + 70);
     }
 

@@ -63,6 +63,13 @@ public sealed class TrailerDecorationItem : Component
 
     private void OnBuyClicked()
     {
+        // The command would refuse in silence, and the button would seem broken.
+        if (!AppContext.Models.PlayerModel.HasPlayerMaterials(_decorationDefinition.Prices, true))
+        {
+            ShopOfferBehaviour.ShowInfoPopup("Not enought materials!", "You don't have enought materials to buy decoration!");
+            return;
+        }
+
         new CampTrailerDecorationBuyCommand(_decorationDefinition.Id);
         OnPlaceClicked();
     }
