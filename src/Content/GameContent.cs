@@ -18,6 +18,7 @@ public static class GameContent
         Art.PlayMarkers.Register(catalog);
         Levels.Flyover.Register(catalog);
         Interface.UiScene.Register(catalog);
+        Camp.CampScene.Register(catalog);
         Map.MapScene.Register(catalog);
         Map.CharacterSelection.Register(catalog);
         Levels.LevelScenes.Register(catalog);

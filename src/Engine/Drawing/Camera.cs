@@ -6,6 +6,9 @@ public sealed class Camera : Component
     /// <summary>The vertical opening, in degrees.</summary>
     public float FieldOfView = 60;
 
+    /// <summary>On a narrower screen than this the opening grows, so that nothing is lost at the sides.</summary>
+    public float NarrowestAspect;
+
     public bool IsOrthographic;
 
     /// <summary>Half the height of an orthographic view, in world units.</summary>
@@ -63,7 +66,7 @@ public sealed class Camera : Component
 
     public Matrix4x4 Projection(float aspect) => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * aspect, 2 * OrthographicSize, NearClip, FarClip)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), aspect, NearClip, FarClip);
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(Slope(aspect)), aspect, NearClip, FarClip);
 
     public Vector2 ScreenToViewport(Vector2 screen) => screen / ScreenSize;
 
@@ -93,5 +96,9 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 world) => WorldToViewport(world) * new Vector3(ScreenSize, 1);
 
     private Vector2 HalfExtentAt(float depth) =>
-        new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : depth * Slope(Aspect));
+
+    /// <summary>Half the height of the view, one unit in front of the camera.</summary>
+    private float Slope(float aspect) =>
+        MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * MathF.Max(1, NarrowestAspect / aspect);
 }

@@ -50,13 +50,15 @@ internal static class Decorations
 
     public static SceneObject Raft() => Of(Rig.Part("Deck", RaftLogs));
 
-    public static SceneObject Butterfly() => Flying(new SceneObject("Butterfly")
+    public static SceneObject Butterfly() => Flying(ButterflyModel());
+
+    public static SceneObject ButterflyModel() => new("Butterfly")
     {
         Rig.Playing(Flap),
         Rig.Part("Body", Grub),
         Rig.Part("Right", Wing),
         Rig.Part("Left", OtherWing),
-    });
+    };
 
     public static SceneObject Firefly() => Flying(Rig.Part("Firefly", Glowworm).With(LevelEffects.Halo(0xD8FF70, 0.6f)));
 

@@ -50,12 +50,14 @@ public static class Outdoors
     }
 
     /// <summary>A floating isle whose turf lies at y = 0, over a root of layered rock.</summary>
-    public static Mesh Isle(float radius, Color turf, Color rock, int seed = 0)
+    /// <param name="detail">How many times finer it is cut, for one that fills the screen.</param>
+    public static Mesh Isle(float radius, Color turf, Color rock, int seed = 0, int detail = 1)
     {
-        var top = Lathe(turf, [(0.9f, -0.2f), (1.02f, -0.15f), (1.03f, -0.06f), (0.95f, 0), (0.6f, 0), (0.3f, 0), (0, 0)], sides: 18)
+        var rings = Enumerable.Range(1, 3 * detail).Select(ring => (0.95f - (0.95f * ring / (3 * detail)), 0f)).SkipLast(1);
+        var top = Lathe(turf, [(0.9f, -0.2f), (1.02f, -0.15f), (1.03f, -0.06f), (0.95f, 0), .. rings, (0, 0)], 18 * detail)
             .Paint(point => point.Y < -0.1f ? turf.Darken(0.25f) : turf).Mottle(0.05f, seed);
-        var root = Lathe(rock, [(0, -1.45f), (0.22f, -1.15f), (0.42f, -0.95f), (0.55f, -0.7f), (0.8f, -0.55f), (0.94f, -0.18f)], sides: 11)
-            .Rough(0.06f, seed).Flat().Gradient(rock.Darken(0.25f), rock.Lighten(0.12f)).Mottle(0.07f, seed);
+        var root = Lathe(rock, [(0, -1.45f), (0.22f, -1.15f), (0.42f, -0.95f), (0.55f, -0.7f), (0.8f, -0.55f), (0.94f, -0.18f)], 11 * detail)
+            .Rough(0.06f / MathF.Sqrt(detail), seed).Flat().Gradient(rock.Darken(0.25f), rock.Lighten(0.12f)).Mottle(0.07f, seed);
         var crags = Many(4, i => Cone(0.24f, 0.55f + (i % 2 * 0.2f), rock, sides: 5).Flat().Turn(x: 180).At(0.62f, -0.38f).Turn(y: (i * 95) + (seed * 40)));
         return Group(top, root, crags).Warp(Lobed).Scale(radius);
 
