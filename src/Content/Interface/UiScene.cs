@@ -15,17 +15,18 @@ public static class UiScene
             popups,
             new ScreenManager(),
             MarkerScreens.Bottom(),
-            Layer("Huds", PopupLayers.Huds()),
+            Kit.Stack("Huds", Places(PopupLayers.Huds())),
             DebugScreenTemplate.Build(),
-            Layer("Popups", PopupLayers.Popups()),
-            MarkerScreens.Top(),
-            TutorialScreenTemplate.Build(),
-            Layer("Covers", PopupLayers.Covers()));
+            Kit.Stack("Popups", Places(PopupLayers.Popups())),
 
-        Widget Layer(string name, PopupSlot[] slots)
+            // A screen that is opened again goes under the last three layers, so exactly three follow this one.
+            MarkerScreens.Top(),
+            TutorialScreenTemplate.Build()).With(Places(PopupLayers.Covers()));
+
+        Widget[] Places(PopupSlot[] slots)
         {
             popups.Popups.AddRange(slots.Select(slot => slot.Template));
-            return Kit.Stack(name, [.. slots.Select(slot => slot.Place)]);
+            return [.. slots.Select(slot => slot.Place)];
         }
     }
 }

@@ -55,14 +55,24 @@ public sealed class ScreenPictures
             1700,
             Kit.Ribbon("The kit"),
             Kit.CloseButton(popup),
-            Kit.Row(Kit.Tab("Chosen", tabs, "star")
-                .Wire(out Toggle tab), Kit.Tab("Other", tabs), Kit.Chip("Chip", Theme.Danger), Kit.RankStars()),
-            Kit.Row(Kit.ToggleRow("Sound", "sound").Flexible(), Kit.TextField("Type here").Flexible(), Kit.Button("Button")
-                .With(Kit.Badge())),
-            Kit.ScrollList(Kit.Grid(150, 150)
-                .With([.. Enumerable.Range(0, 12).Select(_ => Kit.MaterialCard().WireInto(materials))])).Tall(270),
-            Kit.Row(Kit.Heading("Heading"), Kit.Text("Text"), Kit.Note("Note"), Kit.Bar(Theme.Confirm).Wide(400)
-                .Wire(out Slider bar), Kit.EnergyBar()),
+            Kit.Row(
+                Kit.Tab("Chosen", tabs, "star").Wire(out Toggle tab),
+                Kit.Tab("Other", tabs),
+                Kit.Chip("Chip", Theme.Danger),
+                Kit.RankStars()),
+            Kit.Row(
+                Kit.ToggleRow("Sound", "sound").Flexible(),
+                Kit.TextField("Type here").Flexible(),
+                Kit.Button("Button").With(Kit.Badge())),
+            Kit.ScrollList(
+                Kit.Grid(150, 150).With([.. Enumerable.Range(0, 12).Select(_ => Kit.MaterialCard().WireInto(materials))]))
+                .Tall(270),
+            Kit.Row(
+                Kit.Heading("Heading"),
+                Kit.Text("Text"),
+                Kit.Note("Note"),
+                Kit.Bar(Theme.Confirm).Wide(400).Wire(out Slider bar),
+                Kit.EnergyBar()),
             Kit.Row([.. Enumerable.Range(0, 5).Select(_ => Kit.BuyButton().WireInto(prices))]))));
 
         tab.IsOn = true;

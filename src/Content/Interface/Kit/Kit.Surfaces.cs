@@ -20,7 +20,7 @@ public static partial class Kit
         Stack("Parchment", new Shape(Theme.Parchment, 28) { BorderWidth = 4, BorderColor = Theme.Wood.Darken(0.25f) })
             .Inset(FrameWidth, FrameWidth, FrameWidth, FrameWidth + 8).IgnoreLayout()
             .With(Stack("Rule", new Shape(Theme.Sand, 18) { IsHollow = true, BorderWidth = 3, BorderColor = Theme.Sand })
-            .Inset(12))
+                .Inset(12))
             .With(Stud(Anchor.TopLeft), Stud(Anchor.TopRight), Stud(Anchor.BottomLeft), Stud(Anchor.BottomRight)))
         .With(contents);
 

@@ -70,5 +70,5 @@ internal static class LevelMarkers
 
     private static Widget IconBubble(float width, out Image icon) =>
         Kit.Picture("Kit/bubble").Named("Bubble").Sized(width, width * 1.2f)
-        .With(Kit.Picture().Sized(width * 0.72f).At(Anchor.Top, 0, -width * 0.14f).Wire(out icon));
+            .With(Kit.Picture().Sized(width * 0.72f).At(Anchor.Top, 0, -width * 0.14f).Wire(out icon));
 }

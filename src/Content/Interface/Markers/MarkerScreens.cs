@@ -32,8 +32,7 @@ internal static class MarkerScreens
             Kit.Icon("save", 64).Named("Saving").With(saving).At(Anchor.Right, -Theme.Margin).Inactive()
                 .Wire(out saving.IndicatorImage),
             Kit.Outlined("Developer mode", Theme.SmallestText, Theme.Shortfall).Named("DeveloperMode").Tall(40)
-                .At(Anchor.Bottom, 0, 4)
-                .Inactive().Wire(out screen.DeveloperModeLabel));
+                .At(Anchor.Bottom, 0, 4).Inactive().Wire(out screen.DeveloperModeLabel));
     }
 
     /// <summary>A marker's root: a point without a size, which its behaviour keeps over a point of the world.</summary>

@@ -72,7 +72,7 @@ internal static class InfoPanels
         var xp = new PlayerXpBehaviour();
         return Kit.Bar(Theme.Confirm, 40, xp).Named("Experience").Wide(322).Wire(out xp.XpProgressSlider)
             .With(Kit.Picture("Materials/xp").Sized(60).At(Anchor.Right, Anchor.Center)
-            .With(Hud.LootTarget(MaterialFloatTargetType.XP)));
+                .With(Hud.LootTarget(MaterialFloatTargetType.XP)));
     }
 
     /// <summary>Keys everywhere; shards only above ground, where they are spent.</summary>

@@ -27,8 +27,11 @@ internal static class IntroTemplate
                 .Wire(out intro.IntroHolder__1),
             Page(
                 2,
-                Kit.Window(1000, Kit.Ribbon("Your privacy"), Kit.Text(Privacy), Kit.Button("Got it")
-                    .Wire(out intro.GdprNextButton)))
+                Kit.Window(
+                    1000,
+                    Kit.Ribbon("Your privacy"),
+                    Kit.Text(Privacy),
+                    Kit.Button("Got it").Wire(out intro.GdprNextButton)))
                 .Wire(out intro.GDPRHolder__2),
             Page(
                 3,

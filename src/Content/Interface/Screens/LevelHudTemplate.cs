@@ -26,9 +26,7 @@ internal static class LevelHudTemplate
                 LocationProgress(),
                 QuestTracker.Build().At(Anchor.TopLeft, Theme.Margin, -190),
                 buttons.WireInto(hud.HoldersToHideOnPossessDraggable)).WithFader().WireInto(hud.AlphaAnimatorsToHideUI),
-            Kit.Stack("Stripes",
-                new ClipPlayer(StripesIn, StripesOut), Stripe("Top", Anchor.Top), Stripe("Bottom", Anchor.Bottom))
-                .Wire(out hud.SequenceStripesHolder).Wire(out hud.SequenceAnimation),
+            Stripes().Wire(out hud.SequenceStripesHolder).Wire(out hud.SequenceAnimation),
             Hud.Blocker().Wire(out hud.SequenceClickBlocker));
     }
 
@@ -55,6 +53,9 @@ internal static class LevelHudTemplate
                 .Wire(out star.OnPicture))
             .Sized(80).At(Anchor.Center);
     }
+
+    private static Widget Stripes() =>
+        Kit.Stack("Stripes", new ClipPlayer(StripesIn, StripesOut), Stripe("Top", Anchor.Top), Stripe("Bottom", Anchor.Bottom));
 
     private static Widget Stripe(string name, Vector2 edge) =>
         Kit.Stack(name, new Shape(Theme.Ink.Darken(0.6f))).Tall(0).At(edge);
