@@ -47,7 +47,7 @@ internal static class Hud
     public static MaterialFloatTargetBahviour LootTarget(MaterialFloatTargetType loot) => new() { TargetType = loot };
 
     /// <summary>Unseen, and swallows every tap while it is active.</summary>
-    public static Widget Blocker() => Kit.Unseen("Blocker").Inactive();
+    public static Widget Blocker() => Kit.Stack("Blocker", new Image { BlocksPointer = true }).Inactive();
 
     private static Widget BigButton(string caption, string icon, Color color) => Kit.BlankButton(
         color,
