@@ -6,7 +6,9 @@ public sealed partial class TestGame
     /// <summary>About how far the pointer goes to move the camera by a tile, as a share of the screen's height.</summary>
     private const float DragPerTile = 0.12f;
 
-    /// <summary>Where to centre the view, from the target. The lower it is on the screen, the better one sees over walls.</summary>
+    /// <summary>
+    /// Where to centre the view, from the target. The lower it is on the screen, the better one sees over walls.
+    /// </summary>
     private static readonly Vector2[] Vantages = [new(0, 0), new(0, 2.5f), new(3, 2), new(-3, 2), new(0, -3)];
 
     /// <summary>Shares of a tile or a box to aim at, the middle first.</summary>
@@ -20,7 +22,8 @@ public sealed partial class TestGame
     {
         var floor = new Vector3(x, AppContext.Models.LevelsModel.CurrentLevel!.GetHeightByTileId(TilePos.GetTileId(x, y)), y);
         var standing = Scenes.Enabled<LevelBaseComponentBehaviour>().Where(thing => TileOf(thing.Owner) == (x, y));
-        var spots = standing.SelectMany(thing => SpotsOn(thing.Owner)).Concat(Aims.SelectMany(z => Aims.Select(dx => floor + new Vector3(dx, 0, z))));
+        var spots = standing.SelectMany(thing => SpotsOn(thing.Owner))
+            .Concat(Aims.SelectMany(z => Aims.Select(dx => floor + new Vector3(dx, 0, z))));
 
         // The digger's control goes by the object that is hit, a held piece's by the point.
         return FirstClickable(spots, hit => (TilePos.Round(hit.Point.X), TilePos.Round(hit.Point.Z)) == (x, y)
@@ -67,7 +70,8 @@ public sealed partial class TestGame
             var way = Vector2.Clamp(new Vector2(before.X, before.Z) - place, new Vector2(-3), new Vector2(3));
             var stroke = way * DragPerTile * Display.Size.Y;
             var grips = Aims.SelectMany(y => Aims.Select(x => (Vector2.One + new Vector2(x, y)) * Display.Size / 2));
-            if (stroke.Length() < 2 * Constants.CLICK_THRESHOLD || grips.Where(at => Pointer.HitTest(at) is null).ToList() is not [var grip, ..])
+            if (stroke.Length() < 2 * Constants.CLICK_THRESHOLD
+                || grips.Where(at => Pointer.HitTest(at) is null).ToList() is not [var grip, ..])
                 return;
 
             Drag(grip, grip + stroke, frames: 2, restFrames: 1);

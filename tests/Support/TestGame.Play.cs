@@ -15,7 +15,9 @@ public sealed partial class TestGame
     /// <summary>Every page of speech read so far.</summary>
     public List<string> Heard { get; } = [];
 
-    /// <summary>What the player does about the out-of-energy popup; it must close it. Unset, running out fails the test.</summary>
+    /// <summary>
+    /// What the player does about the out-of-energy popup; it must close it. Unset, running out fails the test.
+    /// </summary>
     public Action<OutOfEnergyPopup>? WhenOutOfEnergy { get; set; }
 
     public int TimesOutOfEnergy { get; private set; }
@@ -23,7 +25,8 @@ public sealed partial class TestGame
     /// <summary>The topmost popup that waits for the player, if any.</summary>
     public static PopupBase? OpenPopup => PopupBase.OpenedPopupsCount == 0
         ? null
-        : Scenes.Enabled<PopupBase>().LastOrDefault(popup => popup.IsOpen && popup.GetType().Namespace == typeof(PopupBase).Namespace);
+        : Scenes.Enabled<PopupBase>()
+            .LastOrDefault(popup => popup.IsOpen && popup.GetType().Namespace == typeof(PopupBase).Namespace);
 
     private static bool IsBusy => LoadingScreen.IsOpened
         || LevelCamera.IsCameraLocked()
@@ -34,7 +37,7 @@ public sealed partial class TestGame
 
     public (int X, int Y) TileOf(string name) => TileOf(FindLevelObject(name)?.Owner ?? Find(name));
 
-    /// <summary>Walks to a tile, and fails if the digger ends up elsewhere. For a teleport or an entrance see <see cref="Use(int, int)"/>.</summary>
+    /// <summary>Walks to a tile, and fails if the digger ends up elsewhere. Teleports and entrances are used instead.</summary>
     public void WalkTo(int x, int y)
     {
         Use(x, y);
@@ -47,7 +50,8 @@ public sealed partial class TestGame
     {
         foreach (var (x, y) in tiles)
         {
-            var tile = Scenes.Enabled<LevelTileBehaviour>().FirstOrDefault(one => TileOf(one.Owner) == (x, y) && !one.Content.IsRemoved);
+            var tile = Scenes.Enabled<LevelTileBehaviour>()
+                .FirstOrDefault(one => TileOf(one.Owner) == (x, y) && !one.Content.IsRemoved);
             if (tile is null)
                 Fail($"There is nothing to dig on {(x, y)}.");
 
@@ -126,7 +130,9 @@ public sealed partial class TestGame
         }, seconds, "the level to come to rest");
     }
 
-    /// <summary>Like <see cref="RunUntilIdle"/>, but reads through speech, follows tutorials and closes popups on the way.</summary>
+    /// <summary>
+    /// Like <see cref="RunUntilIdle"/>, but reads through speech, follows tutorials and closes popups on the way.
+    /// </summary>
     /// <remarks>A combination lock is left open.</remarks>
     public void PlayOn()
     {
@@ -167,7 +173,8 @@ public sealed partial class TestGame
     /// <summary>Clicks the popup's close button. One that has none within reach is told to close.</summary>
     private void Dismiss(PopupBase popup)
     {
-        var point = popup.CloseButtons.Select(button => button is null ? null : PointOn(button.Owner)).FirstOrDefault(at => at is not null);
+        var point = popup.CloseButtons.Select(button => button is null ? null : PointOn(button.Owner))
+            .FirstOrDefault(at => at is not null);
         if (point is null)
             popup.ClosePopup();
         else
@@ -227,8 +234,10 @@ public sealed partial class TestGame
     private void LetGo(string name)
     {
         var (stand, piece) = (PlayerTile, TileOf(name));
-        var walls = Scenes.Enabled<LevelTileBlockerBehaviour>().Where(blocker => !blocker.IsWalkable()).Select(wall => TileOf(wall.Owner));
-        var floors = new[] { -1, 1 }.Select(side => (X: stand.X + side * (stand.Y - piece.Y), Y: stand.Y + side * (stand.X - piece.X)));
+        var walls = Scenes.Enabled<LevelTileBlockerBehaviour>().Where(blocker => !blocker.IsWalkable())
+            .Select(wall => TileOf(wall.Owner));
+        var floors = new[] { -1, 1 }
+            .Select(side => (X: stand.X + side * (stand.Y - piece.Y), Y: stand.Y + side * (stand.X - piece.X)));
         Click(walls.Concat(floors).Select(tile => PointOnTile(tile.X, tile.Y)).First(point => point is not null)!.Value);
         PlayOn();
     }

@@ -12,7 +12,8 @@ public sealed class FigureGallery
     public void Everybody(string name, float pitch)
     {
         Figure[] figures = [.. Townsfolk.All.Skip(1), .. Diggers.All];
-        using var game = OnStage(pitch, 7, figures.Select((figure, i) => Place(figure, i % 6 * 1.3f - 3.25f, 1 - i / 6 * 2.4f, 180)));
+        using var game = OnStage(pitch, 7,
+            figures.Select((figure, i) => Place(figure, i % 6 * 1.3f - 3.25f, 1 - i / 6 * 2.4f, 180)));
         using var window = new TestWindow(game);
         game.Step(5);
         window.Screenshot("figures-" + name);

@@ -70,7 +70,8 @@ internal static class Anatomy
         Dome(0.074f, 0xFFFBD8).Scale(1, 0.5f, 1).Glow().At(y: 0.08f)).Turn(x: 90);
 
     public static Mesh Shirt(Color color) =>
-        Lathe(color, [(0, -0.04f), (0.17f, -0.02f), (0.205f, 0.08f), (0.19f, 0.22f), (0.13f, 0.33f), (0, 0.36f)]).Scale(1, 1, 0.88f);
+        Lathe(color, [(0, -0.04f), (0.17f, -0.02f), (0.205f, 0.08f), (0.19f, 0.22f), (0.13f, 0.33f), (0, 0.36f)])
+            .Scale(1, 1, 0.88f);
 
     public static Mesh Dungarees(Color cloth, Color shirt) => Group(
         Shirt(shirt),

@@ -56,7 +56,8 @@ public static class CharacterTemplates
 
     private static readonly AnimationClip TrailSweep = AnimationClip.Once("Sweep", 0.5f)
         .Pitch("", (0.26f, 50), (0.44f, -35))
-        .Value<MeshRenderer>("", (streak, alpha) => streak.Tint = Color.White.WithAlpha(alpha), (0.26f, 0), (0.34f, 1), (0.5f, 0));
+        .Value<MeshRenderer>("", (streak, alpha) => streak.Tint = Color.White.WithAlpha(alpha),
+            (0.26f, 0), (0.34f, 1), (0.5f, 0));
 
     /// <summary>Puffs that the boots kick up on the way.</summary>
     private static SceneObject Smoke() => new("Smoke")

@@ -86,7 +86,8 @@ public static class Diggers
     private static Mesh HornedHelmet() => Group(
         Dome(0.32f, 0xAEBDCE, 14).Scale(1, 0.8f, 1),
         Torus(0.315f, 0.036f, Brass).At(y: 0.015f),
-        Tube(Linen, 0.075f, [(0.25f, 0.1f, 0), (0.39f, 0.14f, 0), (0.46f, 0.25f, 0.02f), (0.45f, 0.39f, 0.05f)], end: 0.01f).MirrorX(),
+        Tube(Linen, 0.075f, [(0.25f, 0.1f, 0), (0.39f, 0.14f, 0), (0.46f, 0.25f, 0.02f), (0.45f, 0.39f, 0.05f)], end: 0.01f)
+            .MirrorX(),
         Headlamp().Turn(x: -12).At(0, 0.12f, 0.26f)).At(y: 0.15f);
 
     private static Mesh BobbleHat(Color wool) => Group(
@@ -96,7 +97,8 @@ public static class Diggers
         Sphere(0.1f, Linen, 8).At(y: 0.37f)).At(y: 0.16f);
 
     private static Mesh StrawHat(Color ribbon) => Group(
-        Lathe(0xF3D58A, [(0, 0), (0.47f, 0.02f), (0.47f, 0.045f), (0.27f, 0.04f), (0.24f, 0.17f), (0.15f, 0.22f), (0, 0.23f)], 14),
+        Lathe(0xF3D58A, [(0, 0), (0.47f, 0.02f), (0.47f, 0.045f), (0.27f, 0.04f), (0.24f, 0.17f), (0.15f, 0.22f), (0, 0.23f)],
+            14),
         Torus(0.262f, 0.034f, ribbon).At(y: 0.075f),
         Group(Blob(0.03f, 0.015f, 0.05f, Color.White, 6).At(z: 0.06f).Ring(6), Sphere(0.035f, Brass, 6))
             .Turn(x: 60).At(0, 0.13f, 0.29f).Turn(y: -30)).At(y: 0.19f);

@@ -8,7 +8,9 @@ public sealed record Figure(string Name)
 {
     private const float HipHeight = 0.22f;
 
-    /// <summary>Degrees that the head leans back, and the hat further, so that the camera above sees a face and not a brim.</summary>
+    /// <summary>
+    /// Degrees that the head leans back, and the hat further, so that the camera above sees a face and not a brim.
+    /// </summary>
     private const float HeadLean = 14;
     private const float HatLean = 14;
 

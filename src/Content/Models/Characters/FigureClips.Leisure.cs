@@ -30,7 +30,8 @@ internal static partial class FigureClips
     /// <summary>A crouch, a leap with a twirl, and a second little hop.</summary>
     private static AnimationClip Celebrate() => AnimationClip.Once(CelebrateState, 1.4f).Carrying(Tool)
         .MoveY(Body, (0.18f, 0), (0.45f, 0.55f), (0.72f, 0), (0.8f, 0), (0.96f, 0.18f), (1.12f, 0))
-        .Squash(Body, (0, 1), (0.16f, 0.78f), (0.3f, 1.16f), (0.6f, 1.04f), (0.76f, 0.82f), (0.94f, 1.08f), (1.16f, 0.93f), (1.4f, 1))
+        .Squash(Body, (0, 1), (0.16f, 0.78f), (0.3f, 1.16f), (0.6f, 1.04f), (0.76f, 0.82f),
+            (0.94f, 1.08f), (1.16f, 0.93f), (1.4f, 1))
         .Yaw(Body, (0.2f, 0), (0.72f, 360))
         .Roll(LeftArm, (0.16f, 0), (0.34f, -100), (1.1f, -100), (1.4f, 0))
         .Roll(RightArm, (0.16f, 0), (0.34f, 90), (1.1f, 90), (1.4f, 0))

@@ -39,7 +39,8 @@ internal static partial class FigureClips
     public static Animator CreateLeisureAnimator()
     {
         var dice = new RandomAnimBehaviour { m_stateIDArray = [0, 0, 0, 1, 1, 2, 3] };
-        return CreateAnimator(LeisureState).Group(LeisureState, dice, dice.m_parameterName, [.. Pastimes.Select(clip => clip.Name)]);
+        return CreateAnimator(LeisureState)
+            .Group(LeisureState, dice, dice.m_parameterName, [.. Pastimes.Select(clip => clip.Name)]);
     }
 
     /// <summary>Each name gives another pace, so that a crowd does not blink in step.</summary>
@@ -53,7 +54,8 @@ internal static partial class FigureClips
     /// <summary>Every gesture ends in the resting state, also when nobody asks for it.</summary>
     private static Animator CreateAnimator(string restingState)
     {
-        var animator = new Animator(All) { DefaultState = restingState, CrossFade = 0.09f }.OnTrigger("celebrate", CelebrateState);
+        var animator = new Animator(All) { DefaultState = restingState, CrossFade = 0.09f }
+            .OnTrigger("celebrate", CelebrateState);
         foreach (var gesture in All.Where(clip => !clip.IsLooping))
             animator.Then(gesture.Name, restingState);
         return animator;
@@ -77,7 +79,8 @@ internal static partial class FigureClips
         .MoveZ(Body, (0, 0), (0.1f, -0.1f), (0.19f, 0.2f), (0.28f, 0.2f), (0.42f, 0.02f), (0.55f, 0))
         .MoveY(Body, (0.28f, 0), (0.4f, 0.1f), (0.52f, 0))
         .Squash(Body, (0, 1), (0.1f, 1.1f), (0.2f, 0.85f), (0.28f, 0.88f), (0.4f, 1.1f), (0.55f, 1))
-        .Rotate(Torso, (0, 0, 0, 0), (0.1f, -14, 35, 0), (0.19f, 28, -22, 0), (0.28f, 24, -22, 0), (0.4f, -16, -5, 0), (0.55f, 0, 0, 0))
+        .Rotate(Torso, (0, 0, 0, 0), (0.1f, -14, 35, 0), (0.19f, 28, -22, 0), (0.28f, 24, -22, 0),
+            (0.4f, -16, -5, 0), (0.55f, 0, 0, 0))
         .Pitch(RightArm, (0, 0), (0.1f, 30), (0.19f, -55), (0.28f, -50), (0.4f, -125), (0.55f, -20))
         .Pitch(Tool, (0, 20), (0.1f, 50), (0.19f, 120), (0.28f, 110), (0.4f, 110), (0.55f, 20))
         .Rotate(LeftArm, (0, 0, 0, 0), (0.1f, -70, 30, 0), (0.19f, -50, 60, 0), (0.4f, -110, 30, 0), (0.55f, 0, 0, 0))
@@ -90,7 +93,8 @@ internal static partial class FigureClips
     {
         const float Top = 0.46f, Blow = Constants.PLAYER_ANIMATION_DIG_HAMMER_DELAY, Still = 0.85f, End = 1.15f;
         return AnimationClip.Once(Constants.PLAYER_ANIMATION_DIG_HAMMER, End).Carrying(Hammer)
-            .Move(Body, (0, 0, 0, 0), (0.34f, 0, 0, -0.1f), (0.5f, 0, 0.28f, 0), (Blow, 0, 0, 0.14f), (Still, 0, 0, 0.14f), (End, 0, 0, 0))
+            .Move(Body, (0, 0, 0, 0), (0.34f, 0, 0, -0.1f), (0.5f, 0, 0.28f, 0), (Blow, 0, 0, 0.14f),
+                (Still, 0, 0, 0.14f), (End, 0, 0, 0))
             .Squash(Body, (0, 1), (0.3f, 0.86f), (Top, 1.16f), (Blow + 0.03f, 0.8f), (Still, 1.02f), (End, 1))
             .Rotate(Torso, (0, 0, 0, 0), (Top, -24, 20, 0), (Blow, 26, -25, 0), (Still, 20, -25, 0), (End, 0, 0, 0))
             .Pitch(RightArm, (0, -20), (0.3f, -140), (Top, -170), (Blow, -25), (0.7f, -42), (Still, -28), (End, -20))

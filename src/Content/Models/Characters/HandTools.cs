@@ -14,11 +14,11 @@ internal static class HandTools
         Shaft(-0.12f, 0.6f, Wood),
         Group(Box(0.2f, 0.2f, 0.34f, Iron), Box(0.23f, 0.23f, 0.07f, Steel, 0.02f).At(0, -0.015f, 0.15f).MirrorZ()).At(y: 0.46f));
 
-    public static Mesh Shovel(Color grip, Color? blade = null) => Group(
+    public static Mesh Shovel(Color grip) => Group(
         Shaft(-0.16f, 0.42f, Wood),
         Rim(0.055f, 0.022f, grip).At(y: -0.2f),
         Cylinder(0.034f, 0.12f, grip, sides: 6).At(y: 0.3f),
-        Extrude(blade ?? Steel, [(-0.125f, 0), (0.125f, 0), (0.13f, 0.16f), (0.08f, 0.26f), (0, 0.32f), (-0.08f, 0.26f), (-0.13f, 0.16f)],
+        Extrude(Steel, [(-0.125f, 0), (0.125f, 0), (0.13f, 0.16f), (0.08f, 0.26f), (0, 0.32f), (-0.08f, 0.26f), (-0.13f, 0.16f)],
             0.04f, 0.012f).Glow(0.15f).At(y: 0.38f));
 
     public static Mesh Teapot() => Group(
@@ -50,7 +50,8 @@ internal static class HandTools
     public static Mesh Candle() => Group(
         Cylinder(0.04f, 0.035f, Brass, top: 0.11f),
         Cylinder(0.045f, 0.2f, 0xFFF3D6, sides: 8).Glow(0.4f),
-        Lathe(Color.White, [(0, 0), (0.05f, 0.05f), (0.035f, 0.1f), (0, 0.18f)], 6).Gradient(0xFFE873, 0xFF8A2A).Glow().At(y: 0.2f))
+        Lathe(Color.White, [(0, 0), (0.05f, 0.05f), (0.035f, 0.1f), (0, 0.18f)], 6)
+            .Gradient(0xFFE873, 0xFF8A2A).Glow().At(y: 0.2f))
         .At(0.04f, 0.05f, 0.03f);
 
     private static Mesh Shaft(float from, float to, Color color) => Cylinder(0.025f, to - from, color, sides: 6).At(y: from);

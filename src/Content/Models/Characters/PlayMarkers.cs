@@ -2,7 +2,9 @@ using static Vellmoor.Engine.Drawing.MeshBuilder;
 
 namespace Vellmoor.Content.Art;
 
-/// <summary>The marks on the floor that answer a tap: where the digger goes, where a piece can go, and where neither can.</summary>
+/// <summary>
+/// The marks on the floor that answer a tap: where the digger goes, where a piece can go, and where neither can.
+/// </summary>
 public static class PlayMarkers
 {
     /// <summary>Clear of the floor, and of plates and rugs on it.</summary>
@@ -20,7 +22,8 @@ public static class PlayMarkers
     private static readonly Mesh BootPrint =
         Group(Disc(0.1f, Print).Scale(1, 1, 1.4f).At(z: 0.07f), Disc(0.08f, Print).At(z: -0.17f));
 
-    private static readonly Mesh BootPrints = Group(BootPrint.Turn(y: -8).At(-0.13f, 0, -0.2f), BootPrint.Turn(y: 8).At(0.13f, 0, 0.22f));
+    private static readonly Mesh BootPrints =
+        Group(BootPrint.Turn(y: -8).At(-0.13f, 0, -0.2f), BootPrint.Turn(y: 8).At(0.13f, 0, 0.22f));
     private static readonly Mesh TargetRing = Group(Band(0.27f, 0.37f, Go), Band(0.37f, 0.42f, Color.White), Disc(0.11f, Go));
 
     private static readonly Mesh DragFrame = Group(
@@ -60,8 +63,10 @@ public static class PlayMarkers
 
     public static void Register(AssetCatalog catalog)
     {
-        catalog.AddTemplate(Constants.PREFAB_PLAYER_PATH, () => PathMarker("Footprints", Mark("Prints", BootPrints, Materials.Decal)));
-        catalog.AddTemplate(Constants.PREFAB_PLAYER_TARGET_PATH, () => PathMarker("Target", Mark("Ring", TargetRing, Materials.Decal, Pulse)));
+        catalog.AddTemplate(Constants.PREFAB_PLAYER_PATH,
+            () => PathMarker("Footprints", Mark("Prints", BootPrints, Materials.Decal)));
+        catalog.AddTemplate(Constants.PREFAB_PLAYER_TARGET_PATH,
+            () => PathMarker("Target", Mark("Ring", TargetRing, Materials.Decal, Pulse)));
         catalog.AddTemplate(Constants.PREFAB_CLICK_INCORRECT, () => Passing("ClickIncorrect", Cross, Refuse, height: 0));
         catalog.AddTemplate<DraggablePathBehaviour>(Constants.PREFAB_DRAGGABLE_PATH, DragPath);
     }
@@ -95,11 +100,13 @@ public static class PlayMarkers
         return mark;
     }
 
-    private static Mesh Band(float inner, float outer, Color color, int sides = 24) => Lathe(color, [(outer, 0), (inner, 0)], sides);
+    private static Mesh Band(float inner, float outer, Color color, int sides = 24) =>
+        Lathe(color, [(outer, 0), (inner, 0)], sides);
 
     private static Mesh Bar(float length, float width, Color color) =>
         Group(Box(length, 0.03f, width, color, 0), Box(width, 0.03f, length, color, 0));
 
     private static Mesh Arrow(Color color) =>
-        Prism(color, [(-0.09f, -0.08f), (0.09f, -0.08f), (0.09f, 0.1f), (0.22f, 0.1f), (0, 0.36f), (-0.22f, 0.1f), (-0.09f, 0.1f)], 0.03f);
+        Prism(color, [(-0.09f, -0.08f), (0.09f, -0.08f), (0.09f, 0.1f), (0.22f, 0.1f), (0, 0.36f),
+            (-0.22f, 0.1f), (-0.09f, 0.1f)], 0.03f);
 }

@@ -59,7 +59,8 @@ public static class Townsfolk
             Rim(0.092f, 0.014f, 0x8A5A1E).OnHead(21, 0, 0.02f).MirrorX(),
             Blob(0.08f, 0.07f, 0.07f, Color.White).OnHead(76, 10).MirrorX()),
         Hat = Group(
-            Lathe(0xF2E0B0, [(0, 0), (0.44f, -0.05f), (0.44f, -0.025f), (0.31f, 0.05f), (0.28f, 0.19f), (0.18f, 0.29f), (0, 0.32f)], 14),
+            Lathe(0xF2E0B0,
+                [(0, 0), (0.44f, -0.05f), (0.44f, -0.025f), (0.31f, 0.05f), (0.28f, 0.19f), (0.18f, 0.29f), (0, 0.32f)], 14),
             Torus(0.305f, 0.03f, Leather).At(y: 0.075f),
             Sphere(0.04f, Khaki, 6).At(y: 0.325f)).At(y: 0.19f),
         Torso = Group(
@@ -121,7 +122,8 @@ public static class Townsfolk
             Cylinder(0.213f, 0.09f, 0xC8324B, top: 0.222f, sides: 14).At(y: 0.035f)).At(y: 0.23f).Turn(z: 9),
         Torso = Group(
             Shirt(0xFFF3DC),
-            Lathe(0xB02A45, [(0.19f, -0.03f), (0.218f, 0.08f), (0.2f, 0.22f), (0.14f, 0.33f)], 12, 325).Turn(y: 180).Scale(1, 1, 0.9f),
+            Lathe(0xB02A45, [(0.19f, -0.03f), (0.218f, 0.08f), (0.2f, 0.22f), (0.14f, 0.33f)], 12, 325)
+                .Turn(y: 180).Scale(1, 1, 0.9f),
             Sphere(0.018f, Brass, 6).Row(3, y: 0.07f).At(0.065f, 0.1f, 0.185f).MirrorX(),
             Cone(0.035f, 0.12f, Pink, 6).Turn(x: -80).At(0, 0.02f, -0.17f)).Scale(1.4f, 1, 1.4f),
         Arm = Arm(Fur, Pink),

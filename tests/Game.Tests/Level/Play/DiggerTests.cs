@@ -161,7 +161,8 @@ public sealed class DiggerTests
     {
         using var game = InHall();
         var queue = game.Player.GetActionQueue();
-        queue.ReplaceWith(new ActionCharacterOnComplete(() => queue.ReplaceWith(ActionCharacterMove.OfPlayer(6, 2, game.Player))));
+        var walk = ActionCharacterMove.OfPlayer(6, 2, game.Player);
+        queue.ReplaceWith(new ActionCharacterOnComplete(() => queue.ReplaceWith(walk)));
         game.RunUntilIdle();
         Assert.Equal((6, 2), game.PlayerTile);
     }

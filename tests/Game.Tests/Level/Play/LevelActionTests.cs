@@ -88,8 +88,10 @@ public sealed class LevelActionTests
             game => (game.TileOf("wren"), game.TileOf("crate")) == ((6, 4), (7, 4)) && Record<ContentDoor>("shut").IsOpened,
         ["playerMove: X"] = game => game.PlayerTile == (5, 5),
         ["stopPlayerActions, {playerMove: Z, move: instant}"] = game => game.PlayerTile == (9, 5),
-        ["{showSpeech: [Hello.], onClose: [doorEnable: shut]}"] = game => game.Heard is ["Hello."] && Record<ContentDoor>("shut").IsOpened,
-        ["{showSpeech: [Hi.], bubble: true, over: wren, onClose: [doorEnable: shut]}"] = game => Record<ContentDoor>("shut").IsOpened,
+        ["{showSpeech: [Hello.], onClose: [doorEnable: shut]}"] = game =>
+            game.Heard is ["Hello."] && Record<ContentDoor>("shut").IsOpened,
+        ["{showSpeech: [Hi.], bubble: true, over: wren, onClose: [doorEnable: shut]}"] = game =>
+            Record<ContentDoor>("shut").IsOpened,
         ["unlockSpecialOfferPopup"] = game => Player.IsHappenedEvent(HappenedEventId.SPECIAL_OFFER_POPUP_UNLOCKED),
         ["startTutorial: zoom_camera"] = game => Player.IsTutorialIdFinished(TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA),
     };
@@ -215,5 +217,6 @@ public sealed class LevelActionTests
 
     private static T Record<T>(string name) where T : ContentBase => (T)Thing(name).GetContent()!;
 
-    private static float HeightOf(int x, int y) => AppContext.Models.LevelsModel.CurrentLevel!.GetHeightByTileId(TilePos.GetTileId(x, y));
+    private static float HeightOf(int x, int y) =>
+        AppContext.Models.LevelsModel.CurrentLevel!.GetHeightByTileId(TilePos.GetTileId(x, y));
 }

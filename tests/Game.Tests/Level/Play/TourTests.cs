@@ -73,7 +73,8 @@ public sealed class TourTests
         foreach (var actor in Scenes.Enabled<ActorBase>())
         {
             var record = actor.GetContent()!;
-            float astray = Vector2.Distance(new Vector2(record.TileX, record.TileY), new Vector2(actor.Owner.Position.X, actor.Owner.Position.Z));
+            float astray = Vector2.Distance(new Vector2(record.TileX, record.TileY),
+                new Vector2(actor.Owner.Position.X, actor.Owner.Position.Z));
             if (astray > 0.1f)
                 game.Fail($"{actor} stands at {actor.Owner.Position} and is saved on {(record.TileX, record.TileY)}.");
         }
