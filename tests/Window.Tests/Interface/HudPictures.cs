@@ -52,8 +52,7 @@ public sealed class HudPictures
         foreach (var shape in Shapes)
         {
             window.Resize(shape.Width, shape.Height);
-            window.Screenshot($"{name}-{shape.Name}");
-            Assert.Empty(Scenes.Enabled<Label>().Where(label => label.Overflows).Select(label => label.Owner.Path));
+            window.CheckedScreenshot($"{name}-{shape.Name}");
         }
     }
 }

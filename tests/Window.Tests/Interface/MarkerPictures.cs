@@ -30,7 +30,7 @@ public sealed class MarkerPictures
         game.TapTile(5, 2);
         game.RunUntil(() => Scenes.Enabled<LootMarkerBehaviour>().Any(loot => loot.MaterialImage.Owner.IsActive));
         game.Run(0.5f);
-        window.Screenshot("markers-loot");
+        window.CheckedScreenshot("markers-loot");
 
         game.Run(2);
         List<TextData> speech = [new() { Text = "Something glitters behind that wall. I can feel it in my shovel." }];
@@ -40,12 +40,12 @@ public sealed class MarkerPictures
         MarkerScreen.CreateNotification(
             "Busy Digger", "Achievement level 1 complete!", Assets.Load<Sprite>("Icons/trophy"), null);
         game.Run(0.3f);
-        window.Screenshot("markers-level");
+        window.CheckedScreenshot("markers-level");
 
         game.Run(5);
         IngameScreen.SequenceCoveringOpen(showCinematicStripes: true);
         game.Run(1);
-        window.Screenshot("hud-cinematic");
+        window.CheckedScreenshot("hud-cinematic");
     }
 
     [Fact]
@@ -54,13 +54,17 @@ public sealed class MarkerPictures
         using var game = TestGame.InCamp(() =>
         {
             TestGame.SkipQuests(6);
+            new CampTrailerAddNpcToTrailerInventoryCommand(2);
+            new CampTrailerMoveNpcToTrailerFromInventoryCommand(2);
+            AppContext.Models.PlayerModel.AddHappenedEvent(HappenedEventId.OUT_OF_ENERGY);
             TestGame.Give(AppContext.Definitions.GetCampSpiritSummoningCardsDefinition().BasicPrice);
         });
         using var window = new TestWindow(game);
 
         game.MoveClock(TimeSpan.FromDays(1));
-        game.Run(5);
+        game.RunUntil(() => Scenes.Enabled<MaterialInfoWithNotificationBehaviour>().Count > 0);
+        game.Run(1);
 
-        window.Screenshot("markers-camp");
+        window.CheckedScreenshot("markers-camp");
     }
 }

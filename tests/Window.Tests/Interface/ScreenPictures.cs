@@ -20,13 +20,13 @@ public sealed class ScreenPictures
         Shoot(intro.LetterHolder__4, "intro-4");
         game.Tap(intro.SkipLetterScreenButton);
         game.RunUntil(() => intro.FadeOutHolder__5.IsActive);
-        window.Screenshot("intro-5");
+        window.CheckedScreenshot("intro-5");
 
         void Shoot(SceneObject page, string name)
         {
             game.RunUntil(() => page.IsActive);
             game.Run(0.6f);
-            window.Screenshot(name);
+            window.CheckedScreenshot(name);
         }
     }
 
@@ -39,7 +39,7 @@ public sealed class ScreenPictures
         PopupManager.GetPopup<LoadingScreen>()!.Init(new LoadingScreenConfig(() => { }));
         game.Run(30);
 
-        window.Screenshot("loading");
+        window.CheckedScreenshot("loading");
     }
 
     [Fact]
@@ -86,6 +86,6 @@ public sealed class ScreenPictures
         prices[4].SetEnabled(false);
         game.Run(0.5f);
 
-        window.Screenshot("kit");
+        window.CheckedScreenshot("kit");
     }
 }

@@ -18,8 +18,7 @@ public sealed class TutorialPictures
         game.PlayTutorial(atEachStep: () =>
         {
             game.Run(0.6f);
-            window.Screenshot($"tutorial-{name}-{++step:00}");
-            Assert.False(TestGame.Tutorial.TutorialText.Overflows);
+            window.CheckedScreenshot($"tutorial-{name}-{++step:00}");
         });
     }
 }

@@ -36,7 +36,7 @@ internal static class TutorialScreenTemplate
     /// <summary>The arrow, with a ring round the frame and shade over all else. It fades in when the target is found.</summary>
     private static Widget Spotlight() => Kit.Stack(
         "Spotlight",
-        Kit.Stack("Shade", Ring(Color.Black.WithAlpha(0.45f), Reach, Reach + RingRadius)).Inset(-Reach),
+        Kit.Stack("Shade", Ring(Color.Black.WithAlpha(0.35f), Reach, Reach + RingRadius)).Inset(-Reach),
         Kit.Stack("Ring", Ring(Theme.Gold.Lighten(0.3f), 8, RingRadius), new Animator(Breathe)).Inset(-4),
         LevelMarkers.Pointer().At(Anchor.Top, Anchor.Bottom, 0, 10)).Inset(-14).FadingIn(0.25f);
 

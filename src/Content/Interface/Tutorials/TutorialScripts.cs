@@ -55,7 +55,7 @@ internal static class TutorialScripts
             .AtTop().After(SUMMON_OPEN),
         Tap(SUMMON_CLAIM_BUTTON, "Shy little things, spirits.").Silent().After(SUMMON_BUY_BASIC_SPIRIT, seconds: 1.9f),
         Tap(CAMP_ENERGY_LAB_COMPONENT, "Isn't it sweet? It needs somewhere to live. Tap the <b>energy lab</b>.")
-            .After(SUMMON_CLOSE, CampSettles),
+            .FromBelow().After(SUMMON_CLOSE, CampSettles),
         Tap(CAMP_ENERGY_LAB_SELECT_FIRST_SLOT, "Each slot is a home for one spirit. Pick the <b>empty slot</b>.")
             .After(ENERGY_LAB_OPEN),
         Tap(CAMP_ENERGY_LAB_DETAIL_SELECT_FIRST_SPIRIT, "Now choose your <b>spirit</b>.").After(ENERGY_LAB_CLICK_FIRST_SLOT),
@@ -72,7 +72,7 @@ internal static class TutorialScripts
         Tap(UI_CAMP_BUTTON, "Chests that you carry off are kept safe at the <b>camp</b>. Come and see."),
         GoToCamp(),
         Tap(CAMP_TREASURY_COMPONENT, "This is the <b>treasure house</b>. I used to keep jam in it.")
-            .After(TutorialAction.NONE, CampSettles),
+            .FromBelow().After(TutorialAction.NONE, CampSettles),
         Say("Every chest waits here until you have its <b>keys</b>. Come back whenever your pockets jingle.").AtTop()
             .After(TREASURY_OPEN));
 
@@ -112,6 +112,8 @@ internal static class TutorialScripts
         step with { TutorialActions = [action], Delay = seconds };
 
     private static TutorialStepData AtTop(this TutorialStepData step) => step with { IsPanelAtTop = true };
+
+    private static TutorialStepData FromBelow(this TutorialStepData step) => step with { ArrowDirection = ArrowDirection.BOTTOM };
 
     private static TutorialStepData Silent(this TutorialStepData step) => step with { ShowPanel = false };
 
