@@ -30,6 +30,6 @@ public abstract class Command
     }
 
     /// <summary>Tells the player that they cannot afford what they asked for.</summary>
-    protected static void WarnOfShortage(string text) => PopupManager.GetPopup<WarningPopup>()?.Init(
+    public static void WarnOfShortage(string text) => PopupManager.GetPopup<WarningPopup>()?.Init(
         new WarningPopupConfig { TitleText = "Not enought materials!", MainText = text });
 }

@@ -5,15 +5,9 @@ namespace Vellmoor.Tests;
 /// <summary>The shop and the popups of the camp's buildings, bare and well stocked, on a wide screen and a squarer one.</summary>
 public sealed class CampPopupPictures : IDisposable
 {
-    private const int QuestsDone = 5;
+    private const int KeyRing = 14;
 
-    private readonly TestGame _game = TestGame.OnMap(() =>
-    {
-        TestGame.SkipQuests(QuestsDone);
-        foreach (var tutorial in Enum.GetValues<TutorialId>())
-            AppContext.Models.PlayerModel.FinishedTutorialId(tutorial);
-    });
-
+    private readonly TestGame _game = TestGame.InSettledCamp();
     private readonly TestWindow _window;
 
     public CampPopupPictures() => _window = new TestWindow(_game);
@@ -34,13 +28,19 @@ public sealed class CampPopupPictures : IDisposable
         var shop = _game.Open<ShopPopupBehaviour>(new ShopPopupConfig());
         Shoot("shop");
 
-        foreach (var offer in AppContext.Models.ShopModel.Offers.Where(offer => offer.Definition.Id is 11 or 14))
+        var offers = AppContext.Models.ShopModel.Offers;
+        foreach (var offer in offers.Where(offer => offer.IsForFree || offer.Definition.Id == KeyRing))
             offer.Session.BoughtCount = offer.Definition.PurchasableCount;
         for (int category = Constants.SHOP_CATEGORY_ID_HOT; category <= Constants.SHOP_CATEGORY_ID_GOLD; category++)
         {
             shop.ClosePopup();
             shop = _game.Open<ShopPopupBehaviour>(new ShopPopupConfig { DefaultCategoryId = category });
             Shoot($"shop-{category}");
+            if (category == Constants.SHOP_CATEGORY_ID_HOT)
+            {
+                _game.Drag(Display.Size * new Vector2(0.6f, 0.2f), Display.Size * new Vector2(0.6f, 0.7f));
+                Shoot("shop-sold-out");
+            }
         }
     }
 
@@ -59,15 +59,15 @@ public sealed class CampPopupPictures : IDisposable
     [Fact]
     public void Museum()
     {
-        var museum = _game.Open<MuseumPopupBehaviour>();
+        var museum = _game.Visit<CampMuseumComponent, MuseumPopupBehaviour>();
         Shoot("museum-empty");
         _game.Tap(museum.ElementsParent.Children[0]);
         Shoot("museum-detail-empty");
-        museum.ClosePopup();
+        Leave(museum);
 
         foreach (var (index, artifact) in AppContext.Definitions.GetCampArtifactDefinitions().Take(7).Index())
             TestGame.Give(new MaterialPair(artifact.PartMaterial.Id, index < 5 ? artifact.PartMaterial.Amount : index - 4));
-        museum = _game.Open<MuseumPopupBehaviour>();
+        museum = _game.Visit<CampMuseumComponent, MuseumPopupBehaviour>();
         for (int pedestal = 0; pedestal < 4; pedestal++)
         {
             _game.Tap(museum.ElementsParent.Children[pedestal]);
@@ -88,18 +88,18 @@ public sealed class CampPopupPictures : IDisposable
     [Fact]
     public void EnergyLab()
     {
-        var lab = _game.Open<EnergyLabPopup>(new EnergyLabPopupConfig());
+        var lab = _game.Visit<CampEnergyLabComponent, EnergyLabPopup>();
         Shoot("lab-empty");
         _game.Tap(lab.CardSlotsHolder.Children[0]);
         Shoot("lab-detail-empty");
         _game.Tap("Done");
-        lab.ClosePopup();
+        Leave(lab);
 
         TestGame.Give(COINS, 420);
         Camp.InventorySpiritSlots.AddRange([2, 3]);
         Camp.Spirits.AddRange([12, 8, 1]);
         Camp.InventorySpirits.AddRange([2, 3, 6, 9, 4]);
-        lab = _game.Open<EnergyLabPopup>(new EnergyLabPopupConfig());
+        lab = _game.Visit<CampEnergyLabComponent, EnergyLabPopup>();
         Shoot("lab");
         _game.Tap(lab.CardSlotsHolder.Children[1]);
         Shoot("lab-detail");
@@ -113,7 +113,7 @@ public sealed class CampPopupPictures : IDisposable
         TestGame.Give(SHARD_PERFECT, 5);
         Camp.InventorySpiritSlots.AddRange([2, 3]);
         Camp.Spirits.AddRange([1, 2]);
-        var circle = _game.Open<SpiritSummonPopup>(new SpiritSummonPopupConfig());
+        var circle = _game.Visit<CampSummoningCircleComponent, SpiritSummonPopup>();
         Shoot("summon");
         _game.Tap(circle.PricePanelGem);
         Shoot("summon-turning", after: 0.72f);
@@ -123,15 +123,15 @@ public sealed class CampPopupPictures : IDisposable
     [Fact]
     public void TreasureHouse()
     {
-        var house = _game.Open<TreasureHousePopupBehaviour>();
+        var house = _game.Visit<CampTreasureComponent, TreasureHousePopupBehaviour>();
         Shoot("treasure-empty");
-        house.ClosePopup();
+        Leave(house);
 
         TestGame.Give(CHEST_BASIC, 2);
         TestGame.Give(CHEST_EPIC, 1);
         TestGame.Give(CHEST_BASIC_OLD, 1);
         TestGame.Give(SPECIAL_KEY_1, 2);
-        house = _game.Open<TreasureHousePopupBehaviour>();
+        house = _game.Visit<CampTreasureComponent, TreasureHousePopupBehaviour>();
         _game.Tap(house.RightScrollButton);
         Shoot("treasure");
         _game.Tap(house.RightScrollButton);
@@ -142,13 +142,25 @@ public sealed class CampPopupPictures : IDisposable
     public void Trailer()
     {
         TestGame.Give(COINS, 420);
-        new CampTrailerUpgradeCommand(1);
-        var trailer = _game.Open<TrailerPopup>(new TrailerPopupConfig { TrailerId = 1 });
+        var trailer = _game.VisitTrailer(1);
         Shoot("trailer-upgrade");
         _game.Tap("Walls");
         Shoot("trailer");
-        _game.Tap(trailer.TrailerCategoryItems.Single(part => part.DecorationType == CampTrailerDecorationType.ROOF));
+        _game.Tap(trailer.TrailerCategoryItems[1]);
         Shoot("trailer-locked");
+
+        for (int id = 2; id <= 5; id++)
+        {
+            Leave(trailer);
+            trailer = _game.VisitTrailer(id);
+            Shoot($"trailer-{id}");
+        }
+    }
+
+    private void Leave(PopupBase popup)
+    {
+        popup.ClosePopup();
+        _game.Run(1.2f);
     }
 
     /// <param name="after">Seconds; by default enough for the toasts of achievements to pass.</param>

@@ -40,16 +40,26 @@ public static partial class Kit
     public static Widget Carousel(
         ScrollableScreenPopupBehaviour popup, float elementWidth, float gap, params ReadOnlySpan<SceneNode> alongside)
     {
-        popup.SnapScroll = new SnapScrollHorizontalBehaviour { UnitWidth = elementWidth, SnapEasingSpeed = 9, FreeSpinDeceleration = 6 };
+        popup.SnapScroll = new SnapScrollHorizontalBehaviour
+        {
+            UnitWidth = elementWidth,
+            SnapEasingSpeed = 9,
+            FreeSpinDeceleration = 6,
+        };
         var row = Row(gap).Named("Elements").Wire(out popup.ElementsParent).Wire(out popup.SnapScroll.ElementsLayoutGroup);
         var content = Stack("Content", alongside).With(row);
         return Stack(
             "Carousel",
-            Stack("Scroller", new ScrollView(content, Axis.Horizontal) { ThumbColor = Color.White.WithAlpha(0) }, popup.SnapScroll, content),
+            Stack(
+                "Scroller",
+                new ScrollView(content, Axis.Horizontal) { ThumbColor = Color.White.WithAlpha(0) },
+                popup.SnapScroll,
+                content),
             IconButton("arrow-left").At(Anchor.Left, Theme.Margin).Wire(out popup.LeftScrollButton),
             IconButton("arrow-right").At(Anchor.Right, -Theme.Margin).Wire(out popup.RightScrollButton));
     }
 
     /// <summary>Lets the widget drift up and down in a place of this size.</summary>
-    public static Widget Hovering(Widget widget, float size) => Stack("Hover", widget.With(new Animator(Motions.Hover))).Sized(size);
+    public static Widget Hovering(Widget widget, float size) =>
+        Stack("Hover", widget.With(new Animator(Motions.Hover))).Sized(size);
 }

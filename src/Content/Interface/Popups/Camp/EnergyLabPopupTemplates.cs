@@ -17,38 +17,47 @@ internal static class EnergyLabPopupTemplates
             Kit.Scenery("Rooms/lab"),
             Tank(popup).At(Anchor.BottomLeft, 40, 30),
             Kit.Purse(COINS, GEM).At(Anchor.TopLeft, 56, -30),
-            Kit.Grid(JarWidth, JarHeight, columns: 4).Sized(1180, 760).At(Anchor.BottomRight, -50, 62).Wire(out popup.CardSlotsHolder));
+            Kit.Grid(JarWidth, JarHeight, columns: 4).Sized(1180, 760).At(Anchor.BottomRight, -50, 62)
+                .Wire(out popup.CardSlotsHolder));
     }
 
     public static Widget Detail()
     {
-        var popup = new EnergyLabDetailPopup { InventoryItemPrefab = InventoryPopupTemplate.ItemTemplate, CardAnimatorBehaviour = new() };
+        var popup = new EnergyLabDetailPopup
+        {
+            InventoryItemPrefab = InventoryPopupTemplate.ItemTemplate,
+            CardAnimatorBehaviour = new(),
+        };
         var flight = popup.CardAnimatorBehaviour;
-        var slot = Kit.Well(
-            Kit.Stack("Spot", Kit.Rays(420, Theme.Energy.Lighten(0.5f)), Jar().Wire(out popup.SpiritCardSlot))
-                .Sized(JarWidth, JarHeight).At(Anchor.Center, 0, 56).Wire(out flight.TargetCardSlot),
-            Kit.Button("Remove", Theme.Danger).At(Anchor.Bottom, 0, 24).Wire(out popup.RemoveButton));
+        var jar = Kit.Stack("CloseUp", Kit.Rays(420, Theme.Cream), Jar().Wire(out popup.SpiritCardSlot));
+        jar.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        return Kit.Room(
+            popup,
+            "Spirit Slot",
+            flight,
+            Kit.Scenery("Rooms/workbench"),
+            jar.Sized(JarWidth, JarHeight).At(Anchor.BottomLeft, Anchor.Center, 290, 480).Wire(out flight.TargetCardSlot),
+            Kit.Button("Remove", Theme.Danger).At(Anchor.BottomLeft, Anchor.Bottom, 290, 36).Wire(out popup.RemoveButton),
+            WaitingSpirits(popup).Sized(1060, 600).At(Anchor.TopRight, -80, -76),
+            Kit.Row(
+                48,
+                Kit.Button("Summon", Theme.Gem, "summon").Wire(out popup.SummoningButton),
+                Kit.Button("Done").Tagged(TutorialTag.CAMP_ENERGY_LAB_DETAIL_DONE_BUTTON).WireInto(popup.CloseButtons))
+                .Sized(1060, Theme.ButtonHeight).At(Anchor.BottomRight, -80, 36),
+            InventoryPopupTemplate.Item().Untouchable().Inactive().Wire(out flight.FlyingInventoryItem));
+    }
 
+    private static Widget WaitingSpirits(EnergyLabDetailPopup popup)
+    {
         var spirits = Kit.Column(
             Kit.Heading("Who shall live here?").Wire(out popup.InventoryTitleText),
-            Kit.Grid(InventoryPopupTemplate.ItemWidth, InventoryPopupTemplate.ItemHeight, columns: 4).Wire(out popup.SpiritsHolder));
-        var none = Kit.Column(Kit.Icon("summon", 200), Kit.Text("No spirits are waiting.\nSummon one with your shards!", color: Theme.SoftInk));
-        var list = Kit.ScrollList(spirits.Wire(out popup.HolderToFixLayout))
-            .With(Kit.Placeholder(none, () => popup.SpiritsHolder.Children.Count == 0));
-
-        return Kit.Popup(
-            popup,
-            flight,
-            Kit.Window(
-                1600,
-                Kit.Ribbon("Spirit Slot"),
-                Kit.CloseButton(popup),
-                Kit.Row(slot.Wide(420), list.Flexible()).Tall(570),
-                Kit.Row(
-                    48,
-                    Kit.Button("Summon", Theme.Gem, "summon").Wire(out popup.SummoningButton),
-                    Kit.Button("Done").Tagged(TutorialTag.CAMP_ENERGY_LAB_DETAIL_DONE_BUTTON).WireInto(popup.CloseButtons))),
-            InventoryPopupTemplate.Item().Untouchable().Inactive().Wire(out flight.FlyingInventoryItem));
+            Kit.Grid(InventoryPopupTemplate.ItemWidth, InventoryPopupTemplate.ItemHeight, columns: 4)
+                .Wire(out popup.SpiritsHolder));
+        var none = Kit.Column(
+            Kit.Icon("summon", 200),
+            Kit.Text("No spirits are waiting.\nSummon one with your shards!", color: Theme.SoftInk));
+        return Kit.ScrollList(spirits.Wire(out popup.HolderToFixLayout))
+            .With(Kit.Outline(Theme.Ink, 6), Kit.Placeholder(none, () => popup.SpiritsHolder.Children.Count == 0));
     }
 
     private static Widget Tank(EnergyLabPopup popup) => Kit.Stack(
@@ -59,16 +68,19 @@ internal static class EnergyLabPopupTemplates
         Bubble(x: 50, size: 40, seconds: 3.9f),
         Bubble(x: 100, size: 26, seconds: 2.7f),
         Kit.Hovering(Kit.Picture("Materials/energy"), 210).At(Anchor.Center, 0, 30),
-        Kit.Plate(Kit.Outlined("", 48, Theme.Energy.Lighten(0.6f)).OneLine().Inset(16, 0, 16, 4).Wire(out popup.EnergyPerHourText))
+        Kit.Plate(
+            Kit.Outlined("", 48, Theme.Energy.Lighten(0.6f)).OneLine().Inset(16, 0, 16, 4).Wire(out popup.EnergyPerHourText))
             .Sized(320, 88).At(Anchor.Bottom, 0, 44),
-        Kit.IconButton("info", Theme.Energy, 84).At(Anchor.TopRight, -6, -70).Wire(out popup.EnergyTankInfoButton)).Sized(420, 760);
+        Kit.IconButton("info", Theme.Energy, 84).At(Anchor.TopRight, -6, -70).Wire(out popup.EnergyTankInfoButton))
+            .Sized(420, 760);
 
     private static Widget Bubble(float x, float size, float seconds)
     {
         var rise = AnimationClip.Loop("Rise", seconds).Linear()
             .MoveY("", (0, 0), (seconds, 310))
             .Scale("", (0, 0f), (seconds * 0.2f, 1f), (seconds * 0.9f, 1f), (seconds, 0f));
-        return Kit.Stack("Bubble", new Shape(Color.White.WithAlpha(0.55f), size), new Animator(rise)).Sized(size).At(Anchor.Bottom, x, 200);
+        return Kit.Stack("Bubble", new Shape(Color.White.WithAlpha(0.55f), size), new Animator(rise)).Sized(size)
+            .At(Anchor.Bottom, x, 200);
     }
 
     private static Widget Jar()

@@ -15,7 +15,11 @@ internal static class MuseumPopupTemplate
     public static Widget Build()
     {
         var popup = new MuseumPopupBehaviour { PedestalElementPrefab = new(Pedestal) };
-        var welcome = Kit.Notice("museum", "Welcome!", "Find all the pieces of an artifact and put it on show. Visitors will pay to see it.", 430)
+        var welcome = Kit.Notice(
+            "museum",
+            "Welcome!",
+            "Find all the pieces of an artifact and put it on show. Visitors will pay to see it.",
+            430)
             .At(Anchor.Left, Anchor.Right, -80, 20).IgnoreLayout().WireInto(popup.HideIfPedestalDetailIsActive);
         var gallery = Kit.Carousel(popup, PedestalWidth, gap: 30, welcome).Wire(out ScrollView scroll);
         popup.SnapScroll.CustomSnapPosition = 370;
@@ -23,9 +27,11 @@ internal static class MuseumPopupTemplate
         return Kit.Room(
             popup,
             "Museum",
-            Kit.Scenery("Rooms/museum").Inset(-WallOverhang, 0).With(new MuseumBackgroundParallaxBehaviour { ScrollRect = scroll }),
+            Kit.Scenery("Rooms/museum").Inset(-WallOverhang, 0)
+                .With(new MuseumBackgroundParallaxBehaviour { ScrollRect = scroll }),
             gallery,
-            Kit.Purse(FAME).At(Anchor.TopLeft, 52, -32).Wire(out popup.PlayerInfoPanel).WireInto(popup.HideIfPedestalDetailIsActive),
+            Kit.Purse(FAME).At(Anchor.TopLeft, 52, -32).Wire(out popup.PlayerInfoPanel)
+                .WireInto(popup.HideIfPedestalDetailIsActive),
             Collection().Wire(out popup.PedestalDetail),
             Kit.IconButton("back").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Inactive().Wire(out popup.BackToMuseumButton));
     }
@@ -55,7 +61,12 @@ internal static class MuseumPopupTemplate
             Kit.Plate(Kit.Outlined("Finish quests for more fame!", Theme.SmallText).Inset(20, 8)).Sized(340, 112)
                 .At(Anchor.Bottom, 0, 620).With(new View { HideDuration = 2 }).Inactive().Wire(out pedestal.LockedInfoText));
         exhibit.Pivot = Anchor.Bottom;
-        return Kit.Stack("Pedestal", pedestal, pedestal.MainButton, pedestal.MainCanvasGroup, exhibit.Wire(out pedestal.PedestalImage))
+        return Kit.Stack(
+            "Pedestal",
+            pedestal,
+            pedestal.MainButton,
+            pedestal.MainCanvasGroup,
+            exhibit.Wire(out pedestal.PedestalImage))
             .Wide(PedestalWidth);
 
         static Widget OnCushion(Widget thing) => thing.At(Anchor.Bottom, 0, 366);
@@ -76,14 +87,19 @@ internal static class MuseumPopupTemplate
             PedestalDetailCanvasGroup = new AlphaGroup(),
             AnimationTime = 0.25f,
             ArtifactElementPrefab = new(Artifact),
-            EmptyArtifactElementPrefab = new Template(() => Kit.Stack("Unfound", Kit.Outline(Theme.Tan, 4), Kit.Heading("?", Theme.HugeText, Theme.Tan))),
+            EmptyArtifactElementPrefab = new Template(
+                () => Kit.Stack("Unfound", Kit.Outline(Theme.Tan, 4), Kit.Heading("?", Theme.HugeText, Theme.Tan))),
         };
-        var empty = Kit.Column(Kit.Icon("shovel", 180), Kit.Text("No artifacts yet.\nTheir pieces lie buried all over the moor.", color: Theme.SoftInk));
+        var empty = Kit.Column(
+            Kit.Icon("shovel", 180),
+            Kit.Text("No artifacts yet.\nTheir pieces lie buried all over the moor.", color: Theme.SoftInk));
         return Kit.Panel(
             detail,
             detail.PedestalDetailCanvasGroup,
             new ColumnLayout { Spacing = 14, Padding = new Insets(46, 46, 46, 50) },
-            Kit.Well(Kit.Grid(CellWidth, CellHeight, columns: 3).Inset(18).Wire(out detail.ContentRoot), empty.Wire(out detail.EmptyPanelText))
+            Kit.Well(
+                Kit.Grid(CellWidth, CellHeight, columns: 3).Inset(18).Wire(out detail.ContentRoot),
+                empty.Wire(out detail.EmptyPanelText))
                 .Flexible(),
             Kit.Row(
                 Kit.Button("Remove", Theme.Danger).Wire(out detail.RemoveArtifactButton),
@@ -102,7 +118,8 @@ internal static class MuseumPopupTemplate
             Kit.Artifact().Sized(140).At(Anchor.Left, 12, 4).Wire(out cell.ArtifactImage),
             Kit.Column(0, Kit.Picture().Sized(52).Wire(out cell.GainImage), Kit.Outlined().OneLine().Wire(out cell.GainAmount))
                 .Sized(110, 100).At(Anchor.BottomRight, -8, 12).Wire(out cell.GainAmountInfo),
-            Kit.Heading("", Theme.BodyText, Theme.SoftInk).OneLine().Wide(110).At(Anchor.Right, -10).Wire(out cell.ShardsCountText),
+            Kit.Heading("", Theme.BodyText, Theme.SoftInk).OneLine().Wide(110).At(Anchor.Right, -10)
+                .Wire(out cell.ShardsCountText),
             Kit.Chip("New", Theme.Danger).At(Anchor.TopLeft, -10, 12).Turned(8).Wire(out cell.NewNotification)).Named("Artifact");
     }
 }

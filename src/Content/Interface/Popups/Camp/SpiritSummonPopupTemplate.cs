@@ -14,7 +14,9 @@ internal static class SpiritSummonPopupTemplate
 
     private static readonly AnimationClip Flip = AnimationClip.Once("Flip", 1.3f)
         .Roll("Faces", (0, 0), (0.1f, 4), (0.2f, -5), (0.3f, 5), (0.4f, -3), (0.5f, 0))
-        .Scale("Faces", (0, 1, 1, 1), (0.5f, 1.05f, 1.05f, 1), (EdgeOn, 0, 1.25f, 1), (0.95f, 1.4f, 1.4f, 1), (1.2f, 1.3f, 1.3f, 1))
+        .Scale(
+            "Faces",
+            (0, 1, 1, 1), (0.5f, 1.05f, 1.05f, 1), (EdgeOn, 0, 1.25f, 1), (0.95f, 1.4f, 1.4f, 1), (1.2f, 1.3f, 1.3f, 1))
         .Scale("Shine", (0, 0f), (EdgeOn, 0f), (1.1f, 1f))
         .Linear()
         .Value("Faces", ShowSide, (0, -EdgeOn), (1.3f, 1.3f - EdgeOn));
@@ -84,7 +86,8 @@ internal static class SpiritSummonPopupTemplate
             Kit.Unseen("Reach").Sized(CardWidth, CardHeight + 40).At(Anchor.Top, Anchor.Bottom),
             Kit.Row().Inset(0, 0, 0, 10).Wire(out price.PricesContent),
             Kit.HintBadge(GameNotificationType.SPIRIT_SUMMON).Wire(out price.GameNotification))
-            .Named("Price").WithView().Sized(280, Theme.ButtonHeight).At(Anchor.Center, side * (Spread - 30), -230).Wire(out price.BuyButton);
+            .Named("Price").WithView().Sized(280, Theme.ButtonHeight).At(Anchor.Center, side * (Spread - 30), -230)
+            .Wire(out price.BuyButton);
     }
 
     /// <summary>Both choices cost nothing, so the caption is what the button shows for "free".</summary>

@@ -13,12 +13,15 @@ internal static class TrailerPopupTemplate
     public static Widget Build()
     {
         var popup = new TrailerPopup();
-        var variants = Kit.Column(14, [.. Enumerable.Range(0, Variants).Select(_ => Variant().WireInto(popup.TrailerDecorationItems))]);
+        var variants = Kit.Column(
+            14,
+            [.. Enumerable.Range(0, Variants).Select(_ => Variant().WireInto(popup.TrailerDecorationItems))]);
         return Kit.Screen(
             popup,
             Kit.Unseen("Blocker"),
             Kit.Panel(Wheel(popup).Inset(40, 40, 40, 48)).Sized(400, 940).At(Anchor.Left, Theme.Margin, -20),
-            Kit.Panel(variants.Inset(40, 44, 40, 50), Kit.CloseButton(popup)).Sized(400, 940).At(Anchor.Right, -Theme.Margin - 16, -20),
+            Kit.Panel(variants.Inset(40, 44, 40, 50), Kit.CloseButton(popup)).Sized(400, 940)
+                .At(Anchor.Right, -Theme.Margin - 16, -20),
             Kit.Stack("Title", Kit.Ribbon("Decorate")).Tall(0).At(Anchor.Top, 0, -72),
             Kit.Purse(COINS, Timber, Stone, GEM).At(Anchor.Bottom, 0, 50).Wire(out popup.PlayerInfoPanel));
     }
@@ -38,7 +41,8 @@ internal static class TrailerPopupTemplate
             Part(CampTrailerDecorationType.STAIRS, "Stairs").WireInto(popup.TrailerCategoryItems),
             Part(CampTrailerDecorationType.ROOF, "Roof").WireInto(popup.TrailerCategoryItems),
             Part(CampTrailerDecorationType.DOOR, "Door").WireInto(popup.TrailerCategoryItems),
-            Part(CampTrailerDecorationType.BODY, "Walls").WireInto(popup.TrailerCategoryItems)).Wire(out snap.ElementsLayoutGroup);
+            Part(CampTrailerDecorationType.BODY, "Walls").WireInto(popup.TrailerCategoryItems))
+                .Wire(out snap.ElementsLayoutGroup);
         snap.UnitCount = parts.Children.Count;
         return Kit.Well(
             Kit.Stack("Chosen", Kit.Raised(Theme.Gold, 32, lip: 0)).Sized(336, PartHeight + 24),
@@ -65,12 +69,14 @@ internal static class TrailerPopupTemplate
     private static Widget Variant()
     {
         var variant = new TrailerDecorationItem();
+        var inUse = Kit.Icon("check", 68).At(Anchor.TopRight, -12, -12);
         var locked = Kit.Row(8, Kit.Icon("lock", 52), Kit.Note("Needs fame").OneLine()).Tall(80).At(Anchor.Bottom, 0, 14);
         return Kit.Card(
             variant,
             Kit.Glow(220, Theme.Gold.WithAlpha(0.6f)).At(Anchor.Top, 0, 14),
             Kit.Picture().Inset(16, 10, 16, 98).Wire(out variant.DecorationItemImage),
             Kit.BuyButton(270, 80).At(Anchor.Bottom, 0, 16).Wire(out variant.BuyButton),
+            Kit.Placeholder(inUse, () => variant.BuyButton is { Owner.IsActiveSelf: true, Button.Interactable: false }),
             Kit.Placeholder(locked, () => !variant.BuyButton.Owner.IsActiveSelf)).Named("Variant").Flexible();
     }
 }

@@ -15,7 +15,11 @@ internal static class TreasureHousePopupTemplate
             "Treasure House",
             Kit.Scenery("Rooms/vault"),
             Kit.Carousel(popup, ChestSize, gap: 130).Inset(0, 190, 0, 60),
-            Kit.Notice("treasure", "Nothing but cobwebs", "Chests that you put in your bag wait here until you have their keys.", 560)
+            Kit.Notice(
+                "treasure",
+                "Nothing but cobwebs",
+                "Chests that you put in your bag wait here until you have their keys.",
+                640)
                 .At(Anchor.Center, 0, 40).Wire(out popup.EmptyPanelText),
             Kit.BuyButton(340).Named("Open").At(Anchor.Bottom, 0, 36).Wire(out popup.BuyButton).With(
                 Kit.Chip("Open", Theme.Teal).At(Anchor.TopLeft, Anchor.Center, 44, 0).Turned(8).IgnoreLayout(),
@@ -28,6 +32,7 @@ internal static class TreasureHousePopupTemplate
         new Button(),
         ShopOfferTemplates.Goods(110).At(Anchor.Left, 56, 4).Wire(out popup.ShopOfferGraphics),
         Kit.Heading("Special offer", Theme.BodyText, Theme.Danger).Sized(180, 96).At(Anchor.TopRight, -16, -20),
-        Kit.MaterialAmount(44, "Icons/clock").At(Anchor.BottomRight, Anchor.Bottom, -112, 40).Wire(out popup.SpecialOfferTimeLimitedText))
+        Kit.MaterialAmount(44, "Icons/clock").At(Anchor.BottomRight, Anchor.Bottom, -112, 40)
+            .Wire(out popup.SpecialOfferTimeLimitedText))
         .Named("SpecialOffer").Sized(430, 212).Turned(-2).Wire(out popup.SpecialOfferButton);
 }

@@ -25,7 +25,7 @@ internal static class ShopOfferTemplates
 
     public static Widget Card()
     {
-        var offer = Offer(height: 480, pictureSize: 160);
+        var offer = Offer(height: 504, pictureSize: 160);
         return Kit.Card(
             offer,
             Background(offer),
@@ -34,7 +34,7 @@ internal static class ShopOfferTemplates
             Kit.Column(
                 0,
                 Kit.Row(0).Flexible().Wire(out offer.Content),
-                Kit.Timer(height: 44).Wire(out offer.RemainingTime)).Inset(10, 84, 10, 130),
+                Kit.Timer(height: 44).Wire(out offer.RemainingTime)).Inset(10, 84, 10, 142),
             Till(offer).Sized(300, 96).At(Anchor.Bottom, 0, 28),
             Badge(offer).At(Anchor.TopRight, 8, 20)).Named("Offer").Sized(CardWidth, offer.SizeY);
     }

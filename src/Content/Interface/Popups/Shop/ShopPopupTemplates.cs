@@ -61,7 +61,8 @@ internal static class ShopPopupTemplates
             .Sized(330, 160).At(Anchor.Top, 8, -126),
         Kit.Picture("NPCs/wren").Sized(320).At(Anchor.Bottom, 8, 290),
         Kit.Picture("Rooms/counter").Sized(CounterWidth, 310).At(Anchor.Bottom),
-        Kit.Column(14, new PlayerInfoPanelBehaviour(), Holding(COINS), Holding(GEM), Holding(ENERGY)).Fit().At(Anchor.Bottom, 12, 26));
+        Kit.Column(14, new PlayerInfoPanelBehaviour(), Holding(COINS), Holding(GEM), Holding(ENERGY)).Fit()
+            .At(Anchor.Bottom, 12, 26));
 
     private static Widget Holding(SpecialMaterialIdsEnum material) => Kit.Counter(material).Wide(250);
 }

@@ -65,6 +65,10 @@ public sealed class ShopOfferBehaviour : Component
 
     public void Refresh()
     {
+        // A video can end after the shop has closed or rebuilt its list.
+        if (!this.IsAlive())
+            return;
+
         RefreshProductPrice();
         var isSoldOut = _offerModel.IsSoldOut;
         BuyButton.Owner.SetActive(!isSoldOut);

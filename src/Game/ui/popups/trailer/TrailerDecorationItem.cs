@@ -66,7 +66,7 @@ public sealed class TrailerDecorationItem : Component
         // The command would refuse in silence, and the button would seem broken.
         if (!AppContext.Models.PlayerModel.HasPlayerMaterials(_decorationDefinition.Prices, true))
         {
-            ShopOfferBehaviour.ShowInfoPopup("Not enought materials!", "You don't have enought materials to buy decoration!");
+            Command.WarnOfShortage("You don't have enought materials to buy decoration!");
             return;
         }
 
