@@ -92,12 +92,21 @@ internal static class Furniture
         Box(0.72f, 0.03f, 0.14f, Wood, 0).Row(3, z: 1 / 3f),
         Box(0.05f, 0.06f, 1, Iron, 0).At(x: 0.23f).MirrorX());
 
+    private static readonly Mesh Wagon = Group(
+        Box(0.5f, 0.38f, 0.68f, 0xB4583C).Taper(1.25f).At(y: 0.17f),
+        Cylinder(0.13f, 0.06f, Iron).Turn(z: -90).At(0.24f, 0.17f, 0.22f).MirrorX().MirrorZ());
+
     public static readonly Prop MineCart = Group(
         Rails.Mesh,
-        Box(0.5f, 0.38f, 0.68f, 0xB4583C).Taper(1.25f).At(y: 0.17f),
-        Cylinder(0.13f, 0.06f, Iron).Turn(z: -90).At(0.24f, 0.17f, 0.22f).MirrorX().MirrorZ(),
+        Wagon,
         Many(6, i =>
             Shapes.Pebble(0.17f, i % 3 == 0 ? Gold : DarkStone, i).At(i % 2 * 0.24f - 0.12f, 0.55f, i / 2 * 0.22f - 0.22f)));
+
+    /// <summary>It brings no rails of its own, so that it can roll.</summary>
+    public static readonly Prop JamCart =
+        Group(Wagon, Many(6, i => Jar(i).At(i % 2 * 0.26f - 0.13f, 0.48f + i % 3 * 0.03f, i / 2 * 0.25f - 0.25f))).Scale(1.2f);
+
+    public static readonly Prop JamJars = Many(3, i => Jar(i).Scale(1.25f - i * 0.12f).At(z: 0.19f).Turn(y: i * 120));
 
     public static readonly Prop Tent = Group(
         Extrude(Burlap, [(-0.5f, 0), (0.5f, 0), (0, 0.85f)], 0.9f, 0.02f).Shade(0.2f),
@@ -118,6 +127,10 @@ internal static class Furniture
             Tube(Burlap, 0.022f, [(0, 0.22f, -0.5f), (0, 0.25f, -0.25f), (0, 0.33f, 0), (0, 0.25f, 0.25f), (0, 0.22f, 0.5f)],
                 sides: 4))
             .At(x: 0.45f).MirrorX());
+
+    private static Mesh Jar(int seed) => Group(
+        Cylinder(0.115f, 0.22f, (seed % 3) switch { 0 => Red, 1 => Violet, _ => Orange }, sides: 8, bevel: 0.04f),
+        Cylinder(0.075f, 0.05f, Cream, sides: 8).At(y: 0.22f));
 
     private static Mesh Book(int seed, float width, float height, float depth) =>
         Box(width, height, depth, Bindings[seed * 3 % Bindings.Length], 0).Bottomless();
