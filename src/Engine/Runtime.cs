@@ -36,6 +36,8 @@ public sealed class Runtime : IDisposable
 
     public int RoutineCount => Routines.Count;
 
+    public int TweenCount => Tweens.Count;
+
     public AudioMixer Mixer { get; } = new();
 
     internal static Runtime? CurrentOrNull => _current;

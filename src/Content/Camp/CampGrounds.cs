@@ -8,11 +8,14 @@ namespace Vellmoor.Content.Camp;
 /// <summary>The isle that the camp stands on, with its paths, pond, trees and flowers.</summary>
 internal static class CampGrounds
 {
+    private const float FrontReach = 8.1f;
+    private const float CliffHeight = 3.6f;
+
     public static readonly Color Turf = 0x86CC4A, Cliff = 0xC98F55;
     public static readonly Vector3 Hearth = new(0, 0, -0.6f);
 
     private static readonly Vector2 Reach = new(15.2f, 10.2f);
-    private static readonly Vector3 Pond = new(2.1f, 0, -7.2f);
+    private static readonly Vector3 Pond = new(1.7f, 0, -6.2f);
     private static readonly Color Earth = 0xEBCB8E, Stream = new(0.2f, 0.7f, 0.95f, 0.92f);
     private static readonly Color[] Petals = [Color.White, Rose, Yellow, 0xB98CFF];
 
@@ -27,16 +30,28 @@ internal static class CampGrounds
         (1, -13.6f, 3.2f, 3.6f), (0, -12.2f, 5.4f, 3.8f), (1, -9.9f, 7, 4.2f), (2, -7.9f, 7.6f, 3.8f), (1, -5.6f, 8.6f, 3.8f),
         (0, -3.3f, 8.8f, 4), (3, 3.2f, 8.8f, 3.9f), (1, 5.4f, 8.7f, 3.6f), (0, 8, 7.6f, 3.9f), (1, 10.2f, 6.6f, 4.2f),
         (2, 12.4f, 4.8f, 3.6f), (1, 13.7f, 2.4f, 3.4f), (3, -13.6f, 0.4f, 2.9f), (0, 13.6f, -0.2f, 2.7f),
-        (4, -12.9f, -3.6f, 1.6f), (4, -8.6f, -6.6f, 1.5f), (4, -7.4f, -7.4f, 1.1f), (4, 8.4f, -6.5f, 1.5f), (4, 12.6f, -3.6f, 1.5f),
-        (4, -3, 5, 1.3f), (4, 3, 5.2f, 1.3f), (4, 7.8f, 4.8f, 1.4f), (4, -7.7f, 5, 1.3f), (4, 5, -8, 1.2f),
+        (4, -13, -2.6f, 1.5f), (4, -7.9f, -6, 1.4f), (4, -6.9f, -6.7f, 1), (4, 8.6f, -5.4f, 1.4f), (4, 12.7f, -2.8f, 1.4f),
+        (4, -3, 5, 1.3f), (4, 3, 5.2f, 1.3f), (4, 7.8f, 4.8f, 1.4f), (4, -7.7f, 5, 1.3f), (4, 4.4f, -7, 1.1f),
     ];
 
-    private static readonly Mesh Isle = Outdoors.Isle(1, Turf, Cliff, seed: 2, detail: 3).Scale(Reach.X, 4.6f, Reach.Y)
+    private static readonly (Vector3 From, Vector3 To)[] Lanes =
+    [
+        (Hearth, new(0, 0, 4)), (Hearth, new(-4, 0, -3)), (Hearth, new(3.6f, 0, -2.6f)), (Hearth, new(-0.6f, 0, -5.4f)),
+        (Hearth, new(-6, 0, 1.4f)), (new(-6, 0, 1.4f), new(-5.3f, 0, 3.6f)), (new(-6, 0, 1.4f), new(-10, 0, 2)),
+        (new(-6, 0, 1.4f), new(-9.4f, 0, -1.4f)), (Hearth, new(6, 0, 1.4f)), (new(6, 0, 1.4f), new(5.4f, 0, 3.8f)),
+        (new(6, 0, 1.4f), new(10, 0, 2)), (new(6, 0, 1.4f), new(9.4f, 0, -1.4f)),
+    ];
+
+    private static readonly Mesh Isle = Outdoors.Isle(1, Turf, Cliff, seed: 2, detail: 3).Warp(Steepened)
         .Select(vertex => vertex.Position.Y > -0.01f ? vertex with { Color = Meadow(vertex.Position) } : vertex);
+
+    // They hang from the lowest edge of the turf, on the side that the camera sees.
+    private static readonly Mesh Crags = Group(Isle.Vertices.ToArray().Select(vertex => vertex.Position)
+        .Where(at => MathF.Abs(at.Y + 0.2f * CliffHeight) < 0.001f && at.Z < 1).Distinct().Select(Crag));
 
     private static readonly Mesh Paths = Group(
         Clearing(Hearth, 2.9f, 2.7f),
-        Group(CampSites.All.Select(site => Path(Hearth, site.Position + new Vector3(-0.3f, 0, -site.Size.Z / 2 - 0.3f)))),
+        Group(Lanes.Select(lane => Path(lane.From, lane.To))),
         Group(CampSites.Trailers.Select(site => Clearing(site.Position + new Vector3(0, 0, -0.4f), 2.4f, 1.9f))));
 
     private static readonly Mesh Banks = Group(
@@ -51,13 +66,11 @@ internal static class CampGrounds
     private static readonly Mesh Meadowland = Group(Enumerable.Range(0, 330).Select(Sprig).OfType<Mesh>());
 
     private static readonly Mesh Clutter = Group(
-        Outdoors.Fence(4).Scale(2.2f).Turn(y: 14).At(-5, 0, -8),
-        Outdoors.Fence(4).Scale(2.2f).Turn(y: -38).At(10.6f, 0, -5.4f),
-        Outdoors.Fence(4).Scale(2.2f).Turn(y: 38).At(-10.9f, 0, -5.3f),
-        Plants.Pumpkins.Mesh.Scale(1.5f).At(-7.4f, 0, -5.6f),
+        Outdoors.Fence(4).Scale(2.2f).Turn(y: 10).At(-4.9f, 0, -7.1f),
+        Plants.Pumpkins.Mesh.Scale(1.5f).At(-7.9f, 0, -4.8f),
         Plants.Mushrooms.Mesh.Scale(1.8f).At(-12.3f, 0, 1.9f),
-        Plants.Stump.Mesh.Scale(1.3f).At(7.2f, 0, -6.6f),
-        Furniture.Barrels.Mesh.Scale(1.3f).At(12.2f, 0, -1.6f),
+        Plants.Stump.Mesh.Scale(1.3f).At(7.2f, 0, -5.9f),
+        Furniture.Barrels.Mesh.Scale(1.3f).At(12.7f, 0, -1.2f),
         Furniture.Crates.Mesh.Scale(1.2f).At(-12.7f, 0, -1.6f),
         Plumbing.Reeds.Mesh.Scale(1.6f).At(Pond + new Vector3(1.6f, 0, 0.6f)));
 
@@ -79,21 +92,34 @@ internal static class CampGrounds
     /// <summary>What is too slight or too lively to have a baked shadow.</summary>
     public static SceneObject BuildLife()
     {
-        var digger = Diggers.All[0].BuildAtLeisure().Placed(Hearth.X - 1.25f, 0.03f, Hearth.Z - 1.3f).Scaled(1.15f);
+        var digger = Diggers.All[0].BuildAtLeisure().Placed(Hearth.X - 1.15f, 0.03f, Hearth.Z - 1.7f).Scaled(1.15f);
         digger.LocalEulerAngles = new Vector3(0, 155, 0);
         return new SceneObject("Life")
         {
             digger,
+            Rig.Part("Crags", Crags),
             Rig.Part("Flowers", Meadowland, Materials.Foliage),
             Rig.Part("Water", Water, Materials.Water),
             CampLife.Duck().Placed(Pond.X, 0.06f, Pond.Z),
-            CampLife.Bunting(new Vector3(-7.2f, 0, 0.4f), new Vector3(-2.8f, 0, 1.6f)),
-            CampLife.Bunting(new Vector3(2.8f, 0, 1.6f), new Vector3(7.2f, 0, 0.4f)),
-            CampLife.Butterfly(70).Placed(-3.4f, 1, -7),
+            CampLife.Bunting(new Vector3(-7.2f, 0, 0.1f), new Vector3(-2.9f, 0, 0.1f)),
+            CampLife.Bunting(new Vector3(2.9f, 0, 0.1f), new Vector3(7.4f, 0, -1.2f)),
+            CampLife.Butterfly(70).Placed(-4.2f, 1, -6.6f),
             CampLife.Butterfly(55).Placed(7.4f, 1.2f, -5.6f),
             CampLife.Butterfly(62).Placed(-7.4f, 1.3f, 1.6f),
         };
     }
+
+    /// <summary>From the unit isle to this one: shorter in front, and with a cliff upright enough to be seen from above.</summary>
+    private static Vector3 Steepened(Vector3 point)
+    {
+        var belly = 1 + 0.3f * MathF.Max(0, -point.Y - 0.17f);
+        return new Vector3(point.X * Reach.X * belly, point.Y * CliffHeight, point.Z * belly * (point.Z < 0 ? FrontReach : Reach.Y));
+    }
+
+    private static Mesh Crag(Vector3 at, int seed) =>
+        Lathe(Cliff, [(0, -1), (0.55f, -0.72f), (0.9f, -0.35f), (1, 0)], sides: 6).Turn(y: seed * 37).Rough(0.06f, seed)
+            .Scale(1.25f, Shapes.Between(2, 4, seed), 0.85f).Flat().Gradient(Cliff.Darken(0.12f), Cliff.Lighten(0.15f).Varied(0.08f, seed))
+            .Glow(0.2f).At(at);
 
     private static Color Meadow(Vector3 at) =>
         Color.Lerp(Turf.Darken(0.06f), 0xA9DA55, 0.5f + 0.5f * MathF.Sin(at.X * 0.55f + 1) * MathF.Cos(at.Z * 0.7f + at.X * 0.2f));
@@ -105,8 +131,8 @@ internal static class CampGrounds
     private static Mesh Path(Vector3 from, Vector3 to)
     {
         var length = Vector3.Distance(from, to);
-        return Group(Sheet(0.95f, length, Earth, rows: 14).At(z: length / 2), Disc(0.7f, Earth).At(z: length))
-            .Warp(point => point with { X = point.X + 0.3f * MathF.Sin(point.Z / length * MathF.Tau) })
+        return Group(Sheet(0.95f, length, Earth, rows: 14).At(z: length / 2), Disc(0.55f, Earth).At(z: length))
+            .Warp(point => point with { X = point.X + 0.05f * length * MathF.Sin(point.Z / length * MathF.Tau) })
             .Turn(y: float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z))).At(from).At(y: 0.02f);
     }
 
@@ -114,7 +140,7 @@ internal static class CampGrounds
     private static Mesh? Sprig(int seed)
     {
         var (angle, radius) = (seed * 2.4f, 0.86f * MathF.Sqrt(Shapes.Between(0.05f, 1, seed)));
-        var at = new Vector3(MathF.Cos(angle) * radius * Reach.X, 0, MathF.Sin(angle) * radius * Reach.Y);
+        var at = new Vector3(MathF.Cos(angle) * radius * Reach.X, 0, MathF.Sin(angle) * radius * FrontReach + 0.8f);
         if (IsTaken(at))
             return null;
 

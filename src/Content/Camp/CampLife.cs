@@ -12,7 +12,7 @@ internal static class CampLife
 
     private static readonly Color[] Festive = [Red, Yellow, Aqua, Rose, Color.White];
     private static readonly Mesh Spark = Extrude(Color.White, Star(4, 0.5f, 0.18f), 0.1f);
-    private static readonly Mesh Pole = Group(Cylinder(0.07f, 2.4f, Wood, sides: 6), Sphere(0.12f, Gold, sides: 6).At(y: 2.45f));
+    private static readonly Mesh Pole = Group(Cylinder(0.07f, 1.9f, Wood, sides: 6), Sphere(0.12f, Gold, sides: 6).At(y: 1.95f));
 
     private static readonly Mesh Flag = Extrude(Color.White, [(-0.19f, 0), (0.19f, 0), (0, -0.44f)], 0.02f).Glow(0.4f)
         .Select(vertex => vertex with { Wind = -2 * vertex.Position.Y });
@@ -122,7 +122,7 @@ internal static class CampLife
         SceneObject Hook(Vector3 foot)
         {
             bunting.Add(Rig.Part("Pole", Pole, x: foot.X, z: foot.Z));
-            return bunting.AddChild(new SceneObject("Hook").Placed(foot.X, 2.3f, foot.Z));
+            return bunting.AddChild(new SceneObject("Hook").Placed(foot.X, 1.8f, foot.Z));
         }
     }
 

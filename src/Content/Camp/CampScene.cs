@@ -9,9 +9,10 @@ public static class CampScene
     private const float FieldOfView = 28;
     private const float OverviewPitch = 31;
     private const float OverviewDistance = 37.5f;
-    private const float CloseUpPitch = 24;
+    private const float CloseUpPitch = 27;
+    private const float CloseUpYaw = 12;
 
-    private static readonly Vector3 OverviewAim = new(0, 0.3f, -0.9f);
+    private static readonly Vector3 OverviewAim = new(0, 0.1f, -0.9f);
 
     private static readonly Mood Daylight = Mood.Outdoors with
     {
@@ -68,11 +69,10 @@ public static class CampScene
         {
             UnlitSolution = lighting.Globals,
             InitialDistanceFog = new Vector2(Daylight.HazeDistances.Near, Daylight.HazeDistances.Far),
-            CampMainCamera = eye.Add(new Camera { NearClip = 2, FarClip = 150, NarrowestAspect = 16 / 9f }),
+            CampMainCamera = eye.Add(new Camera { NearClip = 1, FarClip = 150, NarrowestAspect = 16 / 9f }),
             DefaultCameraPositionState = slot,
             DefaultCameraTargetState = target,
             ZoomInDuration = 0.7f,
-            ZoomInFov = FieldOfView,
             ZoomInCurve = glide,
             ZoomInCurve_Rotation = glide,
             ZoomOutDuration = 0.6f,
@@ -99,7 +99,7 @@ public static class CampScene
         model.LocalPosition = site.Position;
         building.Collider = model.Add(Rig.TapBox(site.Size.Y, site.Size.X, site.Size.Z));
         (building.CameraZoomSlot, building.CameraZoomTarget) =
-            Viewpoint(model, new Vector3(0, site.Size.Y * 0.45f, 0), CloseUpPitch, yaw: 0, distance: 6 + site.Size.Y * 2);
+            Viewpoint(model, new Vector3(0, site.Size.Y * 0.5f, -0.3f), CloseUpPitch, CloseUpYaw, 4.3f + site.Size.Y * 1.25f);
         if (tag != NONE)
             building.CameraZoomTarget.Add(new TutorialComponentTag { Tag = tag });
         return model.With(building);

@@ -13,12 +13,12 @@ internal static class CampSky
         Outdoors.Pine(0x3E9B55).Scale(1.4f).At(-0.3f),
         Outdoors.Pine(0x58B040).At(0.4f, 0, -0.2f));
 
-    private static readonly Mesh Gradient = MeshBuilder.Sheet(400, 100, Color.White, rows: 20).Turn(x: -90)
+    private static readonly Mesh Gradient = MeshBuilder.Sheet(500, 200, Color.White, rows: 40).Turn(x: -90)
         .Paint(at => at.Y > 0 ? Color.Lerp(Horizon, Zenith, at.Y / 25) : Color.Lerp(Horizon, Depths, -at.Y / 25));
 
     private static readonly (float X, float Y, float Z, float Width)[] Banks =
     [
-        (-17, -11, -1, 11), (-9, -13, -3, 10), (8, -13, -3, 11), (17, -11, 0, 12), (-25, -11, 8, 12), (26, -12, 9, 13),
+        (-14, -12, -2, 12), (14, -12, -1, 12), (-25, -11, 8, 12), (26, -12, 9, 13),
         (-21, -6, 20, 8), (22, -7, 22, 9), (-8, -5, 26, 8), (11, -5, 28, 7),
     ];
 

@@ -5,6 +5,8 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];
 
+    public int Count => _tweens.Count;
+
     public void Add(Tween tween) => _tweens.Add(tween);
 
     public void KillAll(object target)

@@ -21,7 +21,7 @@ internal static class EnergyLab
 
     private static readonly Mesh Shell = Group(
         Cylinder(1.65f, 0.25f, Stone, sides: 14, bevel: 0.06f),
-        Cylinder(1.42f, 1.9f, Plaster, sides: 14).Shade(0.15f),
+        Cylinder(1.42f, 1.9f, Plaster, sides: 14).Shade(0.15f).Glow(0.45f),
         Lathe(Slate, [(1.4f, 1.8f), (1.66f, 1.8f), (1.66f, 1.92f), (0.7f, 2.35f), (0, 2.35f)], sides: 14).Flat().Mottle(0.05f),
         Torus(0.72f, 0.13f, Brass).At(y: 2.38f),
         Door(Brass, Slate).At(0, 0.22f, -1.38f),

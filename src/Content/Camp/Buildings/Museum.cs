@@ -22,7 +22,7 @@ internal static class Museum
         Many(3, i => Box(5.1f - i * 0.3f, 0.15f, 4 - i * 0.45f, Marble.Darken(0.1f - i * 0.04f)).At(y: i * 0.15f)),
         Many(3, i => Slat(1, 0.16f, 0.3f, 0xD8403C).At(0, i * 0.15f, -1.87f + i * 0.225f)),
         Box(4.1f, Lintel - Floor, 1.6f, 0xF3DFB4).At(0, Floor, 0.6f),
-        Column.Row(4, x: 1.26f).At(0, Floor, -1.15f),
+        Column.Glow(0.45f).Row(4, x: 1.26f).At(0, Floor, -1.15f),
         Box(4.4f, 0.36f, 2.9f, Marble).At(y: Lintel),
         Stud(0.09f, Gold).Row(9, x: 0.48f).At(0, Lintel + 0.17f, -1.45f),
         Group(

@@ -11,7 +11,7 @@ internal static class Signpost
     private static readonly Mesh Model = Group(
         Box(0.2f, 2.1f, 0.2f, DarkWood).At(0.95f).MirrorX(),
         Box(2.1f, 1.2f, 0.14f, Wood).At(0, 0.7f, -0.1f),
-        Lengthwise(0x2FA79B, [(-0.38f, 0), (0.38f, 0), (0, 0.32f)], 2.5f, 0.03f).At(y: 2.02f),
+        Lengthwise(0x2FA79B, [(-0.28f, 0), (0.28f, 0), (0, 0.24f)], 0.5f, 0.03f).Row(5, x: 0.49f).At(y: 2.05f),
         Painting().Glow(0.35f).At(0, 0.82f, -0.12f),
         Group(
             Slat(0.1f, 0.55f, 0.1f, DarkWood),

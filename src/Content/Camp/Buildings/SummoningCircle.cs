@@ -21,7 +21,9 @@ internal static class SummoningCircle
 
     private static readonly Mesh Sigil = Group(
         Shapes.Band(1.12f, 1.2f, Ice),
-        Many(5, i => Slat(2.16f, 0.01f, 0.06f, Ice).At(z: 0.35f).Turn(y: i * 72))).Glow();
+        Shapes.Band(0.6f, 0.65f, Ice),
+        Prism(Ice, Star(8, 0.55f, 0.22f), 0.01f),
+        Prism(Lamplight, Star(4, 0.17f, 0.06f), 0.01f).At(z: 0.88f).Ring(8)).Glow();
 
     private static readonly Mesh Spirit = Group(
         Lathe(Wisp, [(0, -0.42f), (0.3f, -0.32f), (0.43f, 0), (0.33f, 0.28f), (0.12f, 0.5f), (0, 0.75f)]).Gradient(0x4FD8C0, Color.White),

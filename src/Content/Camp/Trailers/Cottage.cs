@@ -57,9 +57,9 @@ internal static class Cottage
             .At(0.9f, 0.4f, 0.2f);
 
     private static Mesh ShingleRoof() => Group(
-        Bow(Cream, 3.2f, 1.02f),
-        Many(7, row => Many(7, i => Slat(0.47f, 0.07f, 0.52f, Clay.Varied(0.1f, row * 7 + i)).Bottomless().At(x: (i - 3) * 0.49f))
-            .Turn(x: (3 - row) * 3).At(y: 1.03f).Turn(x: (row - 3) * 26)).Scale(1, 0.78f, 1),
+        Bow(Cream, 3.2f, 0.98f),
+        Many(7, row => Many(7, i => Slat(0.49f, 0.07f, 0.52f, Clay.Varied(0.1f, row * 7 + i)).Bottomless().At(x: (i - 3) * 0.49f))
+            .Turn(x: (3 - row) * 4).At(y: 1.03f).Turn(x: (row - 3) * 26)).Scale(1, 0.78f, 1),
         Chimney(Stone));
 
     private static Mesh ThatchRoof() => Group(

@@ -59,7 +59,7 @@ internal static class Expedition
         Lengthwise(color, [(-1.08f, -0.06f), (1.08f, -0.06f), (1.08f, 0.1f), (0.5f, 0.42f), (0, 0.9f), (-0.5f, 0.42f), (-1.08f, 0.1f)], length);
 
     private static Mesh TarpRoof() => Group(
-        Tent(Olive, 3.3f).Shade(0.15f),
+        Tent(0xD9A35C, 3.3f).Shade(0.15f),
         Tent(Canvas, 0.06f).Scale(1.02f).Row(3, x: 1.2f),
         Roll(0.06f, 3.6f, DarkWood, sides: 5).At(y: 0.92f),
         Pennant(0.7f, Red).At(-1.5f, 0.85f));

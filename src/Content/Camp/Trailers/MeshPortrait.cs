@@ -30,7 +30,8 @@ internal sealed class MeshPortrait
 
     public static Sprite Of(string name, Func<Mesh> mesh) => new(name, () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{Size}" height="{Size}">
-          <image width="{Size}" height="{Size}" xlink:href="data:image/png;base64,{new MeshPortrait(mesh()).ToBase64()}"/>
+          <image width="{Size}" height="{Size}" image-rendering="optimizeQuality"
+            xlink:href="data:image/png;base64,{new MeshPortrait(mesh()).ToBase64()}"/>
         </svg>
         """);
 
@@ -99,7 +100,11 @@ internal sealed class MeshPortrait
             surface.Canvas.DrawImage(image, MathF.Round(x), MathF.Round(y), sampling, outline);
         surface.Canvas.DrawImage(image, 0, 0, sampling);
 
-        using var picture = surface.PeekPixels();
+        // Halving it smooths the edges.
+        using var drawn = surface.PeekPixels();
+        using var halved = new SKBitmap(Size / 2, Size / 2);
+        using var picture = halved.PeekPixels();
+        drawn.ScalePixels(picture, new SKSamplingOptions(SKFilterMode.Linear));
         using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, zLibLevel: 1))!;
         return Convert.ToBase64String(png.AsSpan());
     }

@@ -115,9 +115,9 @@ internal static class TrailerPlot
             .At(1.6f, 0, 1).MirrorX().MirrorZ(),
         Slat(3.2f, 0.04f, 0.04f, Cream).At(0, 0.4f, 1).MirrorZ(),
         Slat(0.04f, 0.04f, 2, Cream).At(1.6f, 0.4f).MirrorX(),
-        Many(5, i => Slat(1.5f, 0.1f, 0.26f, PaleWood.Varied(0.12f, i)).Turn(y: i * 7 - 10).At(0, i / 2 * 0.1f, i % 2 * 0.3f))
+        Many(5, i => Slat(1.5f, 0.1f, 0.26f, Wood.Varied(0.14f, i)).Turn(y: i * 7 - 10).At(0, i / 2 * 0.1f, i % 2 * 0.3f))
             .At(-0.55f, 0, -0.3f),
-        CartWheel(0.42f, Wood, Gold).Turn(x: 62).At(-0.2f, 0.3f, -0.55f),
+        CartWheel(0.42f, pennant.Darken(0.15f), Gold).Turn(x: 62).At(-0.2f, 0.3f, -0.55f),
         Pennant(1.3f, pennant).Scale(1.3f).At(-1.6f, 0, 1),
         Signboard(pennant).Turn(y: 8).At(0.8f, 0, 0.1f));
 
@@ -126,7 +126,7 @@ internal static class TrailerPlot
         Slat(0.12f, 0.8f, 0.1f, DarkWood),
         Box(1.05f, 0.85f, 0.12f, Wood).At(y: 0.65f),
         Slat(0.89f, 0.69f, 0.15f, Cream).At(y: 0.73f),
-        Arch(0.6f, 0.42f, 0.18f, color.Darken(0.1f)).At(y: 0.92f),
-        Slat(0.14f, 0.24f, 0.2f, Cream).At(y: 0.95f),
+        Arch(0.64f, 0.44f, 0.18f, color.Darken(0.1f)).At(y: 0.92f),
+        Slat(0.14f, 0.14f, 0.2f, Lamplight).Row(2, x: 0.24f).At(y: 1.05f),
         Plate(0.08f, 0.21f, DarkWood, sides: 8).At(0.18f, 0.88f).MirrorX()).Turn(x: 10);
 }

@@ -5,6 +5,9 @@ namespace Vellmoor.Content.Interface;
 /// <summary>The markers over the camp's buildings and the map's locations.</summary>
 internal static class HubMarkers
 {
+    /// <summary>A building's marker stands on the ground, and its signs float this high: still before the building.</summary>
+    private const float RoofHeight = 76;
+
     /// <summary>Taps pass through it to the building.</summary>
     public static Widget CampBuilding()
     {
@@ -16,7 +19,7 @@ internal static class HubMarkers
             Kit.Medallion(76, Theme.Confirm, Kit.Icon("arrow-up", 50).At(Anchor.Center, 0, 4)).Named("Upgrade")
                 .Wire(out marker.UpgradeHolder),
             Kit.Row(8).Named("Charges").Wire(out marker.ChargeMaterialHolder));
-        return Point(marker, Kit.Stack("Float", new Animator(Motions.Bob), signs.Fit().At(Anchor.Bottom)).Untouchable());
+        return Point(marker, Kit.Stack("Float", new Animator(Motions.Bob), signs.Fit().At(Anchor.Bottom, 0, RoofHeight)).Untouchable());
     }
 
     public static Widget MapLocation()
