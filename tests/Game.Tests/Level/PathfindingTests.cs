@@ -26,6 +26,26 @@ public sealed class PathfindingTests
     }
 
     [Fact]
+    public void Random_grids_give_the_very_paths_of_a_plain_search()
+    {
+        var dice = new Random(1);
+        for (var round = 0; round < 200; round++)
+        {
+            var rows = Enumerable.Range(0, 7).Select(_ => new string(dice.GetItems<char>("00000001112##", 8)));
+            var grid = Grid(string.Join('/', rows));
+            grid.RegisterTeleportsConnections([(dice.Next(56), dice.Next(56))]);
+
+            // Several searches on one grid, as each finds the costs that the last one left.
+            for (var search = 0; search < 10; search++)
+            {
+                var (from, to) = (grid.GetNode(dice.Next(8), dice.Next(7))!, grid.GetNode(dice.Next(8), dice.Next(7))!);
+                if (to.IsWalkable)
+                    Assert.Equal(Text(PlainSearch(grid, from, to)), Text(AStar.FindPath(from, to, grid, Limit)));
+            }
+        }
+    }
+
+    [Fact]
     public void A_ladder_bridges_only_its_own_two_tiles()
     {
         var grid = Grid("04/04");
@@ -72,6 +92,40 @@ public sealed class PathfindingTests
     [InlineData("00/00", RotationSide.LEFT, "")]
     public void A_beam_crosses_drops_but_not_rises(string picture, RotationSide side, string expected) =>
         Assert.Equal(expected, Text(AStar.GetPossibleStraightPathToSideLaserBeam(0, 0, 0, side, Grid(picture), Limit)));
+
+    /// <summary>The rules with nothing kept on the nodes: cheapest total, then nearest, then first found.</summary>
+    private static AStarNode[]? PlainSearch(AStarGrid grid, AStarNode start, AStarNode target)
+    {
+        var open = new OrderedDictionary<AStarNode, (int Cost, AStarNode[] Way)> { [start] = (0, []) };
+        HashSet<AStarNode> closed = [];
+        while (open.Count > 0)
+        {
+            var (node, (cost, way)) = open.MinBy(one => (one.Value.Cost + Estimate(one.Key, target), Estimate(one.Key, target)));
+            if (node == target)
+                return way;
+
+            open.Remove(node);
+            closed.Add(node);
+            foreach (var next in Steps(node).Where(next => next.IsWalkable && !closed.Contains(next)))
+            {
+                var costThere = cost + Estimate(node, next) + 1;
+                if (!open.TryGetValue(next, out var known) || costThere < known.Cost)
+                    open[next] = (costThere, [.. way, next]);
+            }
+        }
+
+        return null;
+
+        IEnumerable<AStarNode> Steps(AStarNode from) => grid.GetTeleportConnectionPair(from) is { } jump
+            ? [jump]
+            : new (int X, int Y)[] { (-1, 0), (0, -1), (0, 1), (1, 0) }
+                .Select(step => grid.GetNode(from.X + step.X, from.Y + step.Y))
+                .OfType<AStarNode>()
+                .Where(next => MathF.Abs(next.Z - from.Z) < Limit);
+
+        static int Estimate(AStarNode a, AStarNode b) =>
+            10 * Math.Max(Math.Abs(a.X - b.X), Math.Abs(a.Y - b.Y)) + 4 * Math.Min(Math.Abs(a.X - b.X), Math.Abs(a.Y - b.Y));
+    }
 
     private static AStarGrid Grid(string picture)
     {

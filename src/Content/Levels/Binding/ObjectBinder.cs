@@ -43,6 +43,9 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
             case LevelConditionBehaviour condition:
                 BindCondition(condition, fields);
                 break;
+            case LevelDecorationBehaviour decoration:
+                BindDecoration(decoration, fields);
+                break;
             case LevelFluidValveBehaviour valve:
                 fields.Bind("water");
                 if (valve.Content.FluidStates?.ElementAtOrDefault(valve.Content.CurrentStateIndex) is null)
@@ -61,6 +64,20 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
         fields.Bind("onDug");
         if (fields.Node["onDug"] is { } actions)
             binder.Install(new LevelActionTileDestroyed { TileDestroyed = tile, Actions = ReadActions(actions) });
+    }
+
+    /// <summary>A reload shows a state's own pose, so what the file leaves out is taken from its path's end or the object.</summary>
+    private void BindDecoration(LevelDecorationBehaviour decoration, Fields fields)
+    {
+        fields.Bind();
+        foreach (var (state, entry) in decoration.DecorationStates.Zip(fields.Node["states"]?.Items ?? []))
+        {
+            var end = state.LevelDecorationPath?.GetPath().LastOrDefault();
+            if (end is not null)
+                state.TilePosition ??= index.GridPoints[Cell.Under(end.Position)];
+            if (entry.IsMapping && entry["rotation"] is null)
+                state.Rotation = (end ?? decoration.Owner).EulerAngles;
+        }
     }
 
     private void BindCondition(LevelConditionBehaviour condition, Fields fields)

@@ -1,5 +1,6 @@
 using Vellmoor.Game.Level.LevelActions.Camera;
 using Vellmoor.Game.Level.LevelActions.Tiles;
+using static Vellmoor.Tests.Level.Sketch;
 
 namespace Vellmoor.Tests.Level;
 
@@ -119,6 +120,9 @@ public sealed class LevelActionTests
     [InlineData("{decorationSetState: statue, state: 3}", "invalid state index 3")]
     [InlineData("{fluidValveSetVolume: valve, to: -1}", "invalid state index -1")]
     [InlineData("{npcSetState: wren, state: 2}", "invalid state index 2")]
+    [InlineData("analyticsCustomEvent", "You have empty CustomEventName in")]
+    [InlineData("analyticsTutorialStep", "You have empty TutorialActionName in")]
+    [InlineData("spawnEffect: sparkle", "You have empty EffectPrefab or TargetPosition in")]
     [InlineData("npcAddState", "You have empty NPC in")]
     [InlineData("{npcDragging: wren, from: [3, 4], to: [7, 4]}", "You have empty NPC, ")]
     [InlineData("draggableMove: crate", "You have empty Draggable or invalid TargetPosition in")]
@@ -174,6 +178,54 @@ public sealed class LevelActionTests
     }
 
     [Fact]
+    public void TutorialStepsAreNumberedAcrossRestartsAndACustomEventCarriesItsValue()
+    {
+        using var game = With("{analyticsTutorialStep: dug, final: true}, {analyticsCustomEvent: found, customEventValue: key}");
+        int first = Player.TutorialStep;
+        game.Use("go");
+        game.Restart();
+        game.Use("go");
+        Assert.Collection(
+            game.Logged.Where(line => line.Contains("\"action\":\"dug\"")),
+            sent => Assert.Contains($"\"step\":{first},", sent),
+            sent => Assert.Contains($"\"step\":{first + 1},", sent));
+        Assert.Equal(2, game.Logged.Count(line => line.Contains("\"name\":\"found\",\"value\":\"key\"")));
+    }
+
+    [Fact]
+    public void AnActionAsksForARating()
+    {
+        using var game = With("openRateBox");
+        game.Tap("go");
+        game.WaitForPopup<RateBoxPopup>();
+    }
+
+    [Theory]
+    [InlineData("explosion")]
+    [InlineData("sparkle")]
+    [InlineData("splash")]
+    public void AnEffectPlaysAtItsPlaceAndClearsItselfAway(string name)
+    {
+        using var game = With($"{{spawnEffect: {name}, to: Z}}");
+        Thing<LevelTriggerLeverBehaviour>("go").InteractUse();
+        var effect = Assert.Single(Scenes.FindAll<EffectBase>());
+        Assert.Equal((9, 5), TestGame.TileOf(effect.Owner));
+        game.RunUntil(() => !effect.IsAlive(), seconds: 5);
+    }
+
+    [Fact]
+    public void SetupGivesItsLootAreaToItsTilesButASavedRecordKeepsItsOwn()
+    {
+        using var game = Hall(
+            "soil: {kind: tile, at: [2, 1]}\nbare: {kind: tile, at: [1, 2]}", "setup: [{setupLootArea: [11, 12], cells: soil}]");
+        Assert.Equal(11, Record<ContentTile>("soil").LootAreaId);
+        Assert.NotEqual(11, Record<ContentTile>("bare").LootAreaId);
+        Record<ContentTile>("soil").LootAreaId = 12;
+        game.Restart();
+        Assert.Equal(12, Record<ContentTile>("soil").LootAreaId);
+    }
+
+    [Fact]
     public void AGapInAListIsReportedAndTheRestIsDone()
     {
         using var game = With("tileDigger: soil");
@@ -210,12 +262,7 @@ public sealed class LevelActionTests
 
     private static TestGame With(string action) => TestGame.InLevelText(Level.Replace("ACTION", action));
 
-    private static LevelBaseComponentBehaviour Thing(string name) =>
-        Scenes.FindAll<LevelBaseComponentBehaviour>(includeInactive: true).First(thing => thing.Owner.Name == name);
-
     private static ActorBase Piece(string name) => (ActorBase)Thing(name);
-
-    private static T Record<T>(string name) where T : ContentBase => (T)Thing(name).GetContent()!;
 
     private static float HeightOf(int x, int y) =>
         AppContext.Models.LevelsModel.CurrentLevel!.GetHeightByTileId(TilePos.GetTileId(x, y));

@@ -41,6 +41,31 @@ public sealed class LevelCameraTests
     }
 
     [Theory]
+    [InlineData(+10, -1.5f)]
+    [InlineData(-10, +1.5f)]
+    public void APinchZoomsAndNeitherPansNorWalks(float pixelsPerFrame, float change)
+    {
+        using var game = TestGame.InLevel(Tour.Level);
+        var (place, distance) = (Rig.Position, Vector3.Distance(View.Position, Rig.Position));
+        var (thumb, finger) = (Display.Size / 2 - new Vector2(80, 0), Display.Size / 2 + new Vector2(80, 0));
+        game.Events.Touch(0, thumb, TouchPhase.Began);
+        game.Events.Touch(1, finger, TouchPhase.Began);
+        game.Step(2);
+        for (int i = 0; i < 5; i++)
+        {
+            finger.X += pixelsPerFrame;
+            game.Events.Touch(1, finger, TouchPhase.Moved);
+            game.Step();
+        }
+
+        game.Events.Touch(1, finger, TouchPhase.Ended);
+        game.Events.Touch(0, thumb, TouchPhase.Ended);
+        game.RunUntilIdle();
+        Assert.Equal(distance + change, Vector3.Distance(View.Position, Rig.Position), 0.01f);
+        Assert.Equal((place, (4, 2)), (Rig.Position, game.PlayerTile));
+    }
+
+    [Theory]
     [InlineData(1, 65)]
     [InlineData(0, 50)]
     public void HoldingABlockTiltsTheViewIfTheSettingAllows(int setting, float pitch)

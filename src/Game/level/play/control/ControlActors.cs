@@ -41,7 +41,12 @@ public sealed class ControlActors
         if (_actorControls is null || LevelCamera.IsCameraLocked() || AppContext.IsTouchOverUI())
             return;
 
-        if (Input.PointerPressed)
+        if (Input.Touches.Count >= 2)
+        {
+            // A pinch is no tap, however still its first finger lies.
+            _isMouseDown = false;
+        }
+        else if (Input.PointerPressed)
         {
             _mouseOnDownPosition = Input.PointerPosition;
             _actorControls.OnTouchDown(_mouseOnDownPosition);

@@ -47,6 +47,7 @@ public sealed class LevelLaserSourceBehaviour() : LevelLaserPieceBehaviour<Conte
     public override void Init()
     {
         base.Init();
+        StartRestOfLevel();
         ForceRefreshAll();
     }
 
@@ -98,6 +99,13 @@ public sealed class LevelLaserSourceBehaviour() : LevelLaserPieceBehaviour<Conte
             if (emitter.IsActive && CreateBeamByType(emitter.LaserBeamType, side, BeamHolder, this) is { } beam)
                 _laserBeamsMap[side] = beam;
         }
+    }
+
+    /// <summary>A beam would pass through whatever has not started, and light a sensor that works on unbound records.</summary>
+    private static void StartRestOfLevel()
+    {
+        foreach (var other in Scenes.FindAll<LevelBaseComponentBehaviour>().Where(other => other.Owner.IsActive))
+            other.JoinLevel();
     }
 
     private static string? GetTemplatePath(LaserBeamType beamType) => beamType switch

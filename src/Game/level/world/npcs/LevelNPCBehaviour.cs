@@ -66,6 +66,7 @@ public sealed class LevelNPCBehaviour : ActorCharacter, IInteractByCharacter
 
         var sprite = AssetManager.GetEmoticonSprite(emoticon);
         _emoticonMarker = MarkerBottomScreen.CreateSpeechBubbleMarker(Owner.Position, EmoticonOffset, sprite, true, this);
+        ShowEmoticon(Owner.IsActive);
     }
 
     /// <summary>Adds a walk past the given places to whatever the NPC is doing.</summary>
@@ -112,6 +113,10 @@ public sealed class LevelNPCBehaviour : ActorCharacter, IInteractByCharacter
             DrawNamedLinesTo(state.TextData.SelectMany(page => page.Actions), $"Speech (State:{index}): ");
         }
     }
+
+    protected override void OnEnabled() => ShowEmoticon(true);
+
+    protected override void OnDisabled() => ShowEmoticon(false);
 
     protected override void OnDestroyed()
     {
@@ -165,6 +170,9 @@ public sealed class LevelNPCBehaviour : ActorCharacter, IInteractByCharacter
         if (!string.IsNullOrEmpty(animationName))
             GetActionQueue().AddToQueue(new ActionCharacterPlayCustomAnimation(this, animationName));
     }
+
+    /// <summary>The bubble is part of the interface, and would otherwise give away an NPC in a hidden room.</summary>
+    private void ShowEmoticon(bool isShown) => _emoticonMarker.OrNull()?.Owner.SetActive(isShown);
 
     private void RemoveEmoticon()
     {
