@@ -13,8 +13,8 @@ internal static class Decorations
 
     private static readonly Mesh LiftShaft = Group(
         Deck,
-        Box(0.8f, 4, 0.8f, Iron.Darken(0.2f), 0).At(y: -4.05f),
-        Box(0.14f, 4, 0.14f, Wood, 0).At(0.4f, -4.05f, 0.4f).Ring(4),
+        Box(0.8f, 8, 0.8f, Iron.Darken(0.2f), 0).At(y: -8.05f),
+        Box(0.14f, 8, 0.14f, Wood, 0).At(0.4f, -8.05f, 0.4f).Ring(4),
         Box(0.86f, 0.1f, 0.86f, Brass, 0).At(y: -2.2f).Row(8, y: 0.5f));
 
     private static readonly Mesh RaftLogs =

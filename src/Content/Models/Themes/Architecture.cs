@@ -9,8 +9,11 @@ internal sealed class Architecture
     private const float CapHeight = 0.15f;
     private const float Thickness = 0.94f;
 
-    /// <summary>The fog hides everything below this.</summary>
-    private const float CliffDepth = 4.2f;
+    /// <summary>Enough to reach the thick of the fog from a raised floor too.</summary>
+    private const float CliffDepth = 8;
+
+    /// <summary>The courses of single stones at the top of a cliff; below them it is plain.</summary>
+    private const int CliffCourses = 3;
 
     private readonly LevelTheme _theme;
     private readonly Func<(int Side, int Seed), Mesh> _floors;
@@ -134,9 +137,9 @@ internal sealed class Architecture
     {
         List<Mesh> stones = [Box(0.2f, 0.16f, 1.04f, _theme.Floor.A.Darken(0.14f), 0.05f).At(0.46f, -0.163f)];
         var top = -0.14f;
-        for (var row = 0; top > -CliffDepth; row++)
+        for (var row = 0; row < CliffCourses; row++)
         {
-            var height = (0.4f + row * 0.3f) * Shapes.Between(0.85f, 1.15f, seed, row);
+            var height = (0.45f + row * 0.42f) * Shapes.Between(0.85f, 1.15f, seed, row);
             var joint = row < 2 ? Shapes.Between(-0.25f, 0.25f, seed + 9, row) : 0.52f;
             top -= height;
             stones.Add(Stone(-0.52f, joint, row * 2));
@@ -148,6 +151,7 @@ internal sealed class Architecture
                 .At(Shapes.Between(0.32f, 0.4f, seed, salt + 20), top - 0.04f, (from + to) / 2);
         }
 
+        stones.Add(Box(0.4f, CliffDepth + top, 1.04f, Blend(_theme.Cliff, seed, 9), bevel: 0).At(0.33f, -CliffDepth));
         return Group(stones).Bottomless().Without(-Vector3.UnitX);
     }
 
