@@ -63,6 +63,22 @@ public sealed partial class TestGame
 
     public void Dig(int x, int y) => Dig((x, y));
 
+    /// <summary>Digs every tile and opens every chest between two corners, always the nearest that can be reached.</summary>
+    public void DigOut((int X, int Y) from, (int X, int Y) to)
+    {
+        var left = Scenes.Enabled<LevelTileBehaviour>().Where(tile => !tile.Content.IsRemoved).Select(tile => TileOf(tile.Owner))
+            .Where(tile => tile.X >= from.X && tile.X <= to.X && tile.Y >= from.Y && tile.Y <= to.Y).ToList();
+        while (left.Count > 0)
+        {
+            var next = left.MinBy(StepsTo);
+            left.Remove(next);
+            Dig(next);
+        }
+
+        int StepsTo((int X, int Y) tile) => AppContext.Models.LevelsModel.CurrentLevel!
+            .FindPath(PlayerTile.X, PlayerTile.Y, tile.X, tile.Y, Constants.MAXIMUM_WALKABLE_HEIGHT, true)?.Count ?? int.MaxValue;
+    }
+
     /// <summary>Taps a lever, door, NPC, sign, pickup, chest, entrance, teleport or fixed mirror, and plays on.</summary>
     public void Use(string name, int times = 1)
     {

@@ -8,7 +8,7 @@ internal static class Waters
 {
     private const float FallHeight = 2;
 
-    private static readonly Color Deep = new(0.1f, 0.62f, 0.92f, 0.82f);
+    private static readonly Color Deep = new(0.06f, 0.58f, 0.94f, 0.68f);
 
     // A little under its own height, so that water which is level with the floor is out of sight.
     private static readonly Mesh Surface = Sheet(1, 1, Deep).At(y: -0.03f);
