@@ -75,6 +75,8 @@ public sealed class Workbench : IDisposable
 
     public void Dispose()
     {
+        // The sign-in works in the data folder, on a thread of its own.
+        AppContext.CloudSignIn?.Wait();
         Runtime.Dispose();
         _dataFolder.Delete(recursive: true);
     }

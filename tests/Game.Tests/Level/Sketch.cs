@@ -26,7 +26,7 @@ public static partial class Sketch
 
     /// <summary>The words of the tracing actions that have run, in order and over all restarts.</summary>
     public static string Trace(this TestGame game) =>
-        string.Join(' ', game.Logged.Select(line => TraceEvent().Match(line)).Where(m => m.Success).Select(m => m.Groups[1].Value));
+        string.Join(' ', game.Logged.SelectMany(line => TraceEvent().Matches(line)).Select(match => match.Groups[1].Value));
 
     public static T Thing<T>(string name) where T : Component =>
         Scenes.FindAll<T>(includeInactive: true).First(thing => thing.Owner.Name == name);

@@ -66,7 +66,7 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
             binder.Install(new LevelActionTileDestroyed { TileDestroyed = tile, Actions = ReadActions(actions) });
     }
 
-    /// <summary>A reload shows a state's own pose, so what the file leaves out is taken from its path's end or the object.</summary>
+    /// <summary>A reload shows a state's own pose. What the file leaves out comes from the path's end or the object.</summary>
     private void BindDecoration(LevelDecorationBehaviour decoration, Fields fields)
     {
         fields.Bind();
