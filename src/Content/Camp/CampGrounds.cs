@@ -61,7 +61,8 @@ internal static class CampGrounds
 
     private static readonly Mesh Water = Group(
         Disc(1, Stream.WithAlpha(0.6f)).Scale(1.55f, 1, 1.1f).At(y: 0.07f),
-        Lengthwise(Stream, [(-1, 0.08f), (-2.5f, 0.08f), (-3.1f, -0.2f), (-3.35f, -0.9f), (-3.4f, -9), (-3.2f, -9), (-2.4f, -0.2f)], 1)).At(Pond);
+        Lengthwise(Stream, [(-1, 0.08f), (-2.5f, 0.08f), (-3.1f, -0.2f), (-3.35f, -0.9f), (-3.4f, -9), (-3.2f, -9),
+            (-2.4f, -0.2f)], 1)).At(Pond);
 
     private static readonly Mesh Meadowland = Group(Enumerable.Range(0, 330).Select(Sprig).OfType<Mesh>());
 
@@ -109,20 +110,23 @@ internal static class CampGrounds
         };
     }
 
-    /// <summary>From the unit isle to this one: shorter in front, and with a cliff upright enough to be seen from above.</summary>
+    /// <summary>From the unit isle to this one: shorter in front, with a cliff upright enough to be seen from above.</summary>
     private static Vector3 Steepened(Vector3 point)
     {
         var belly = 1 + 0.3f * MathF.Max(0, -point.Y - 0.17f);
-        return new Vector3(point.X * Reach.X * belly, point.Y * CliffHeight, point.Z * belly * (point.Z < 0 ? FrontReach : Reach.Y));
+        return new Vector3(point.X * Reach.X * belly, point.Y * CliffHeight,
+            point.Z * belly * (point.Z < 0 ? FrontReach : Reach.Y));
     }
 
     private static Mesh Crag(Vector3 at, int seed) =>
         Lathe(Cliff, [(0, -1), (0.55f, -0.72f), (0.9f, -0.35f), (1, 0)], sides: 6).Turn(y: seed * 37).Rough(0.06f, seed)
-            .Scale(1.25f, Shapes.Between(2, 4, seed), 0.85f).Flat().Gradient(Cliff.Darken(0.12f), Cliff.Lighten(0.15f).Varied(0.08f, seed))
+            .Scale(1.25f, Shapes.Between(2, 4, seed), 0.85f).Flat()
+                .Gradient(Cliff.Darken(0.12f), Cliff.Lighten(0.15f).Varied(0.08f, seed))
             .Glow(0.2f).At(at);
 
     private static Color Meadow(Vector3 at) =>
-        Color.Lerp(Turf.Darken(0.06f), 0xA9DA55, 0.5f + 0.5f * MathF.Sin(at.X * 0.55f + 1) * MathF.Cos(at.Z * 0.7f + at.X * 0.2f));
+        Color.Lerp(Turf.Darken(0.06f), 0xA9DA55,
+            0.5f + 0.5f * MathF.Sin(at.X * 0.55f + 1) * MathF.Cos(at.Z * 0.7f + at.X * 0.2f));
 
     private static Mesh Clearing(Vector3 at, float width, float depth) =>
         Lathe(Earth, [(1, 0), (0.5f, 0), (0, 0)], sides: 18).Scale(width, 1, depth).At(at)

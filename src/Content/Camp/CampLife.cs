@@ -21,7 +21,8 @@ internal static class CampLife
         Disc(0.7f, 0x4A3028).At(y: 0.05f),
         Many(9, i => Shapes.Pebble(0.24f, Stone.Varied(0.12f, i), i).At(z: 0.74f).Turn(y: i * 40)),
         Cylinder(0.09f, 0.75f, DarkWood, sides: 5).Turn(x: -55).At(0, 0.05f, 0.55f).Ring(5),
-        Many(3, i => Group(Roll(0.22f, 1.4f, Outdoors.Bark), Roll(0.17f, 1.42f, PaleWood)).At(0, 0.2f, 1.7f).Turn(y: i * 100 - 100)));
+        Many(3, i =>
+            Group(Roll(0.22f, 1.4f, Outdoors.Bark), Roll(0.17f, 1.42f, PaleWood)).At(0, 0.2f, 1.7f).Turn(y: i * 100 - 100)));
 
     private static readonly Mesh DuckBody = Group(
         Sphere(0.2f, Color.White, sides: 7).Scale(0.9f, 0.75f, 1.3f).At(y: 0.08f),
@@ -29,7 +30,8 @@ internal static class CampLife
         Cone(0.06f, 0.14f, Orange, sides: 4).Turn(x: 90).At(0, 0.28f, 0.26f));
 
     private static readonly Mesh Envelope = Group(
-        Many(10, i => Lathe(i % 2 == 0 ? Red : Cream, [(0.25f, 0.7f), (0.8f, 1.4f), (1, 2), (0.8f, 2.6f), (0, 2.95f)], 2, 36).Turn(y: i * 36)),
+        Many(10, i => Lathe(i % 2 == 0 ? Red : Cream, [(0.25f, 0.7f), (0.8f, 1.4f), (1, 2), (0.8f, 2.6f), (0, 2.95f)], 2, 36)
+            .Turn(y: i * 36)),
         Slat(0.03f, 0.5f, 0.03f, DarkWood).At(0.16f, 0.25f, 0.16f).Ring(4),
         Slat(0.42f, 0.3f, 0.42f, Wood));
 
@@ -126,7 +128,8 @@ internal static class CampLife
         }
     }
 
-    public static SceneObject Butterfly(float degreesPerSecond) => Circling(Decorations.ButterflyModel().Scaled(1.3f), 0.9f, degreesPerSecond);
+    public static SceneObject Butterfly(float degreesPerSecond) =>
+        Circling(Decorations.ButterflyModel().Scaled(1.3f), 0.9f, degreesPerSecond);
 
     public static SceneObject Duck() => Circling(Rig.Part("Duck", DuckBody), 0.55f, 22);
 

@@ -34,7 +34,10 @@ public static class CampScene
         foreach (var design in TrailerDesign.All)
         {
             foreach (var (slot, variants) in design.Parts.Index())
-                Array.ForEach(variants, variant => AddPreview($"{design.Name}-{TrailerDesign.PartName(slot)}-{variant.Name}", variant));
+            {
+                foreach (var variant in variants)
+                    AddPreview($"{design.Name}-{TrailerDesign.PartName(slot)}-{variant.Name}", variant);
+            }
         }
 
         void AddPreview(string name, TrailerDesign.Variant variant) =>
@@ -50,7 +53,8 @@ public static class CampScene
             Building(Signpost.Build(), new CampSignComponent(), CampSites.Sign),
             Building(TreasureHouse.Build(), new CampTreasureComponent(), CampSites.TreasureHouse, CAMP_TREASURY_COMPONENT),
             Building(EnergyLab.Build(), new CampEnergyLabComponent(), CampSites.EnergyLab, CAMP_ENERGY_LAB_COMPONENT),
-            Building(SummoningCircle.Build(), new CampSummoningCircleComponent(), CampSites.SummoningCircle, CAMP_SUMMON_COMPONENT),
+            Building(SummoningCircle.Build(), new CampSummoningCircleComponent(), CampSites.SummoningCircle,
+                CAMP_SUMMON_COMPONENT),
         };
 
         var lighting = new Lighting(Daylight);
@@ -94,7 +98,8 @@ public static class CampScene
         return trailers;
     }
 
-    private static SceneObject Building(SceneObject model, CampBaseComponent building, CampSites.Site site, TutorialTag tag = NONE)
+    private static SceneObject Building(
+        SceneObject model, CampBaseComponent building, CampSites.Site site, TutorialTag tag = NONE)
     {
         model.LocalPosition = site.Position;
         building.Collider = model.Add(Rig.TapBox(site.Size.Y, site.Size.X, site.Size.Z));
@@ -105,7 +110,8 @@ public static class CampScene
         return model.With(building);
     }
 
-    private static (SceneObject Slot, SceneObject Target) Viewpoint(SceneObject parent, Vector3 aim, float pitch, float yaw, float distance)
+    private static (SceneObject Slot, SceneObject Target) Viewpoint(
+        SceneObject parent, Vector3 aim, float pitch, float yaw, float distance)
     {
         var back = Vector3.Transform(-Vector3.UnitZ * distance, Rotations.Euler(pitch, yaw, 0));
         return (parent.AddChild(new SceneObject("Camera slot") { LocalPosition = aim + back }),

@@ -74,7 +74,7 @@ internal static class Joinery
     /// <summary>The two bars across a window.</summary>
     public static Mesh Cross(float size, Color color) => Slat(0.05f, size, 0.04f, color).Centered().Dial(4).At(z: Proud);
 
-    /// <summary>Three steps down from a trailer's door; each is made from its number, counted from the top, and its height.</summary>
+    /// <summary>Three steps down from a trailer's door, each made from its number (0 at the top) and its height.</summary>
     public static Mesh Steps(Func<int, float, Mesh> step) =>
         Many(3, i => step(i, TrailerDesign.Floor - 0.02f - i * 0.19f).At(z: -0.25f - i * 0.27f));
 

@@ -159,7 +159,8 @@ public sealed class CampSceneTests
             foreach (var corner in (Vector3[])[new(-1, -1, -1), new(1, -1, -1), new(-1, 1, 0), new(1, 1, 0)])
             {
                 var spot = Camera.Main!.WorldToScreen(box.Owner.ToWorld(box.Center + (corner * box.Size / 2))).XY();
-                Assert.True(TestGame.IsOnScreen(spot) && Pointer.HitTest(spot) is null, $"{box.Owner.Name} is cut off or covered.");
+                Assert.True(TestGame.IsOnScreen(spot) && Pointer.HitTest(spot) is null,
+                    $"{box.Owner.Name} is cut off or covered.");
             }
         }
     }
@@ -171,7 +172,8 @@ public sealed class CampSceneTests
         Camp.Trailers.ForEach(trailer => trailer.ChargeCount = 0);
     }
 
-    private static void AssertCameraAt(SceneObject slot) => Assert.Equal(0f, Vector3.Distance(slot.Position, Rig.Owner.Position), 0.001f);
+    private static void AssertCameraAt(SceneObject slot) =>
+        Assert.Equal(0f, Vector3.Distance(slot.Position, Rig.Owner.Position), 0.001f);
 
     private static IEnumerable<string> Shown(SceneObject trailer) => trailer.GetAllInChildren<MeshRenderer>()
         .Select(renderer => renderer.Owner.Path[(trailer.Path.Length + 1)..]).Where(path => !path.StartsWith("Shadow"));

@@ -8,10 +8,11 @@ namespace Vellmoor.Content.Camp;
 /// <summary>A round workshop under a great bubbling flask, with a lightning bolt over its door.</summary>
 internal static class EnergyLab
 {
-    private static readonly Color Slate = 0x3E6CB0, Plaster = 0xF4F0E6, Charge = 0x3CCBFF;
+    private static readonly Color Slate = 0x3E6CB0, Plaster = 0xFFF2D4, Charge = 0x3CCBFF;
 
     private static readonly Mesh Bolt = Extrude(
-        Yellow, [(0.22f, 0.6f), (-0.34f, -0.1f), (-0.04f, -0.1f), (-0.22f, -0.6f), (0.34f, 0.14f), (0.04f, 0.14f)], 0.14f).Glow(0.7f);
+        Yellow, [(0.22f, 0.6f), (-0.34f, -0.1f), (-0.04f, -0.1f), (-0.22f, -0.6f), (0.34f, 0.14f), (0.04f, 0.14f)], 0.14f)
+            .Glow(0.7f);
 
     private static readonly Mesh Coil = Group(
         Cylinder(0.34f, 0.35f, Iron, sides: 8, bevel: 0.06f),
@@ -21,7 +22,7 @@ internal static class EnergyLab
 
     private static readonly Mesh Shell = Group(
         Cylinder(1.65f, 0.25f, Stone, sides: 14, bevel: 0.06f),
-        Cylinder(1.42f, 1.9f, Plaster, sides: 14).Shade(0.15f).Glow(0.45f),
+        Cylinder(1.42f, 1.9f, Plaster, sides: 14).Shade(0.15f).Glow(0.6f),
         Lathe(Slate, [(1.4f, 1.8f), (1.66f, 1.8f), (1.66f, 1.92f), (0.7f, 2.35f), (0, 2.35f)], sides: 14).Flat().Mottle(0.05f),
         Torus(0.72f, 0.13f, Brass).At(y: 2.38f),
         Door(Brass, Slate).At(0, 0.22f, -1.38f),
@@ -32,8 +33,10 @@ internal static class EnergyLab
         Tube(Copper, 0.09f, [(-1.85f, 1.4f, -0.7f), (-1.85f, 2.7f, -0.6f), (-1.6f, 3, -0.5f), (-0.8f, 3, -0.1f)]));
 
     private static readonly Mesh Flask = Group(
-        Lathe(Charge, [(0.55f, 0), (0.92f, 0.35f), (1.02f, 0.75f), (0.92f, 1.15f)], sides: 14).Gradient(0x1A8CF0, Charge).Glow(0.75f),
-        Lathe(0xDDF7FF, [(0.92f, 1.15f), (0.62f, 1.5f), (0.3f, 1.7f), (0.3f, 2.1f), (0.42f, 2.2f), (0.26f, 2.22f), (0, 2)], 14).Glow(0.3f),
+        Lathe(Charge, [(0.55f, 0), (0.92f, 0.35f), (1.02f, 0.75f), (0.92f, 1.15f)], sides: 14).Gradient(0x1A8CF0, Charge)
+            .Glow(0.75f),
+        Lathe(0xDDF7FF, [(0.92f, 1.15f), (0.62f, 1.5f), (0.3f, 1.7f), (0.3f, 2.1f), (0.42f, 2.2f), (0.26f, 2.22f), (0, 2)], 14)
+            .Glow(0.3f),
         Bolt.Scale(0.95f).Turn(x: 10).At(0, 0.9f, -1.08f)).At(y: 2.3f);
 
     public static SceneObject Build() => Rig.Part("Energy lab", Shell)

@@ -21,7 +21,14 @@ internal static class Interior
             RoomMaterial = material,
             RoomFloorMaterial = material,
             RoomWallMaterial = material,
-            FakeLightProps = { FakeLight = Spot("Lamp", 0), Range = 2.5f, Intensity = 0.5f, Color = lamp, AmbientColor = 0xB0A090 },
+            FakeLightProps =
+            {
+                FakeLight = Spot("Lamp", 0),
+                Range = 2.5f,
+                Intensity = 0.5f,
+                Color = lamp,
+                AmbientColor = 0xB0A090,
+            },
             LightingProperties =
             {
                 MainLight = interior.AddChild(new SceneObject("Key") { LocalEulerAngles = new Vector3(35, 30, 0) }),

@@ -26,7 +26,8 @@ internal static class SummoningCircle
         Prism(Lamplight, Star(4, 0.17f, 0.06f), 0.01f).At(z: 0.88f).Ring(8)).Glow();
 
     private static readonly Mesh Spirit = Group(
-        Lathe(Wisp, [(0, -0.42f), (0.3f, -0.32f), (0.43f, 0), (0.33f, 0.28f), (0.12f, 0.5f), (0, 0.75f)]).Gradient(0x4FD8C0, Color.White),
+        Lathe(Wisp, [(0, -0.42f), (0.3f, -0.32f), (0.43f, 0), (0.33f, 0.28f), (0.12f, 0.5f), (0, 0.75f)])
+            .Gradient(0x4FD8C0, Color.White),
         Sphere(0.11f, Wisp, sides: 6).At(0.45f, -0.1f).MirrorX(),
         Sphere(0.06f, Ink, sides: 6).Scale(1, 1.4f, 0.6f).At(0.15f, 0.1f, -0.37f).MirrorX(),
         Sphere(0.06f, Rose, sides: 5).Scale(1, 0.7f, 0.5f).At(0.26f, -0.03f, -0.33f).MirrorX()).Glow(0.75f);

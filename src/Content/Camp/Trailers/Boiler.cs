@@ -28,7 +28,8 @@ internal static class Boiler
 
     private static Mesh Tank(Color metal, Color bands) => Group(
         Chassis(Red, Steel),
-        Lathe(metal, [(0, -1.72f), (0.5f, -1.64f), (0.8f, -1.45f), (0.9f, -1.2f), (0.9f, 1.2f), (0.8f, 1.45f), (0.5f, 1.64f), (0, 1.72f)], 14)
+        Lathe(metal, [(0, -1.72f), (0.5f, -1.64f), (0.8f, -1.45f), (0.9f, -1.2f), (0.9f, 1.2f), (0.8f, 1.45f), (0.5f, 1.64f),
+            (0, 1.72f)], 14)
             .Turn(z: 90).Shade(0.2f).At(y: Axis),
         Group(Roll(0.94f, 0.16f, bands, sides: 14), Many(6, i => Stud(0.05f, Cream).At(z: -0.93f).Turn(x: i * 26 - 30)))
             .At(1.18f, Axis).MirrorX(),
@@ -66,7 +67,8 @@ internal static class Boiler
 
     private static Mesh DomeRoof() => Group(
         Deck(Iron),
-        Group(Cylinder(0.52f, 0.3f, Brass), Dome(0.5f, Brass).At(y: 0.3f), Sphere(0.1f, Red, sides: 6).At(y: 0.85f)).At(-0.4f, 0.16f),
+        Group(Cylinder(0.52f, 0.3f, Brass), Dome(0.5f, Brass).At(y: 0.3f), Sphere(0.1f, Red, sides: 6).At(y: 0.85f))
+            .At(-0.4f, 0.16f),
         Cylinder(0.16f, 0.9f, Iron, top: 0.22f, sides: 8).At(0.8f, 0.16f));
 
     private static Mesh ChimneyRoof() => Group(
@@ -104,7 +106,8 @@ internal static class Boiler
 
     private static Mesh AquariumWindow() => Group(
         Porthole(Gold, 0x1FA8F0, 0.42f),
-        Group(Plate(0.11f, 0.04f, Orange, sides: 8).Scale(1.4f, 1, 1), Extrude(Orange, [(0.1f, 0), (0.27f, 0.1f), (0.27f, -0.1f)], 0.04f))
+        Group(Plate(0.11f, 0.04f, Orange, sides: 8).Scale(1.4f, 1, 1),
+            Extrude(Orange, [(0.1f, 0), (0.27f, 0.1f), (0.27f, -0.1f)], 0.04f))
             .Glow().At(-0.04f, 0, Proud),
         Stud(0.025f, Ink).At(-0.12f, 0.02f, Proud - 0.02f),
         Many(3, i => Plate(0.03f, 0.03f, Color.White, sides: 6).Glow().At(-0.2f + i * 0.06f, 0.14f + i * 0.07f, Proud)),

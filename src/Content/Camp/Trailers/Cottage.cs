@@ -69,7 +69,7 @@ internal static class Cottage
         Chimney(Clay));
 
     private static Mesh BlossomRoof() => Group(
-        Bow(0x74C648, 3.45f, 1.14f, 0.06f).Shade(0.2f),
+        Bow(0x2F9160, 3.45f, 1.14f, 0.06f).Shade(0.2f),
         Many(30, i => Flower(i % 3 == 0 ? Color.White : Rose, 0.2f).At(Shapes.Between(-1.55f, 1.55f, i), 1.18f)
             .Turn(x: -78 + i * 4)).Scale(1, 0.78f, 1),
         Chimney(Cream));

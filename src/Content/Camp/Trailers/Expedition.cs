@@ -56,7 +56,8 @@ internal static class Expedition
         Twinkle(0.2f, Gold, points: 8).At(0, 0.68f, -0.08f));
 
     private static Mesh Tent(Color color, float length) =>
-        Lengthwise(color, [(-1.08f, -0.06f), (1.08f, -0.06f), (1.08f, 0.1f), (0.5f, 0.42f), (0, 0.9f), (-0.5f, 0.42f), (-1.08f, 0.1f)], length);
+        Lengthwise(color, [(-1.08f, -0.06f), (1.08f, -0.06f), (1.08f, 0.1f), (0.5f, 0.42f), (0, 0.9f), (-0.5f, 0.42f),
+            (-1.08f, 0.1f)], length);
 
     private static Mesh TarpRoof() => Group(
         Tent(0xD9A35C, 3.3f).Shade(0.15f),
@@ -97,10 +98,12 @@ internal static class Expedition
     private static Mesh CompassWindow() => Group(
         Porthole(Brass, 0xBFEAF5, 0.37f),
         Twinkle(0.2f, Iron, points: 4).Turn(z: 45).At(z: Proud),
-        Many(2, i => Extrude(i == 0 ? Red : Lapis, [(-0.07f, 0), (0.07f, 0), (0, 0.3f)], 0.1f).Turn(z: i * 180 - 15)).At(z: Proud));
+        Many(2, i => Extrude(i == 0 ? Red : Lapis, [(-0.07f, 0), (0.07f, 0), (0, 0.3f)], 0.1f).Turn(z: i * 180 - 15))
+            .At(z: Proud));
 
     private static Mesh ScarabWindow() => Group(
-        Many(3, i => Extrude(i == 1 ? Aqua : Gold, [(0, -0.08f), (0.56f - i * 0.07f, 0), (0.5f - i * 0.07f, 0.14f), (0, 0.08f)], 0.14f)
+        Many(3, i => Extrude(i == 1 ? Aqua : Gold, [(0, -0.08f), (0.56f - i * 0.07f, 0), (0.5f - i * 0.07f, 0.14f), (0, 0.08f)],
+            0.14f)
             .Turn(z: 18 - i * 24)).MirrorX(),
         Sphere(0.24f, 0x2FE0B0).Scale(1, 1.25f, 0.75f).Glow(0.6f).At(z: -0.04f),
         Slat(0.025f, 0.5f, 0.44f, Gold).Centered(),

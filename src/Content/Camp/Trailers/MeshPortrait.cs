@@ -22,9 +22,10 @@ internal sealed class MeshPortrait
 
     private MeshPortrait(Mesh mesh)
     {
-        var fitted = Fit(mesh.Turn(y: 24).Turn(x: -20));
-        for (var i = 0; i < fitted.Indices.Length; i += 3)
-            Fill(fitted.Vertices[fitted.Indices[i]], fitted.Vertices[fitted.Indices[i + 1]], fitted.Vertices[fitted.Indices[i + 2]]);
+        var corners = Fit(mesh.Turn(y: 24).Turn(x: -20)).Vertices;
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+            Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
         InkLedges();
     }
 
@@ -68,7 +69,8 @@ internal sealed class MeshPortrait
                     continue;
 
                 _depths[y * Size + x] = depth;
-                _pixels[y * Size + x] = Opaque(first.Color.ToVector() * u + second.Color.ToVector() * v + third.Color.ToVector() * w);
+                _pixels[y * Size + x] = Opaque(
+                    (first.Color * u).ToVector() + (second.Color * v).ToVector() + (third.Color * w).ToVector());
             }
         }
     }

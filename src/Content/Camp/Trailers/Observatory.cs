@@ -35,7 +35,8 @@ internal static class Observatory
         Chassis(Gold, Purple),
         Octagon(walls, WallHeight).Shade(0.15f).At(y: Floor),
         Octagon(trim, 0.13f, 0.04f).At(y: Floor - 0.02f),
-        Many(stars, i => Twinkle(0.13f, Gold).At(x: i % 2 * 0.24f - 0.12f).Turn(y: -45).At(1.33f, 1.85f - i * 0.95f / stars, -0.68f))
+        Many(stars, i =>
+            Twinkle(0.13f, Gold).At(x: i % 2 * 0.24f - 0.12f).Turn(y: -45).At(1.33f, 1.85f - i * 0.95f / stars, -0.68f))
             .MirrorX());
 
     private static Mesh Gate(Color leaf) => Group(
@@ -104,6 +105,7 @@ internal static class Observatory
         Color[] spectrum = [Red, Orange, Yellow, Green, Aqua, Violet];
         return Group(
             Extrude(Gold, [(-0.54f, -0.4f), (0.54f, -0.4f), (0, 0.54f)], 0.16f, 0.02f),
-            Many(6, i => Extrude(spectrum[i], [(i * 0.133f - 0.4f, -0.32f), (i * 0.133f - 0.267f, -0.32f), (0, 0.38f)], 0.22f)).Glow());
+            Many(6, i => Extrude(spectrum[i], [(i * 0.133f - 0.4f, -0.32f), (i * 0.133f - 0.267f, -0.32f), (0, 0.38f)], 0.22f))
+                .Glow());
     }
 }

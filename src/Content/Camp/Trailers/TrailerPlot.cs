@@ -37,7 +37,7 @@ internal static class TrailerPlot
         {
             TrailerId = trailerId,
             VacantPlot = plot.AddChild(Rig.Part("Vacant", Pegs(design.Color))),
-            Doorstep = plot.AddChild(new SceneObject("Doorstep") { LocalEulerAngles = new Vector3(0, 190, 0) })
+            Doorstep = plot.AddChild(new SceneObject("Doorstep") { LocalEulerAngles = new Vector3(0, 200, 0) })
                 .Placed(1.55f, 0, -1.75f).Scaled(1.15f),
         });
         if (design == Cottage.Design || design == Boiler.Design)
@@ -84,14 +84,15 @@ internal static class TrailerPlot
         return bursts;
     }
 
-    /// <summary>The trailer puts itself together. Its slots are filled after this is made, so the parts look for themselves.</summary>
+    /// <summary>The trailer puts itself together. Its slots are filled later, so each part watches its own.</summary>
     private static SceneObject Arrival(TrailerDesign design, CampTrailerUpgradeHandler handler)
     {
         var arrival = new SceneObject("Arrival") { Rig.Playing(Spawn) };
         foreach (var (slot, variants) in design.Parts.Index())
         {
             var part = Rig.LivePart(
-                TrailerDesign.PartName(slot), Materials.Lit, () => handler.UpgradeSet[slot], level => variants[Math.Max(level, 1) - 1].Mesh);
+                TrailerDesign.PartName(slot), Materials.Lit, () => handler.UpgradeSet[slot], level =>
+                    variants[Math.Max(level, 1) - 1].Mesh);
             arrival.Add(Mounted(part, slot));
         }
 

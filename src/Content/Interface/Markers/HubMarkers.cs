@@ -19,7 +19,8 @@ internal static class HubMarkers
             Kit.Medallion(76, Theme.Confirm, Kit.Icon("arrow-up", 50).At(Anchor.Center, 0, 4)).Named("Upgrade")
                 .Wire(out marker.UpgradeHolder),
             Kit.Row(8).Named("Charges").Wire(out marker.ChargeMaterialHolder));
-        return Point(marker, Kit.Stack("Float", new Animator(Motions.Bob), signs.Fit().At(Anchor.Bottom, 0, RoofHeight)).Untouchable());
+        return Point(marker,
+            Kit.Stack("Float", new Animator(Motions.Bob), signs.Fit().At(Anchor.Bottom, 0, RoofHeight)).Untouchable());
     }
 
     public static Widget MapLocation()

@@ -22,7 +22,8 @@ public static class Outdoors
 
     public static Mesh Pine(Color needles) => Group(
         Cylinder(0.06f, 0.25f, Bark, sides: 5),
-        Many(3, tier => Cone(0.33f - (tier * 0.08f), 0.42f, needles.Lighten(tier * 0.08f), sides: 7).Flat().Shade().At(y: 0.18f + (tier * 0.22f))));
+        Many(3, tier => Cone(0.33f - (tier * 0.08f), 0.42f, needles.Lighten(tier * 0.08f), sides: 7).Flat().Shade()
+            .At(y: 0.18f + (tier * 0.22f))));
 
     public static Mesh Bush(Color leaves, int seed = 0) => Crown(leaves, seed).At(y: 0.16f);
 
@@ -56,9 +57,11 @@ public static class Outdoors
         var rings = Enumerable.Range(1, 3 * detail).Select(ring => (0.95f - (0.95f * ring / (3 * detail)), 0f)).SkipLast(1);
         var top = Lathe(turf, [(0.9f, -0.2f), (1.02f, -0.15f), (1.03f, -0.06f), (0.95f, 0), .. rings, (0, 0)], 18 * detail)
             .Paint(point => point.Y < -0.1f ? turf.Darken(0.25f) : turf).Mottle(0.05f, seed);
-        var root = Lathe(rock, [(0, -1.45f), (0.22f, -1.15f), (0.42f, -0.95f), (0.55f, -0.7f), (0.8f, -0.55f), (0.94f, -0.18f)], 11 * detail)
+        var root = Lathe(rock, [(0, -1.45f), (0.22f, -1.15f), (0.42f, -0.95f), (0.55f, -0.7f), (0.8f, -0.55f), (0.94f, -0.18f)],
+            11 * detail)
             .Rough(0.06f / MathF.Sqrt(detail), seed).Flat().Gradient(rock.Darken(0.25f), rock.Lighten(0.12f)).Mottle(0.07f, seed);
-        var crags = Many(4, i => Cone(0.24f, 0.55f + (i % 2 * 0.2f), rock, sides: 5).Flat().Turn(x: 180).At(0.62f, -0.38f).Turn(y: (i * 95) + (seed * 40)));
+        var crags = Many(4, i => Cone(0.24f, 0.55f + (i % 2 * 0.2f), rock, sides: 5).Flat().Turn(x: 180).At(0.62f, -0.38f)
+            .Turn(y: (i * 95) + (seed * 40)));
         return Group(top, root, crags).Warp(Lobed).Scale(radius);
 
         Vector3 Lobed(Vector3 point)
