@@ -17,10 +17,11 @@ internal static class Curios
     public static readonly Prop Shards = Prop.Shiny(
         Many(3, i => Shapes.Crystal(0.04f, 0.16f - i * 0.03f, i == 1 ? Ice : Rose).Turn(x: 25).At(z: 0.08f).Turn(y: i * 125)));
 
-    public static readonly Prop BrassLamp = Prop.Shining(Group(
-        Lathe(Brass, [(0.22f, 0), (0.18f, 0.07f), (0.05f, 0.14f), (0.04f, 0.8f), (0.14f, 0.9f)], 8),
-        Sphere(0.19f, Lamplight).At(y: 1.02f).Glow(),
-        Cone(0.08f, 0.12f, Brass, sides: 6).At(y: 1.19f)), 0xFFC070, y: 1.05f);
+    public static readonly Prop BrassLamp = GlobeLamp(Lamplight, 0xFFC070);
+    public static readonly Prop RedLamp = GlobeLamp(Red, Red);
+    public static readonly Prop YellowLamp = GlobeLamp(Yellow, Yellow);
+    public static readonly Prop GreenLamp = GlobeLamp(Green, Green);
+    public static readonly Prop BlueLamp = GlobeLamp(Blue, Blue);
 
     public static readonly Prop Candles = Many(3, i =>
         Group(Cylinder(0.055f, 0.26f - i * 0.07f, Cream, sides: 6), Shapes.Flame(0.13f).At(y: 0.26f - i * 0.07f))
@@ -42,6 +43,9 @@ internal static class Curios
     public static readonly Prop Rune =
         Group(Shapes.Band(0.29f, 0.32f, 0xBFA4E4), Prism(0xBFA4E4, Star(4, 0.26f, 0.08f), 0.002f).Bottomless()).At(y: 0.008f);
 
+    /// <summary>Brass grooves for a piece that slides one way only, quiet enough to lie under a beam.</summary>
+    public static readonly Prop Track = Box(0.045f, 0.015f, 1, Brass, 0).Bottomless().At(x: 0.3f).MirrorX();
+
     /// <summary>The Baron, in his top hat, on an easel.</summary>
     public static readonly Prop Portrait = Group(
         Tube(DarkWood, 0.03f, [(0, 0, 0.32f), (0, 1, 0.2f)], sides: 4),
@@ -61,4 +65,9 @@ internal static class Curios
             Box(0.2f, 0.22f, 0.3f, Ink, 0).At(y: 0.42f),
             Box(0.34f, 0.04f, 0.36f, Ink, 0).At(y: 0.4f),
             Sphere(0.05f, Rose, sides: 6).At(0, 0.26f, -0.2f)).Scale(1, 1, 0.2f).At(z: -0.04f));
+
+    private static Prop GlobeLamp(Color globe, Color light) => Prop.Shining(Group(
+        Lathe(Brass, [(0.22f, 0), (0.18f, 0.07f), (0.05f, 0.14f), (0.04f, 0.8f), (0.14f, 0.9f)], 8),
+        Sphere(0.19f, globe).At(y: 1.02f).Glow(),
+        Cone(0.08f, 0.12f, Brass, sides: 6).At(y: 1.19f)), light, y: 1.05f);
 }
