@@ -17,8 +17,9 @@ public static class LevelGraphics
 
         foreach (var room in level.Objects.Where(placed => placed.Behaviour is LevelRoomBehaviour))
         {
-            var pieces = scenery.Children.SelectMany(holder => holder.Children).Where(piece => LiesIn(room, piece));
-            scenery.Add(new RoomScenery { Room = (LevelRoomBehaviour)room.Behaviour!, Pieces = [.. pieces] });
+            var pieces = scenery.Children.SelectMany(holder => holder.Children).Where(piece => LiesIn(room, piece)).ToList();
+            var cover = scenery.AddChild(CoverOf(room, level));
+            scenery.Add(new RoomScenery { Room = (LevelRoomBehaviour)room.Behaviour!, Pieces = pieces, Cover = cover });
         }
 
         return () =>
@@ -44,6 +45,17 @@ public static class LevelGraphics
         return new LevelPlan(level.Map.Width, level.Map.Height, (x, y) => Describe(new Cell(x, y)), StringHash.Of(level.Name));
 
         LevelPlan.Cell Describe(Cell cell) => new(level.TerrainOf(cell), level.Map.HeightOf(cell), taken.Contains(cell));
+    }
+
+    /// <summary>A hidden room passes for solid wall. The name keeps it out of the baked shadows, which outlast it.</summary>
+    private static SceneObject CoverOf(PlacedObject room, LevelBuilder level)
+    {
+        var walls = level.Editor.ThemePrefab.WallColumnsMedium_1x1;
+        var cover = new SceneObject("CoverWithoutShadow") { IsActiveSelf = false };
+        foreach (var (index, cell) in room.Cells.Where(cell => level.TerrainOf(cell) != LeveEditorTileType.NONE).Index())
+            walls[index % walls.Count].Spawn(new Vector3(cell.X, level.Map.HeightOf(cell), cell.Y), Quaternion.Identity, cover);
+
+        return cover;
     }
 
     /// <summary>A slab that reaches out of the room stays, or the floor outside would have a gap.</summary>

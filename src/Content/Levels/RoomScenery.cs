@@ -9,6 +9,9 @@ public sealed class RoomScenery : Component
     /// <summary>The scenery on its cells.</summary>
     public List<SceneObject> Pieces = [];
 
+    /// <summary>The rock that fills the room while it is hidden.</summary>
+    public SceneObject Cover = null!;
+
     private bool _isShown = true;
 
     protected override void OnLateUpdate()
@@ -17,6 +20,7 @@ public sealed class RoomScenery : Component
             return;
 
         _isShown = Room.Content.IsVisible;
+        Cover.SetActive(!_isShown);
         foreach (var piece in Pieces)
             piece.SetActive(_isShown);
     }

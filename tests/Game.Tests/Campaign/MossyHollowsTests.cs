@@ -1,0 +1,76 @@
+using Vellmoor.Tests.Campaign;
+
+namespace Vellmoor.Tests;
+
+/// <summary>Awkward ways through the first chapter, none of which may leave the player stuck.</summary>
+public sealed class MossyHollowsTests
+{
+    [Fact]
+    public void TheCartStillRunsForAPlayerWhoLeftInTheMiddleOfTheDig()
+    {
+        using var game = PlayedUpTo(11, "let the cart loose");
+        var chock = game.Find<LevelTileBehaviour>("chock");
+
+        game.Tap("chock");
+        game.RunUntil(() => chock.Content.IsRemoved);
+        game.Restart();
+        game.Use("teapot");
+        game.TalkTo("wren");
+
+        Assert.True(AppContext.Models.QuestsModel.IsQuestFinished(1));
+    }
+
+    [Theory]
+    [InlineData(12, "look in the bedroom", "front-way", "rootway")]
+    [InlineData(12, "take the den key", "back-hatch", "rootway-den")]
+    [InlineData(14, "invite Bramble to the camp", "lift-lever", "old-lift")]
+    public void ComingBackFromTheMapLeavesAWayOn(int location, string step, string way, string levelAfter)
+    {
+        using var game = PlayedUpTo(location, step);
+
+        AppContext.StartMap(true);
+        game.WaitForPlace<MapScreen>();
+        AppContext.StartGameLocation(location, AppContext.Models.QuestsModel.ActualQuestlineId, true);
+        game.WaitForPlace<IngameScreen>();
+        game.Use(way);
+
+        Assert.Equal(levelAfter, AppContext.Models.LevelsModel.CurrentLevelName);
+    }
+
+    [Fact]
+    public void TheBoulderComesOutAgainAfterItWasPushedIn()
+    {
+        using var game = PlayedUpTo(13, "pull the boulder out and roll it aside");
+
+        game.Push("plug", 7, 10);
+        game.Pull("plug", 7, 7);
+
+        Assert.Equal((7, 7), game.TileOf("plug"));
+    }
+
+    [Fact]
+    public void TheLiftTakesBothBackUpForWhatWasLeftBehind()
+    {
+        using var game = PlayedUpTo(14, "take the express to the camp");
+
+        game.Use("lift-lever");
+        game.WalkTo(13, 8);
+
+        Assert.Equal(game.Player.Owner.Position.Y, game.Find<LevelNPCBehaviour>("bramble").Owner.Position.Y, 0.01f);
+    }
+
+    /// <summary>A game in which the location's solution has been played up to, but not including, a step.</summary>
+    private static TestGame PlayedUpTo(int location, string stopAt)
+    {
+        var game = TestGame.InLocation(location);
+        var solution = ChapterOne.Solutions.Single(one => one.LocationId == location);
+        foreach (var (_, play) in solution.TakeWhile(step => step.Name != stopAt))
+        {
+            game.PlayOn();
+            game.ReturnToLevel();
+            play(game);
+        }
+
+        return game;
+    }
+}
