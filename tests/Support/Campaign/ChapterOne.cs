@@ -22,8 +22,8 @@ public static class ChapterOne
     {
         { "open the porch door", game => game.Use("porch-door") },
         { "ask Wren for the key", game => game.TalkTo("wren") },
-        { "dig under the butterflies", game => game.Dig((6, 6), (7, 6)) },
-        { "weed the garden", game => game.Dig((6, 5), (7, 5), (6, 7), (7, 7), (7, 8), (1, 8), (1, 7), (1, 6), (1, 5)) },
+        { "dig under the butterflies", game => game.Dig(6, 7) },
+        { "weed the garden", game => game.Dig((6, 5), (7, 5), (6, 6), (7, 6), (7, 7), (7, 8), (1, 8), (1, 7), (1, 6), (1, 5)) },
         { "unlock the gold door", game => game.Use("root-door") },
         { "step out on the road", game => game.Use(4, 10) },
         { "dig along the road", game => game.Dig((2, 11), (2, 12), (8, 11), (8, 10), (11, 10), (12, 10)) },

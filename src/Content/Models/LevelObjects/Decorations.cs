@@ -20,9 +20,12 @@ internal static class Decorations
     private static readonly Mesh RaftLogs =
         Group(Deck, Capsule(0.14f, 1, Wood, sides: 6).Centered().Turn(z: 90).At(y: -0.2f).Row(3, z: 0.3f));
 
+    // Butterflies mark secrets, so they must stand out against soil and moss.
+    private static readonly Color WingBlue = 0x3C9CFF;
+
     private static readonly Mesh Wing = Group(
-        Disc(0.09f, Rose, Yellow, sides: 6).At(0.09f, 0, 0.05f),
-        Disc(0.06f, Rose, Orange, sides: 6).At(0.06f, 0, -0.07f)).TwoSided().Glow(0.5f);
+        Disc(0.09f, Color.White, WingBlue, sides: 6).At(0.09f, 0, 0.05f),
+        Disc(0.06f, Rose, WingBlue, sides: 6).At(0.06f, 0, -0.07f)).TwoSided().Glow(0.5f);
 
     private static readonly Mesh OtherWing = Wing.Scale(-1, 1, 1);
     private static readonly Mesh Grub = Capsule(0.02f, 0.18f, Ink, sides: 4).Centered().Turn(x: 90);
