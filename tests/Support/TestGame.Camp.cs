@@ -13,7 +13,7 @@ public sealed partial class TestGame
         var game = InCamp(() =>
         {
             var player = AppContext.Models.PlayerModel;
-            Array.ForEach(Enum.GetValues<TutorialId>(), id => player.FinishedTutorialId(id));
+            SkipTutorials();
             player.AddHappenedEvent(HappenedEventId.FIRST_QUEST_COMPLETE);
             player.AddHappenedEvent(HappenedEventId.SECOND_QUEST_COMPLETE);
             AppContext.Models.CampModel.Trailers.ForEach(trailer => MoveIn(trailer.Id));

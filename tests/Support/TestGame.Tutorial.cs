@@ -19,6 +19,10 @@ public sealed partial class TestGame
 
     public static TutorialScreen Tutorial => AppContext.ScreenManager.Get<TutorialScreen>();
 
+    /// <summary>Marks every tutorial as played.</summary>
+    public static void SkipTutorials() =>
+        Array.ForEach(Enum.GetValues<TutorialId>(), id => AppContext.Models.PlayerModel.FinishedTutorialId(id));
+
     /// <summary>A new game with its interface up and no place loaded.</summary>
     public static TestGame InInterface(TestSetup? setup = null)
     {

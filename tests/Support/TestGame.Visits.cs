@@ -9,8 +9,7 @@ public sealed partial class TestGame
     public static TestGame InSettledCamp() => InCamp(() =>
     {
         SkipQuests(QuestsToSettle);
-        foreach (var tutorial in Enum.GetValues<TutorialId>())
-            AppContext.Models.PlayerModel.FinishedTutorialId(tutorial);
+        SkipTutorials();
 
         foreach (var trailer in AppContext.Models.CampModel.Trailers)
         {

@@ -74,12 +74,9 @@ public sealed class TestWindow : IDisposable
 /// <summary>Where the screenshots go.</summary>
 public static class Screens
 {
-    // The tests run from artifacts/bin/<project>/<configuration>.
-    private static readonly string Folder = Path.GetFullPath("../../../screens", System.AppContext.BaseDirectory);
-
     public static void Save(SKBitmap picture, string name)
     {
-        using var file = File.Create(Path.Combine(Directory.CreateDirectory(Folder).FullName, name + ".png"));
+        using var file = File.Create(Path.Combine(TestOutput.Folder("screens"), name + ".png"));
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 }

@@ -11,6 +11,7 @@ public static class UiScene
         var popups = new PopupManager();
         return Kit.Stack(
             "Interface",
+            new CanvasAspectMatcher(),
             new Canvas(),
             popups,
             new ScreenManager(),

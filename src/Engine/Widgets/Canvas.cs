@@ -1,8 +1,8 @@
 namespace Vellmoor.Engine.Widgets;
 
 /// <summary>
-/// Makes its widget the root of an interface. The root covers the screen and is scaled so that it is never smaller than
-/// <see cref="ReferenceSize"/> in either direction, and so that world positions below it are screen pixels.
+/// Makes its widget the root of an interface. The root covers the screen and is scaled so that one of its sides is as long as
+/// that of <see cref="ReferenceSize"/>, and so that world positions below it are screen pixels.
 /// </summary>
 public sealed class Canvas : WidgetComponent
 {
@@ -12,6 +12,13 @@ public sealed class Canvas : WidgetComponent
 
     /// <summary>A canvas of higher order is drawn over, and takes the pointer before, one of lower order.</summary>
     public int Order { get; init; }
+
+    /// <summary>Given the screen's size, whether to keep the reference height. Otherwise, and unset, the width is kept.</summary>
+    public Func<Vector2, bool>? MatchesHeight
+    {
+        get;
+        set => (field, _fittedScreen) = (value, default);
+    }
 
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor { get; private set; } = 1;
@@ -44,7 +51,7 @@ public sealed class Canvas : WidgetComponent
             return;
 
         _fittedScreen = screen;
-        ScaleFactor = MathF.Min(screen.X / ReferenceSize.X, screen.Y / ReferenceSize.Y);
+        ScaleFactor = MatchesHeight?.Invoke(screen) == true ? screen.Y / ReferenceSize.Y : screen.X / ReferenceSize.X;
         Widget.Size = screen / ScaleFactor;
         Widget.LocalScale = new Vector3(ScaleFactor);
         Widget.LocalPosition = new Vector3(screen * Widget.Pivot, 0);

@@ -9,6 +9,7 @@ public sealed class LayoutTests : CanvasTest
     public void TheCanvasHoldsTheReferenceSizeAndPositionsArePixels(int width, int height, float unitsWide, float unitsHigh)
     {
         var corner = Show(Box(100, 100).At(Anchor.TopRight));
+        Root.Canvas!.MatchesHeight = screen => screen.X > 2 * screen.Y;
         Host.Runtime.DisplaySize = (width, height);
         Host.Step();
 

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Newtonsoft.Json.Linq;
 
 namespace Vellmoor.Tests.Core;
@@ -9,26 +7,29 @@ public sealed class ErrorUploadTests : IDisposable
     private const string Sent = "Error log sent, status code: ";
 
     private readonly TestGame _game = BareWorld.Start();
-    private readonly string _origin = $"http://127.0.0.1:{FreePort()}";
+    private readonly LoopbackServer _server = new();
 
     public ErrorUploadTests()
     {
-        ServiceSettings.Current = new(new Dictionary<string, string> { [ServiceSettings.Keys.ErrorLogHost] = _origin });
+        ServiceSettings.Current = new(new Dictionary<string, string> { [ServiceSettings.Keys.ErrorLogHost] = _server.Origin });
         _game.ExpectError("Boom");
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _server.Dispose();
+        _game.Dispose();
+    }
 
     [Fact]
     public void AnErrorIsUploadedWithThePlayersStandingWhileFramesGoOn()
     {
-        using var server = new HttpListener { Prefixes = { _origin + "/" } };
-        server.Start();
+        _server.Start();
 
         Log.Warning("Only a warning");
         Log.Error("Boom");
-        var call = server.GetContext();
-        var record = JObject.Parse(new StreamReader(call.Request.InputStream).ReadToEnd());
+        var (call, body) = _server.Receive();
+        var record = JObject.Parse(body);
 
         Assert.Equal(("PUT", "/applogs/kx7/"), (call.Request.HttpMethod, call.Request.RawUrl));
         Assert.Equal("application/json", call.Request.ContentType);
@@ -49,13 +50,6 @@ public sealed class ErrorUploadTests : IDisposable
     {
         Log.Error("Boom");
         AwaitOnlyUpload(0);
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     private void AwaitOnlyUpload(int status)

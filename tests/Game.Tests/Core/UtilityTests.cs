@@ -21,6 +21,19 @@ public sealed class UtilityTests
     public void JsonKeysChangeCase(IdentifierCase style, params string[] expected) => Assert.Equal(expected,
         new[] { "LevelName", "UID", "TileX" }.Select(new CustomPropertyNamesContractResolver(style).GetResolvedPropertyName));
 
+    [Theory]
+    [InlineData(1024, 768, 1920, 1440)]
+    [InlineData(1680, 720, 2520, 1080)]
+    public void TheInterfaceKeepsItsReferenceAreaOnAResizedScreen(int width, int height, float unitsWide, float unitsHigh)
+    {
+        using var game = TestGame.InInterface();
+
+        game.Runtime.DisplaySize = (width, height);
+        game.Step();
+
+        Assert.Equal(0, Vector2.Distance(new(unitsWide, unitsHigh), Scenes.Enabled<Canvas>()[0].Widget.Size), 0.01);
+    }
+
     [Fact]
     public void ADeveloperOnlyObjectFollowsTheModeUntilDestroyed()
     {

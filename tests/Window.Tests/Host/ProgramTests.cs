@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vellmoor.Tests;
 
 public sealed class ProgramTests : IDisposable
@@ -47,6 +49,26 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(program, "cannot write to its data folder");
     }
 
+    [Fact]
+    public void FaultyDefinitionsAreNamedAndLeaveTheSavesAlone()
+    {
+        string copy = CopyOfTheProgram();
+        string definitions = Path.Combine(copy, "Assets", Definitions.RESOURCE_PATH + ".xml");
+        string[] lines = File.ReadAllLines(definitions);
+        int faulty = Array.FindIndex(lines, line => line.Contains(" xp_req="));
+        lines[faulty] = lines[faulty].Replace(" xp_req=\"", " xp_req=\"much");
+        File.WriteAllLines(definitions, lines);
+        string saves = Directory.CreateDirectory(Path.Combine(_folder, "save")).FullName;
+        File.WriteAllText(Path.Combine(saves, "slot"), "4");
+
+        using var program = new RunningProgram(_folder, folder: copy);
+
+        var (exitCode, _, errors) = program.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"faulty. Section \"player_level\", record level=\"1\", line {faulty + 1}: \"xp_req\"", errors);
+        Assert.Equal("4", File.ReadAllText(Assert.Single(Directory.GetFileSystemEntries(saves))));
+    }
+
     [Theory]
     [InlineData("--help", 0, "--window <WxH>")]
     [InlineData("--window 10x", 1, "a size like 1280x720")]
@@ -64,6 +86,21 @@ public sealed class ProgramTests : IDisposable
         var (exitCode, _, errors) = program.WaitForExit();
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    /// <summary>The program with assets of its own. Its libraries are only linked.</summary>
+    private string CopyOfTheProgram()
+    {
+        string copy = Directory.CreateDirectory(Path.Combine(_folder, "program")).FullName;
+        foreach (var entry in new DirectoryInfo(System.AppContext.BaseDirectory).EnumerateFileSystemInfos())
+        {
+            if (entry.Name == "Assets" || entry.Name.StartsWith("Vellmoor.Desktop"))
+                Process.Start("cp", ["-R", entry.FullName, copy]).WaitForExit();
+            else
+                File.CreateSymbolicLink(Path.Combine(copy, entry.Name), entry.FullName);
+        }
+
+        return copy;
     }
 
     /// <returns>The camp's record, whose dates would differ in a game made anew.</returns>

@@ -11,8 +11,7 @@ public sealed class PopupPictures : IDisposable
     private readonly TestGame _game = TestGame.OnMap(() =>
     {
         TestGame.SkipQuests(QuestsDone);
-        foreach (var tutorial in Enum.GetValues<TutorialId>())
-            AppContext.Models.PlayerModel.FinishedTutorialId(tutorial);
+        TestGame.SkipTutorials();
     });
 
     private readonly TestWindow _window;

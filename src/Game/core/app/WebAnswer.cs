@@ -5,7 +5,11 @@ namespace Vellmoor;
 /// <param name="Error">What went wrong with the network or what the server refused, or null.</param>
 internal sealed record WebAnswer(int StatusCode, string Body, string? Error)
 {
-    private static readonly HttpClient Client = new()
+    // Requests beyond the limit wait their turn or time out: a storm of errors at a hanging server must not use up the
+    // file handles that saving needs.
+    private const int MaxConnections = 16;
+
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { MaxConnectionsPerServer = MaxConnections })
     {
         Timeout = TimeSpan.FromSeconds(20),
         MaxResponseContentBufferSize = 64 * 1024,

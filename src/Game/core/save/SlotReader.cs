@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Vellmoor;
@@ -7,8 +8,8 @@ internal static class SlotReader
 {
     public const int NoSlot = -1;
 
-    // A null stands for a missing key, so that no list that the models walk can be absent.
-    private static readonly JsonSerializerSettings Settings = new() { NullValueHandling = NullValueHandling.Ignore };
+    private static readonly JsonSerializerSettings Settings = new() { ContractResolver = new SaveContract() };
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The slot that the slot file names; when it names none, the slot folder that was written last.</summary>
     public static int FindNewestSlot(string root) => ReadSlotIndex(root) ?? Enumerable.Range(0, Constants.SAVEGAME_SLOT_COUNT)
@@ -37,6 +38,7 @@ internal static class SlotReader
             sessions.AchievementsSession.FillWithDefault();
 
         var areLevelsValid = ReadLevels(Path.Combine(folder, Constants.SRC_SAVEGAME_LEVELS_DIR), sessions.LevelsSession.Levels);
+        SaveCheck.Verify(sessions);
         return areLevelsValid || ignoreInvalid ? sessions : null;
     }
 
@@ -45,12 +47,17 @@ internal static class SlotReader
         try
         {
             var isNumber = FormatUtils.TryParseInt(File.ReadAllText(SavePaths.SlotIndex(root)), out var index);
-            return isNumber && index is >= 0 and < Constants.SAVEGAME_SLOT_COUNT ? index : null;
+            if (isNumber && index is >= 0 and < Constants.SAVEGAME_SLOT_COUNT)
+                return index;
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
-            return null;
+            if (!Directory.Exists(root))
+                return null;
         }
+
+        Log.Warning($"'{Constants.SRC_SAVEGAME_SLOT_INDEX_DATA}' names no slot and is skipped; the newest folder is tried.");
+        return null;
     }
 
     /// <summary>Reads every level file, and tells whether each holds the level that it is named after.</summary>
@@ -81,5 +88,15 @@ internal static class SlotReader
         ReadRecord<T>(Path.Combine(folder, fileName)) ?? throw new InvalidDataException($"'{fileName}' holds no record.");
 
     private static T? ReadRecord<T>(string path)
-        where T : class => JsonConvert.DeserializeObject<T>(File.ReadAllText(path), Settings);
+        where T : class
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(File.ReadAllText(path, StrictUtf8), Settings);
+        }
+        catch (Exception exception) when (!AtomicFile.IsFileFailure(exception))
+        {
+            throw new InvalidDataException($"'{Path.GetFileName(path)}' is damaged. {exception.Message}", exception);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using static Vellmoor.Definition.ConfigDefinition;
+
 namespace Vellmoor.Managers;
 
 /// <summary>The things a hint badge can point the player to.</summary>
@@ -22,10 +24,6 @@ public sealed class GameNotificationEvent
 /// <summary>Picks the single hint that the badges show. Lives for the whole run, so it never unsubscribes.</summary>
 public sealed class GameNotificationManager
 {
-    private const string ChestOpenMaxKey = "game_notification_condition_chest_open_max";
-    private const string SpiritSummonMaxKey = "game_notification_condition_spirit_summon_max";
-    private const string SpiritUnlockSlotMaxKey = "game_notification_condition_spirit_unlock_slot_max";
-
     private GameNotificationType _activeGameNotificationType;
 
     public GameNotificationManager()
@@ -76,18 +74,19 @@ public sealed class GameNotificationManager
     }
 
     private static bool ShouldOpenChest() =>
-        Player.GetChestsWhichICanOpen().Count > 0 && Player.StatisticsChestOpenedCounter <= Limit(ChestOpenMaxKey);
+        Player.GetChestsWhichICanOpen().Count > 0
+        && Player.StatisticsChestOpenedCounter <= Limit(CONFIG_GAME_NOTIFICATION_CONDITION_CHEST_OPEN_MAX);
 
     private static bool ShouldSummonSpirit()
     {
         var cards = AppContext.Definitions.GetCampSpiritSummoningCardsDefinition();
         return (CanPay(cards.BasicPrice) || CanPay(cards.EpicPrice) || CanPay(cards.GemPrice))
-            && Player.StatisticsSummonSpiritCounter <= Limit(SpiritSummonMaxKey);
+            && Player.StatisticsSummonSpiritCounter <= Limit(CONFIG_GAME_NOTIFICATION_CONDITION_SPIRIT_SUMMON_MAX);
     }
 
     private static bool ShouldUnlockSlot() =>
         AppContext.Definitions.GetSpiritSlotDefinitions().Exists(CanUnlock)
-        && Camp.GetInventorySpirits().Count <= Limit(SpiritUnlockSlotMaxKey);
+        && Camp.GetInventorySpirits().Count <= Limit(CONFIG_GAME_NOTIFICATION_CONDITION_SPIRIT_UNLOCK_SLOT_MAX);
 
     private static bool CanUnlock(CampSpiritSlotDefinition slot) =>
         !Camp.IsSpiritSlotPurchased(slot.Id) && CanPay(slot.Prices) && Player.GetFame() >= slot.FameToUnlock;

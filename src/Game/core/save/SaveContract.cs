@@ -1,0 +1,45 @@
+using System.Collections;
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Vellmoor;
+
+/// <summary>
+/// What a save file must keep to beyond its types. A null is damage, unless it stands for a text or for a field that is
+/// declared nullable: read as empty, it would cost the player what an older slot still holds.
+/// </summary>
+internal sealed class SaveContract : DefaultContractResolver
+{
+    private readonly NullabilityInfoContext _nullability = new();
+
+    protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+    {
+        var property = base.CreateProperty(member, memberSerialization);
+        if (property.PropertyType == typeof(string))
+            property.NullValueHandling = NullValueHandling.Ignore;
+        else if (member is FieldInfo field && _nullability.Create(field).WriteState == NullabilityState.NotNull)
+            property.Required = Required.DisallowNull;
+
+        return property;
+    }
+
+    protected override JsonObjectContract CreateObjectContract(Type objectType)
+    {
+        var contract = base.CreateObjectContract(objectType);
+        contract.ExtensionDataSetter = (_, key, _) =>
+            Log.Warning($"The saved {objectType.Name} has an unknown key, which is skipped: '{key}'.");
+        return contract;
+    }
+
+    protected override JsonArrayContract CreateArrayContract(Type objectType)
+    {
+        var contract = base.CreateArrayContract(objectType);
+        contract.OnDeserializedCallbacks.Add((list, _) =>
+        {
+            if (((IEnumerable)list).Cast<object?>().Contains(null))
+                throw new JsonSerializationException($"A list of {contract.CollectionItemType?.Name} holds a null.");
+        });
+        return contract;
+    }
+}
