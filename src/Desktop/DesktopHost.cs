@@ -60,12 +60,12 @@ public sealed class DesktopHost
         Sprite.WarmUp(assets.Result.Paths<Sprite>().Select(Assets.Require<Sprite>));
         options.BeforeBoot?.Invoke();
         runtime.Boot(options.FirstScene);
-        new DesktopHost(runtime, window, painter).RunFrames(audio);
+        new DesktopHost(runtime, window, painter).RunFrames(audio, options.GoesOnAfterFrame);
         if (runtime.AbortMessage is { } reason)
             throw new StartupException(reason);
     }
 
-    private void RunFrames(AudioOutput? audio)
+    private void RunFrames(AudioOutput? audio, Func<TimeSpan, bool>? goesOn)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
@@ -83,6 +83,9 @@ public sealed class DesktopHost
             float elapsed = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
             lastFrame = Stopwatch.GetTimestamp();
             RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame));
+            if (goesOn?.Invoke(Stopwatch.GetElapsedTime(lastFrame)) == false)
+                break;
+
             SleepOutFrame(lastFrame);
         }
 

@@ -19,6 +19,9 @@ public sealed record HostOptions
     /// <summary>Runs when the engine is up, before the first scene is loaded.</summary>
     public Action? BeforeBoot { get; init; }
 
+    /// <summary>Is told what each frame cost, without its sleep. False ends the game as closing the window does.</summary>
+    public Func<TimeSpan, bool>? GoesOnAfterFrame { get; init; }
+
     /// <inheritdoc cref="FramePainter.Overlay"/>
     public Action<SkiaSharp.SKCanvas>? Overlay { get; init; }
 }

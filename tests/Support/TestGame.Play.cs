@@ -28,9 +28,11 @@ public sealed partial class TestGame
         : Scenes.Enabled<PopupBase>()
             .LastOrDefault(popup => popup.IsOpen && popup.GetType().Namespace == typeof(PopupBase).Namespace);
 
+    public static bool IsAnyoneActing => Scenes.Enabled<ActorBase>().Any(actor => ActionsOf(actor) > 0);
+
     private static bool IsBusy => LoadingScreen.IsOpened
         || LevelCamera.IsCameraLocked()
-        || Scenes.Enabled<ActorBase>().Any(actor => ActionsOf(actor) > 0)
+        || IsAnyoneActing
         || Scenes.Enabled<LevelActionSequence>().Any(sequence => sequence.IsPlaying);
 
     public static (int X, int Y) TileOf(SceneObject thing) => (TilePos.Round(thing.Position.X), TilePos.Round(thing.Position.Z));

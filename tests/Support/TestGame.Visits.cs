@@ -9,15 +9,20 @@ public sealed partial class TestGame
     public static TestGame InSettledCamp() => InCamp(() =>
     {
         SkipQuests(QuestsToSettle);
-        SkipTutorials();
+        SettleCamp();
+    });
 
+    /// <summary>Moves every resident in, and marks the tutorials as over.</summary>
+    public static void SettleCamp()
+    {
+        SkipTutorials();
         foreach (var trailer in AppContext.Models.CampModel.Trailers)
         {
             int resident = AppContext.Definitions.GetCampTrailerDefinition(trailer.Id)!.NpcId;
             new CampTrailerAddNpcToTrailerInventoryCommand(resident);
             new CampTrailerMoveNpcToTrailerFromInventoryCommand(resident);
         }
-    });
+    }
 
     /// <summary>Taps a building, and waits for its popup and the camera to come to rest.</summary>
     public TPopup Visit<TBuilding, TPopup>() where TBuilding : CampBaseComponent where TPopup : PopupBase =>

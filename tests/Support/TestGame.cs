@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Xml.Linq;
@@ -51,6 +52,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Frames stepped over all runs of this game.</summary>
     public int FramesPlayed { get; private set; }
 
+    /// <summary>Is told what each frame cost in real time.</summary>
+    public Action<TimeSpan>? AfterFrame { get; set; }
+
     /// <summary>The messages of all runs so far, without their markup.</summary>
     public IReadOnlyList<string> Logged
     {
@@ -73,7 +77,9 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(1.0 / Constants.FPS));
+            long start = Stopwatch.GetTimestamp();
             Runtime.Step(FrameTime, Events.Next());
+            AfterFrame?.Invoke(Stopwatch.GetElapsedTime(start));
             FramesPlayed++;
             FailOnUnexpectedErrors();
         }

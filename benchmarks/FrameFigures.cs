@@ -1,0 +1,83 @@
+namespace Vellmoor.Benchmarks;
+
+/// <summary>What a whole frame costs in the fullest views, while the player drags them about.</summary>
+internal static class FrameFigures
+{
+    private const int IdleFrames = 150;
+
+    public static void Measure(Report report)
+    {
+        using var stage = new Stage();
+        MeasureLevel(report, stage);
+        using (var camp = TestGame.InCamp(Campaign.Finish))
+        {
+            MeasureView(report, stage, camp, "the full camp");
+            camp.Open<ShopPopupBehaviour>(new ShopPopupConfig());
+            MeasureView(report, stage, camp, "the shop");
+        }
+
+        using var map = TestGame.OnMap(Campaign.Finish);
+        MeasureView(report, stage, map, "the map");
+    }
+
+    private static void MeasureLevel(Report report, Stage stage)
+    {
+        using var game = TestGame.InCamp(Campaign.Finish);
+        string heaviest = Campaign.Levels.MaxBy(level =>
+        {
+            Overlook(game, level);
+            return stage.Show(game, () => game.Step(15)).Median();
+        })!;
+        Overlook(game, heaviest);
+        MeasureView(report, stage, game, $"{heaviest} zoomed out");
+        report.Add("managed allocation in an idle level frame, drawn", IdleBytes(stage, game) / 1024, 1, "KB");
+    }
+
+    /// <summary>Looks at the middle of a level from as far as the wheel allows.</summary>
+    private static void Overlook(TestGame game, string name)
+    {
+        game.Enter(name);
+        for (int notch = 0; notch < 30; notch++)
+            game.TurnWheel(-1);
+
+        var level = AppContext.Models.LevelsModel.CurrentLevel!;
+        LevelCamera.FocusOn(new Vector3(level.GetLevelWidth(), 0, level.GetLevelHeight()) / 2, time: 0.1f);
+        game.Run(1);
+    }
+
+    private static void MeasureView(Report report, Stage stage, TestGame game, string name)
+    {
+        report.Add($"95th-percentile frame, {name}", SlowFrame(isAntiAliased: false), 10 * report.Bare.FrameMs, "ms");
+        report.Add($"  anti-aliased, at {Constants.FPS} frames a second", SlowFrame(isAntiAliased: true), 1000.0 / Constants.FPS, "ms");
+
+        double SlowFrame(bool isAntiAliased)
+        {
+            stage.Painter.AntiAliasing = isAntiAliased;
+            stage.Show(game, () => DragAbout(game, times: 1));
+            return stage.Show(game, () => DragAbout(game, times: 4)).Percentile(95);
+        }
+    }
+
+    private static void DragAbout(TestGame game, int times)
+    {
+        var (middle, aside) = (Display.Size / 2, Display.Size / 2 + new Vector2(140, 90));
+        for (int i = 0; i < times; i++)
+        {
+            game.Drag(middle, aside, frames: 25);
+            game.Drag(aside, middle, frames: 25);
+        }
+    }
+
+    private static double IdleBytes(Stage stage, TestGame game)
+    {
+        stage.Show(game, () => game.Run(2));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < IdleFrames; i++)
+        {
+            game.Step();
+            stage.Draw();
+        }
+
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames;
+    }
+}
