@@ -1,9 +1,10 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Vellmoor.Tests.Core;
 
-/// <summary>Each file of the newest save, and the settings, is damaged in turn, and the game is started on what is left.</summary>
+/// <summary>Each file of the newest save, and the settings, is damaged in turn before the game is started.</summary>
 public sealed class DamagedSaveTests : IDisposable
 {
     private const int OlderMark = 1000;
@@ -55,7 +56,8 @@ public sealed class DamagedSaveTests : IDisposable
     public void TheGameStartsFromTheNewestUsableSlotAndSaysWhatItSkipped(Damage damage)
     {
         int rounds = damage == Damage.Emptied ? 1 : TestSize.Of("VELLMOOR_TEST_DAMAGES", 1);
-        string[] files = [.. _soundFiles.Keys.Where(path => path.StartsWith(_newestSlot)).Order(), $"{Saves}/{SlotFile}", Settings];
+        var records = _soundFiles.Keys.Where(path => path.StartsWith(_newestSlot)).Order();
+        string[] files = [.. records, $"{Saves}/{SlotFile}", Settings];
         for (int seed = 0; seed < rounds * files.Length; seed++)
         {
             string file = files[seed % files.Length];
@@ -67,7 +69,8 @@ public sealed class DamagedSaveTests : IDisposable
                 else
                     AssertSkipped(file);
 
-                Assert.Empty(_logOfRun.Where(entry => entry.Kind == LogKind.Exception).Select(entry => entry.Message + entry.StackTrace));
+                if (_logOfRun.Find(entry => entry.Kind == LogKind.Exception) is { } exception)
+                    Assert.Fail($"{exception.Message}\n{exception.StackTrace}");
             }
             catch (Exception failure)
             {
@@ -99,18 +102,24 @@ public sealed class DamagedSaveTests : IDisposable
         SaveLoadManager.SaveModelDataInstant(new SaveGameConfig(saveAllLevels: true));
     }
 
-    private static byte[] Bytes(JToken json) => System.Text.Encoding.UTF8.GetBytes(json.ToString(Formatting.None));
+    private static byte[] Bytes(JToken json) => Encoding.UTF8.GetBytes(json.ToString(Formatting.None));
 
-    private static byte[] Apply(Damage damage, byte[] sound, Random dice)
+    private static byte[] Apply(Damage damage, byte[] sound, Random dice) => damage switch
     {
-        int at = dice.Next(sound.Length);
-        return damage switch
-        {
-            Damage.Emptied => [],
-            Damage.Truncated => sound[..at],
-            Damage.BitFlipped => [.. sound[..at], (byte)(sound[at] ^ (1 << dice.Next(8))), .. sound[(at + 1)..]],
-            _ => Reshape(JToken.Parse(System.Text.Encoding.UTF8.GetString(sound)), damage, dice),
-        };
+        Damage.Emptied => [],
+        Damage.Truncated => sound[..dice.Next(sound.Length)],
+        Damage.BitFlipped => FlipABit(sound, dice),
+        _ => Reshape(JToken.Parse(Encoding.UTF8.GetString(sound)), damage, dice),
+    };
+
+    /// <summary>Most flips are aimed at the value of a digit: those leave the file readable, and are the hard cases.</summary>
+    private static byte[] FlipABit(byte[] sound, Random dice)
+    {
+        bool isAimed = dice.Next(4) > 0;
+        var places = Enumerable.Range(0, sound.Length).Where(at => !isAimed || char.IsAsciiDigit((char)sound[at])).ToList();
+        byte[] damaged = [.. sound];
+        damaged[places[dice.Next(places.Count)]] ^= (byte)(1 << dice.Next(isAimed ? 3 : 8));
+        return damaged;
     }
 
     /// <summary>Puts something else in the place of a record or a list.</summary>
@@ -169,8 +178,8 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(file.StartsWith(_newestSlot) ? OlderMark : NewestMark, Mark);
 
         // The settings are read before the game can listen to the log.
-        var said = file == Settings ? _game.Logged : _logOfRun.Where(entry => entry.Kind != LogKind.Info).Select(entry => entry.Message);
-        Assert.Contains(said, line => line.Contains(name));
+        var complaints = _logOfRun.Where(entry => entry.Kind != LogKind.Info).Select(entry => entry.Message);
+        Assert.Contains(file == Settings ? _game.Logged : complaints, line => line.Contains(name));
     }
 
     /// <summary>A flipped bit may leave a file that reads well, so the game has to bear whatever it now says.</summary>

@@ -6,13 +6,16 @@ public sealed class ErrorUploadTests : IDisposable
 {
     private const string Sent = "Error log sent, status code: ";
 
-    private readonly TestGame _game = BareWorld.Start();
+    private readonly TestGame _game = TestGame.InLevel(Tour.Level);
     private readonly LoopbackServer _server = new();
+    private readonly int _idleRoutines;
 
     public ErrorUploadTests()
     {
         ServiceSettings.Current = new(new Dictionary<string, string> { [ServiceSettings.Keys.ErrorLogHost] = _server.Origin });
         _game.ExpectError("Boom");
+        _game.PlayOn();
+        _idleRoutines = _game.Runtime.RoutineCount;
     }
 
     public void Dispose()
@@ -36,7 +39,10 @@ public sealed class ErrorUploadTests : IDisposable
         Assert.Equal(["device_id", "log_string", "log_stacktrace", "log_type", "custom_data"],
             record.Properties().Select(p => p.Name));
         Assert.Equal(("Boom", "Error"), ((string?)record["log_string"], (string?)record["log_type"]));
-        Assert.Equal("PlayerLevel:1; PlayerEnergy:100; ", (string?)record["custom_data"]);
+        var (x, y) = _game.PlayerTile;
+        Assert.Matches(
+            $@"^LevelName:tour; PlayerPositionInLevel:x={x},y={y}; PlayerLevel:1; PlayerEnergy:\d+; $",
+            (string?)record["custom_data"]);
 
         _game.Step(30);
         Assert.DoesNotContain(_game.Logged, line => line.StartsWith(Sent));
@@ -59,6 +65,6 @@ public sealed class ErrorUploadTests : IDisposable
             Thread.Sleep(10);
             return _game.Logged.Contains(Sent + status);
         });
-        Assert.Equal(0, _game.Runtime.RoutineCount);
+        Assert.Equal(_idleRoutines, _game.Runtime.RoutineCount);
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Diagnostics.Tracing;
 using System.Net;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Keys = Vellmoor.Managers.ServiceSettings.Keys;
 
@@ -28,7 +29,8 @@ public sealed class AnalyticsDeliveryTests : IDisposable
 
         var (call, body) = _server.Receive();
         Assert.Equal(("PUT", "/kx7_prod.payment"), (call.Request.HttpMethod, call.Request.RawUrl));
-        Assert.Equal(("application/json", "Basic " + Credential), (call.Request.ContentType, call.Request.Headers["Authorization"]));
+        Assert.Equal("application/json", call.Request.ContentType);
+        Assert.Equal("Basic " + Credential, call.Request.Headers["Authorization"]);
         Assert.Equal($$"""
             {"event_type":"custom_event","game_session":{"session_token":"","device_token":"{{Device.Id}}","player_id":"1",
             "app_version":"{{Device.AppVersion}}","client_app_version":"RAVELOCK","ab_test":"{{Constants.AB_TEST}}"},
@@ -53,7 +55,7 @@ public sealed class AnalyticsDeliveryTests : IDisposable
             "language":"{{Device.Info.Language}}","login_type":"","tam_id":"","platform":"google_play","portal_fb_id":"",
             "register_ip":"","register_time":{{game.Time.GetUtcNow().ToUnixTimeSeconds()}},"session_token":"","url":"",
             "user_type":"user"}
-            """.ReplaceLineEndings(""), JObject.Parse(_server.Receive().Body)["event_data"]!.ToString(Newtonsoft.Json.Formatting.None));
+            """.ReplaceLineEndings(""), JObject.Parse(_server.Receive().Body)["event_data"]!.ToString(Formatting.None));
     }
 
     [Theory]
@@ -109,7 +111,8 @@ public sealed class AnalyticsDeliveryTests : IDisposable
     {
         var values = Keys.All.ToDictionary(key => key, key => key.EndsWith("_host") ? _server.Origin : "hush-" + key);
         using var game = TestGame.InLevel(Tour.Level, new TestSetup { BeforeBoot = () => ServiceSettings.Current = new(values) });
-        game.RunUntilAnswered(() => AppContext.TamCloudBackupStorage is not null && game.Logged.Any(line => line.Contains("refused")));
+        game.RunUntilAnswered(() => AppContext.TamCloudBackupStorage is not null);
+        game.RunUntilAnswered(() => game.Logged.Any(line => line.Contains("refused")));
         game.Restart();
 
         string secretFile = Path.Combine(game.DataFolder, AppContext.CloudSecretFileName);

@@ -5,7 +5,7 @@ using static Vellmoor.Definition.SpecialMaterialIdsEnum;
 
 namespace Vellmoor.Tests;
 
-/// <summary>Every event is raised by the play that it tells of. They are read from the log, where each envelope is written.</summary>
+/// <summary>Every event is raised by the play that it tells of. The envelopes are read from the log.</summary>
 public sealed class AnalyticsEventTests : IDisposable
 {
     private TestGame _game = null!;
@@ -37,7 +37,8 @@ public sealed class AnalyticsEventTests : IDisposable
         Assert.Equal(["ad-7 True", "ad-7 True"], Sent("device_ad_id_obtained", "id", "tracking_enabled"));
         Assert.Equal(["loading_time_0", "loading_time_1"], Sent("custom_event", "name"));
         Assert.Equal(Constants.GetFirstLevel(), Sent("level_loaded", "level_name")[0]);
-        Assert.Equal(Enumerable.Range(0, AppContext.Models.PlayerModel.TutorialStep).Select(step => $"{step}"), Sent("tutorial_step", "step"));
+        int steps = AppContext.Models.PlayerModel.TutorialStep;
+        Assert.Equal(Enumerable.Range(0, steps).Select(step => $"{step}"), Sent("tutorial_step", "step"));
         Assert.NotEmpty(Sent("tutorial_step"));
     }
 
@@ -51,9 +52,10 @@ public sealed class AnalyticsEventTests : IDisposable
         solution.Play(_game);
 
         int tiles = Definitions.GetLocationDefinition(location).GetTotalTilesInAllLevels();
-        Assert.Equal(Enumerable.Range(1, tiles).Select(count => $"{count} {location}"), Sent("tile_dig", "tile_count", "location_id"));
+        int quest = Definitions.GetQuestDefinitionByLocationId(location)!.Id;
+        Assert.Equal(Enumerable.Range(1, tiles).Select(n => $"{n} {location}"), Sent("tile_dig", "tile_count", "location_id"));
         Assert.Equal([$"{location} 1", $"{location} 2", $"{location} 3"], Sent("location_rating", "location_id", "rating"));
-        Assert.Equal([$"{Definitions.GetQuestDefinitionByLocationId(location)!.Id}"], Sent("quest_finish_tiles_count", "quest_id"));
+        Assert.Equal([$"{quest}"], Sent("quest_finish_tiles_count", "quest_id"));
 
         AppContext.StartMap(savegame: true);
         _game.WaitForPlace<MapScreen>();

@@ -1,4 +1,5 @@
 using static Vellmoor.Definition.ConfigDefinition;
+using static Vellmoor.Definition.SpecialMaterialIdsEnum;
 using static Vellmoor.Managers.GameNotificationType;
 
 namespace Vellmoor.Tests;
@@ -16,12 +17,12 @@ public sealed class MetaGameTests : PopupTest
     [Fact]
     public void HintsComeInTheirOrderAndThoseAboutEnergyOnlyAfterItRanOut()
     {
-        var chest = Definitions.GetFirstChestDefinition((int)SpecialMaterialIdsEnum.CHEST_BASIC)!;
+        var chest = Definitions.GetFirstChestDefinition((int)CHEST_BASIC)!;
         var slot = Definitions.GetSpiritSlotDefinitions().First(one => one.Prices.Count > 0);
         var achievement = Definitions.GetAchievementDefinitionOnLevel(AchievemntType.CHEST_OPEN_EPIC, 1)!;
-        TestGame.Give(
-            [new(chest.MaterialId, 1), .. chest.Lock, .. slot.Prices, .. Definitions.GetCampSpiritSummoningCardsDefinition().BasicPrice]);
-        TestGame.Give(SpecialMaterialIdsEnum.FAME, slot.FameToUnlock);
+        var cards = Definitions.GetCampSpiritSummoningCardsDefinition();
+        TestGame.Give([new(chest.MaterialId, 1), .. chest.Lock, .. slot.Prices, .. cards.BasicPrice]);
+        TestGame.Give(FAME, slot.FameToUnlock);
         Camp.InventorySpirits.Add(1);
         List<GameNotificationType> hints = [Hint];
 
@@ -48,7 +49,7 @@ public sealed class MetaGameTests : PopupTest
         }
 
         // The counters raise no event of their own.
-        void AfterACoin(Action change) => After(change + (() => TestGame.Give(SpecialMaterialIdsEnum.COINS, 1)));
+        void AfterACoin(Action change) => After(change + (() => TestGame.Give(COINS, 1)));
 
         static int Limit(string key) => Definitions.GetConfigDefinition(key).GetIntValue();
     }
@@ -84,10 +85,10 @@ public sealed class MetaGameTests : PopupTest
     [Fact]
     public void OnlyAChangeOfFameOpensTheFamePopup()
     {
-        TestGame.Give(SpecialMaterialIdsEnum.COINS, 5);
+        TestGame.Give(COINS, 5);
         AssertStaysAway<FamePopupBehaviour>();
 
-        TestGame.Give(SpecialMaterialIdsEnum.FAME, 1);
+        TestGame.Give(FAME, 1);
         Game.WaitForPopup<FamePopupBehaviour>();
         Game.PlayOn();
 
@@ -132,7 +133,7 @@ public sealed class MetaGameTests : PopupTest
     public void LeavingSetsTheEnergyReminderIfEnergyComesBack(string perHour, int missing, int? hours)
     {
         BeginAgain(new TestSetup { EditDefinitions = document => SetValue(document, CONFIG_ENERGY_MIN_REGENERATION, perHour) });
-        TestGame.Give(SpecialMaterialIdsEnum.ENERGY, Camp.GetEnergyCapacityMax() - missing - TestGame.Held(SpecialMaterialIdsEnum.ENERGY));
+        TestGame.Give(ENERGY, Camp.GetEnergyCapacityMax() - missing - TestGame.Held(ENERGY));
         PushNotificationManager.SendNotification(1, "Stale", "", NotificationId.NOTIFICATION_ENERGY_REGENERATION_FULL_ID);
 
         Game.Reboot();
@@ -154,7 +155,8 @@ public sealed class MetaGameTests : PopupTest
 
         Assert.Equal(hours, HoursUntil(DailyReminderOnLeaving()!));
 
-        AppContext.Models.LevelsModel.GetLevel(Definitions.GetLocationDefinition(puzzle.GetDefinition().LocationId).Levels[0], true);
+        var location = Definitions.GetLocationDefinition(puzzle.GetDefinition().LocationId);
+        AppContext.Models.LevelsModel.GetLevel(location.GetFirstLevelName(), createNew: true);
         Assert.Null(DailyReminderOnLeaving());
     }
 

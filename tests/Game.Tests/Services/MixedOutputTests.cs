@@ -70,9 +70,11 @@ public sealed class MixedOutputTests
     private static float[] ThroughFile(string name, List<float> sound)
     {
         const int HeaderBytes = 44;
+        const int FloatsInOneChannel = 3 | (1 << 16);
+        const int SampleSize = sizeof(float) | (32 << 16);
         string path = Path.Combine(TestOutput.Folder("sounds"), name + ".wav");
         var samples = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(sound));
-        int[] format = [16, 3 | (1 << 16), AudioClip.SampleRate, AudioClip.SampleRate * sizeof(float), sizeof(float) | (32 << 16)];
+        int[] format = [16, FloatsInOneChannel, AudioClip.SampleRate, AudioClip.SampleRate * sizeof(float), SampleSize];
         File.WriteAllBytes(path,
         [
             .. "RIFF"u8, .. BitConverter.GetBytes(HeaderBytes - 8 + samples.Length), .. "WAVEfmt "u8,

@@ -48,7 +48,7 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
         }
 
         output.WriteLine(
-            $"{kills} kills: {halfWritten} left work half done; {kept} came back with the old save, {kills - kept} with the new.");
+            $"{kills} kills: {halfWritten} left work half done; {kept} kept the old save, {kills - kept} had the new one.");
     }
 
     /// <summary>The slot of the only try that the start needed.</summary>
