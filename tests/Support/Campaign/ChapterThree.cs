@@ -3,7 +3,8 @@ namespace Vellmoor.Tests.Campaign;
 /// <summary>The solutions of Prism Deep.</summary>
 public static class ChapterThree
 {
-    public static IReadOnlyList<Solution> Solutions { get; } = [LamplightersHall(), RainbowGallery(), GrubbsManor(), Hearthlight()];
+    public static IReadOnlyList<Solution> Solutions { get; } =
+        [LamplightersHall(), RainbowGallery(), GrubbsManor(), Hearthlight()];
 
     private static Solution LamplightersHall() => new(31)
     {
@@ -171,7 +172,7 @@ public static class ChapterThree
         {
             "clear the parlour", game =>
             {
-                game.Dig((7, 3), (4, 2), (4, 3), (2, 2), (1, 2), (8, 5), (12, 2), (15, 3), (16, 3), (16, 2), (16, 4), (2, 4));
+                game.Dig((7, 3), (4, 3), (4, 2), (2, 2), (1, 2), (8, 5), (12, 2), (15, 3), (16, 3), (16, 2), (16, 4), (2, 4));
                 game.Dig((3, 8), (1, 9), (2, 10), (1, 10), (8, 7), (8, 8), (9, 10), (11, 8), (12, 8));
             }
         },
@@ -232,8 +233,8 @@ public static class ChapterThree
             "clear the antechamber", game =>
             {
                 game.TalkTo("grubb");
-                game.Dig((5, 2), (6, 4), (4, 6), (3, 6), (3, 5), (7, 5), (9, 4), (9, 6), (12, 2), (13, 3), (12, 5), (13, 5), (12, 6));
-                game.Dig(13, 6);
+                game.Dig((5, 2), (6, 4), (4, 6), (3, 6), (3, 5), (7, 5), (9, 4), (9, 6), (12, 2), (13, 3), (12, 5));
+                game.Dig((13, 5), (12, 6), (13, 6));
             }
         },
         {
@@ -248,8 +249,9 @@ public static class ChapterThree
         {
             "clear the great hall", game =>
             {
-                game.Dig((3, 9), (2, 10), (14, 10), (13, 11), (6, 11), (6, 12), (3, 12), (8, 13), (10, 14), (9, 15), (5, 15), (2, 15));
-                game.Dig((2, 16), (1, 16), (2, 17), (1, 17), (12, 15), (14, 15), (14, 16), (15, 16), (13, 17), (14, 17), (15, 17));
+                game.Dig((3, 9), (2, 10), (14, 10), (13, 11), (6, 11), (6, 12), (3, 12), (8, 13), (10, 14), (9, 15));
+                game.Dig((5, 15), (2, 15), (2, 16), (1, 16), (2, 17), (1, 17));
+                game.Dig((12, 15), (14, 15), (14, 16), (15, 16), (13, 17), (14, 17), (15, 17));
             }
         },
         { "take the flame", game => game.TalkTo("grubb") },

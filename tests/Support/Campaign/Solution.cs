@@ -17,6 +17,18 @@ public sealed class Solution(int locationId) : IEnumerable<(string Name, Action<
 
     public int LocationId => locationId;
 
+    /// <summary>A game in which a location's solution has been played up to, but not including, a step.</summary>
+    public static TestGame PlayedUpTo(int location, string step)
+    {
+        var steps = All.Single(solution => solution.LocationId == location)._steps;
+        var opening = new Solution(location);
+        opening._steps.AddRange(steps[..steps.FindIndex(one => one.Name == step)]);
+
+        var game = TestGame.InLocation(location);
+        opening.Play(game);
+        return game;
+    }
+
     public void Add(string name, Action<TestGame> play) => _steps.Add((name, play));
 
     /// <summary>Plays every step. A failure names the level and the step.</summary>

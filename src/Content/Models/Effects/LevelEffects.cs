@@ -43,6 +43,7 @@ internal static class LevelEffects
         catalog.AddTemplate(Constants.PREFAB_MOVING_DUST_FINISH_PATH, () => Brief("Settling dust", 1.2f, Dust(12, DustColors)));
         catalog.AddTemplate<EffectBase>("Effects/explosion", () => Explosion());
         catalog.AddTemplate<EffectBase>("Effects/sparkle", () => Treasure.Build());
+        catalog.AddTemplate<EffectBase>("Effects/firework", () => Firework());
         catalog.AddTemplate<EffectBase>("Effects/splash", () => Brief("Splash", 1.2f, Ripple(Ice), Spray(loops: false)));
     }
 
@@ -130,6 +131,22 @@ internal static class LevelEffects
             Size = (0.7f, 1.2f),
             Colors = [Fire, Yellow, Lamplight],
         }).Placed(y: 0.4f));
+
+    /// <summary>A ball of coloured stars, well above the heads of those who watch.</summary>
+    private static SceneObject Firework() => Brief("Firework", 2.2f, Ripple(Gold), Emitter("Stars", new(Materials.Flat)
+    {
+        Mesh = Glint,
+        Burst = 70,
+        Spread = 170,
+        Speed = (3.5f, 5.5f),
+        Drag = 2.2f,
+        Gravity = 2,
+        Lifetime = (1.3f, 2),
+        Size = (0.2f, 0.36f),
+        Spin = 300,
+        Colors = [Red, Yellow, Green, Ice, Lamplight],
+        EndTint = Color.White,
+    }).Placed(y: 2.4f));
 
     /// <summary>It smokes along the +z edge of its tile, since the game turns one copy to each side.</summary>
     private static SceneObject MovingDust() => new("Moving dust")

@@ -178,11 +178,13 @@ internal static class LaserPieces
     private static Mesh SensorHead((LaserBeamType Colour, bool IsLit) state)
     {
         var color = ColorOf(state.Colour);
+        // A clear crystal has no colour to gain, so it must start darker for its lighting up to show.
+        Color dusk = state.Colour == Any ? 0x7C80A8 : 0xC4C4CC;
         var crystal = Lathe(color, [(0, 0), (0.22f, 0.3f), (0, 0.8f)], sides: 6).Flat();
         return Group(
             Lathe(Cream, [(0.16f, 0), (0.36f, 0.12f), (0.3f, 0.13f), (0, 0.06f)]),
             Torus(0.34f, 0.04f, color).At(y: 0.13f).Glow(state.IsLit ? 1 : 0),
-            state.IsLit ? crystal.Gradient(color, color.Lighten(0.8f)).Scale(1.15f).Glow() : crystal.Tint(0xC4C4CC)).At(y: Deck);
+            state.IsLit ? crystal.Gradient(color, color.Lighten(0.8f)).Scale(1.15f).Glow() : crystal.Tint(dusk)).At(y: Deck);
     }
 
     private readonly record struct Mount(bool IsCart, bool Turns);

@@ -46,6 +46,10 @@ internal static class Curios
     /// <summary>Brass grooves for a piece that slides one way only, quiet enough to lie under a beam.</summary>
     public static readonly Prop Track = Box(0.045f, 0.015f, 1, Brass, 0).Bottomless().At(x: 0.3f).MirrorX();
 
+    /// <summary>Some seven tiles across, and leaning away from the camera so as to show it its face.</summary>
+    public static readonly Prop Rainbow = Group(
+        Bow(3.4f, Red), Bow(3.2f, Orange), Bow(3, Yellow), Bow(2.8f, Green), Bow(2.6f, Blue), Bow(2.4f, Violet)).Glow().Turn(x: 30);
+
     /// <summary>The Baron, in his top hat, on an easel.</summary>
     public static readonly Prop Portrait = Group(
         Tube(DarkWood, 0.03f, [(0, 0, 0.32f), (0, 1, 0.2f)], sides: 4),
@@ -70,4 +74,8 @@ internal static class Curios
         Lathe(Brass, [(0.22f, 0), (0.18f, 0.07f), (0.05f, 0.14f), (0.04f, 0.8f), (0.14f, 0.9f)], 8),
         Sphere(0.19f, globe).At(y: 1.02f).Glow(),
         Cone(0.08f, 0.12f, Brass, sides: 6).At(y: 1.19f)), light, y: 1.05f);
+
+    private static Mesh Bow(float radius, Color color) => Tube(color.Lighten(0.2f), 0.11f,
+        [.. Enumerable.Range(0, 19).Select(i => float.SinCosPi(i / 18f)).Select(on => (on.CosPi * radius, on.SinPi * radius, 0f))],
+        sides: 4);
 }
