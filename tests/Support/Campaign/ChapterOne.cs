@@ -90,7 +90,7 @@ public static class ChapterOne
         },
         { "pick the third glowcap", game => game.Use("third-glowcap") },
         { "dig beside that too", game => game.Dig((9, 13), (13, 13)) },
-        { "dig the east heap", game => game.Dig((16, 5), (16, 4), (17, 5), (17, 4), (18, 4), (18, 5), (18, 6), (19, 6), (19, 7)) },
+        { "dig to the east", game => game.Dig((16, 5), (16, 4), (17, 5), (17, 4), (18, 4), (18, 5), (18, 6), (19, 6), (19, 7)) },
         {
             "bring the green crate into line", game =>
             {
