@@ -69,7 +69,7 @@ public sealed class DamagedSaveTests : IDisposable
                 else
                     AssertSkipped(file);
 
-                if (_logOfRun.Find(entry => entry.Kind == LogKind.Exception) is { } exception)
+                foreach (var exception in _logOfRun.Where(entry => entry.Kind == LogKind.Exception))
                     Assert.Fail($"{exception.Message}\n{exception.StackTrace}");
             }
             catch (Exception failure)
