@@ -8,7 +8,7 @@ public sealed class MossyHollowsTests
     [Fact]
     public void TheCartStillRunsForAPlayerWhoLeftInTheMiddleOfTheDig()
     {
-        using var game = PlayedUpTo(11, "let the cart loose");
+        using var game = Solution.PlayedUpTo(11, "let the cart loose");
         var chock = game.Find<LevelTileBehaviour>("chock");
 
         game.Tap("chock");
@@ -26,7 +26,7 @@ public sealed class MossyHollowsTests
     [InlineData(14, "invite Bramble to the camp", "lift-lever", "old-lift")]
     public void ComingBackFromTheMapLeavesAWayOn(int location, string step, string way, string levelAfter)
     {
-        using var game = PlayedUpTo(location, step);
+        using var game = Solution.PlayedUpTo(location, step);
 
         AppContext.StartMap(true);
         game.WaitForPlace<MapScreen>();
@@ -40,7 +40,7 @@ public sealed class MossyHollowsTests
     [Fact]
     public void TheBoulderComesOutAgainAfterItWasPushedIn()
     {
-        using var game = PlayedUpTo(13, "pull the boulder out and roll it aside");
+        using var game = Solution.PlayedUpTo(13, "pull the boulder out and roll it aside");
 
         game.Push("plug", 7, 10);
         game.Pull("plug", 7, 7);
@@ -51,26 +51,11 @@ public sealed class MossyHollowsTests
     [Fact]
     public void TheLiftTakesBothBackUpForWhatWasLeftBehind()
     {
-        using var game = PlayedUpTo(14, "take the express to the camp");
+        using var game = Solution.PlayedUpTo(14, "take the express to the camp");
 
         game.Use("lift-lever");
         game.WalkTo(13, 8);
 
         Assert.Equal(game.Player.Owner.Position.Y, game.Find<LevelNPCBehaviour>("bramble").Owner.Position.Y, 0.01f);
-    }
-
-    /// <summary>A game in which the location's solution has been played up to, but not including, a step.</summary>
-    private static TestGame PlayedUpTo(int location, string stopAt)
-    {
-        var game = TestGame.InLocation(location);
-        var solution = ChapterOne.Solutions.Single(one => one.LocationId == location);
-        foreach (var (_, play) in solution.TakeWhile(step => step.Name != stopAt))
-        {
-            game.PlayOn();
-            game.ReturnToLevel();
-            play(game);
-        }
-
-        return game;
     }
 }
