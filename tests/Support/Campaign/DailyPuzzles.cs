@@ -3,7 +3,7 @@ namespace Vellmoor.Tests.Campaign;
 /// <summary>The solutions of the daily puzzles.</summary>
 public static class DailyPuzzles
 {
-    public static IReadOnlyList<Solution> Solutions { get; } = [CrateExpectations(), UpsAndDowns()];
+    public static IReadOnlyList<Solution> Solutions { get; } = [CrateExpectations(), UpsAndDowns(), HopSkipAndSplash(), HighTide()];
 
     private static Solution CrateExpectations() => new(101)
     {
@@ -24,5 +24,27 @@ public static class DailyPuzzles
         { "empty the chest's ledge", game => game.DigOut((9, 2), (11, 5)) },
         { "bring the first lift back", game => game.Use("middle-lever") },
         { "go back down", game => game.WalkTo(4, 3) },
+    };
+
+    private static Solution HopSkipAndSplash() => new(103)
+    {
+        { "dig the first isle", game => game.Dig((1, 3), (3, 3), (2, 1)) },
+        { "hop up to the high isle", game => game.Use("first-well") },
+        { "dig the high isle", game => game.Dig((4, 6), (5, 6), (6, 8)) },
+        { "empty the pool", game => game.Use("wheel") },
+        { "jump into the right well", game => game.Use("right-well") },
+        { "dig out the chest's isle", game => game.DigOut((7, 1), (10, 3)) },
+        { "go home", game => game.Use("home-well") },
+    };
+
+    private static Solution HighTide() => new(104)
+    {
+        { "dig the west bank", game => game.Dig((1, 4), (2, 1)) },
+        { "send the tide east", game => game.Use(2, 5) },
+        { "dig the west tank's bed", game => game.Dig((4, 5), (5, 3)) },
+        { "climb out on the middle bank", game => game.Dig(6, 5) },
+        { "send the tide back", game => game.Use(7, 3) },
+        { "dig the east tank's bed", game => game.Dig((8, 1), (9, 4)) },
+        { "dig out the east bank", game => game.DigOut((10, 1), (12, 5)) },
     };
 }
