@@ -31,6 +31,24 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void ACampWithoutAnyBuildingDefinitionKeepsTheOtherServicesRunning()
+    {
+        // No museum level is reached at the player's fame, the sign is past its table and the trailers are unbuilt.
+        string definitions = Assets.Load<string>(Definitions.TEST_RESOURCE_PATH)!;
+        AppContext.Definitions = new Definitions();
+        AppContext.Definitions.Parse(definitions.Replace(" fame_required=\"0\"", " fame_required=\"1\""));
+        var camp = AppContext.Models.CampModel;
+        camp.Museum.ChargeTimestamp = camp.Sign.ChargeTimestamp = AppContext.ServerTime.AddDays(-1);
+        camp.Sign.Level = 99;
+
+        _game.Run(10);
+
+        Assert.Equal((0, 0), (camp.Museum.ChargeCount, camp.Sign.ChargeCount));
+        Assert.NotEmpty(AppContext.Models.ShopModel.Offers);
+        SaveLoadManager.WaitForAsyncSaving();
+    }
+
+    [Fact]
     public void TheAutosaveWaitsForTheLockAndTriesAgainSoon()
     {
         var slotFile = Path.Combine(_game.DataFolder, "save", "slot");
