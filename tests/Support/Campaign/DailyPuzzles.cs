@@ -3,7 +3,7 @@ namespace Vellmoor.Tests.Campaign;
 /// <summary>The solutions of the daily puzzles.</summary>
 public static class DailyPuzzles
 {
-    public static IReadOnlyList<Solution> Solutions { get; } = [CrateExpectations(), UpsAndDowns(), HopSkipAndSplash(), HighTide()];
+    public static IReadOnlyList<Solution> Solutions { get; } = [CrateExpectations(), UpsAndDowns(), HopSkipAndSplash(), HighTide(), HallOfMirrors()];
 
     private static Solution CrateExpectations() => new(101)
     {
@@ -46,5 +46,17 @@ public static class DailyPuzzles
         { "send the tide back", game => game.Use(7, 3) },
         { "dig the east tank's bed", game => game.Dig((8, 1), (9, 4)) },
         { "dig out the east bank", game => game.DigOut((10, 1), (12, 5)) },
+    };
+
+    private static Solution HallOfMirrors() => new(105)
+    {
+        { "dig the south-west corner", game => game.Dig((4, 4), (3, 3), (2, 3)) },
+        { "dig round the east side", game => game.Dig(10, 5) },
+        { "turn the last mirror north", game => game.Turn("last-mirror") },
+        { "dig the middle", game => game.Dig((8, 7), (7, 5)) },
+        { "turn the first mirror down the trench", game => game.Turn("first-mirror", 3) },
+        { "dig the north-west corner", game => game.Dig(3, 8) },
+        { "turn the second mirror onto the eye", game => game.Turn("second-mirror", 3) },
+        { "empty the alcove", game => game.DigOut((4, 10), (6, 11)) },
     };
 }
