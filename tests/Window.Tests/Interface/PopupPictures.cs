@@ -93,6 +93,7 @@ public sealed class PopupPictures : IDisposable
     [Fact]
     public void OutOfEnergy()
     {
+        TestGame.Give(ENERGY, -TestGame.Held(ENERGY));
         var popup = _game.Open<OutOfEnergyPopup>();
         Shoot("out-of-energy");
         _game.Tap(popup.WatchVideoButton);
@@ -161,6 +162,14 @@ public sealed class PopupPictures : IDisposable
         var ending = _game.Open<FinishGamePopup>();
         _game.RunUntilAnswered(() => ending.HolderNonPayer.IsActive);
         Shoot("finish-game");
+        ending.Deinit();
+
+        AppContext.CloudSignIn?.Wait();
+        var receipt = AppContext.TamCloudBackupStorage!.WriteData("receipt");
+        _game.RunUntilAnswered(() => receipt.IsCompleted);
+        ending = _game.Open<FinishGamePopup>();
+        _game.RunUntilAnswered(() => ending.HolderPayer.IsActive);
+        Shoot("finish-game-payer");
     }
 
     [Fact]
