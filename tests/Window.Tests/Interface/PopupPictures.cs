@@ -83,7 +83,8 @@ public sealed class PopupPictures : IDisposable
 
         // The achievement for opening this kind of chest is behind the player, so that no toast covers the title.
         var opened = kind == CHEST_EPIC ? AchievemntType.CHEST_OPEN_EPIC : AchievemntType.CHEST_OPEN_BASIC;
-        AppContext.Models.AchievementsModel.AddProgressToAchievement(opened, Definitions.GetAchievementDefinitionOnLevel(opened, 1)!.Count);
+        var first = Definitions.GetAchievementDefinitionOnLevel(opened, 1)!;
+        AppContext.Models.AchievementsModel.AddProgressToAchievement(opened, first.Count);
         _game.Run(ToastSeconds);
         TestGame.Give(SPECIAL_KEY_1, -TestGame.Held(SPECIAL_KEY_1));
         Show<ChestFoundPopupBehaviour>($"chest-{chest.MaterialId}-no-key", config);
