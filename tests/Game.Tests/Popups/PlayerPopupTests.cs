@@ -134,9 +134,10 @@ public sealed class PlayerPopupTests : PopupTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheEndingThanksAPlayerWhoNeverPaidWithOrWithoutACloud(bool hasCloud)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheEndingThanksAPayerAsOneAndEveryoneElseAlike(bool hasCloud, bool hasPaid)
     {
         // A folder in the place of the account's secret keeps the game from signing in.
         if (!hasCloud)
@@ -144,11 +145,21 @@ public sealed class PlayerPopupTests : PopupTest
         AppContext.CloudSignIn?.Wait();
         Game.Step();
         Assert.Equal(hasCloud, AppContext.TamCloudBackupStorage is not null);
+        if (hasPaid)
+        {
+            var receipt = AppContext.TamCloudBackupStorage!.WriteData("receipt");
+            Game.RunUntilAnswered(() => receipt.IsCompleted);
+        }
 
-        var popup = Game.Open<FinishGamePopup>();
+        Constants.SetDevMode(true);
+        var screen = Assert.Single(Scenes.Enabled<DebugScreen>());
+        Game.Tap(screen.DebugButton);
+        Game.Tap(screen.OpenFinishGamePopupButton);
+        var popup = Game.WaitForPopup<FinishGamePopup>();
 
-        Game.RunUntilAnswered(() => popup.HolderNonPayer.IsActive);
-        Assert.False(popup.HolderPayer.IsActive);
+        var (shown, hidden) = hasPaid ? (popup.HolderPayer, popup.HolderNonPayer) : (popup.HolderNonPayer, popup.HolderPayer);
+        Game.RunUntilAnswered(() => shown.IsActive);
+        Assert.False(hidden.IsActive);
     }
 
     private SettingsPopup OpenSettings()

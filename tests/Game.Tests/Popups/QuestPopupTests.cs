@@ -16,6 +16,8 @@ public sealed class QuestPopupTests
 
     private static QuestsModel Quests => AppContext.Models.QuestsModel;
 
+    private static Definitions Definitions => AppContext.Definitions;
+
     [Fact]
     public void AQuestlineOnTheMapLeadsToItsLevelWhereThereIsNoNeedToGo()
     {
@@ -48,7 +50,7 @@ public sealed class QuestPopupTests
     [Fact]
     public void ADailyPuzzleStartsOnceItsCountdownEndsAndAnnouncesTheNextWhenSolved()
     {
-        using var game = TestGame.OnMap(setup: new TestSetup
+        using var game = TestGame.OnMap(UnlockTheFirstPuzzle, new TestSetup
         {
             EditDefinitions = definitions =>
             {
@@ -59,8 +61,9 @@ public sealed class QuestPopupTests
             AddAssets = catalog => LevelScenes.Add(catalog, "plain", () => Puzzle),
         });
         var puzzles = AppContext.Models.PuzzleChallangeModels;
-        puzzles.AddNewPuzzleChallage(1);
-        var popup = game.Open<DailyPuzzleChallangePopup>(new DailyPuzzleChallangePopupConfig { DailyPuzzleChallangeId = 1 });
+        var place = Definitions.GetLocationDefinition(Definitions.GetDailyPuzzleChallangeDefinition(1)!.LocationId).LocaName;
+        game.Tap(Scenes.Enabled<MapItemBehaviour>().Single(item => item.TitleText.Text == place).Button);
+        var popup = game.WaitForPopup<DailyPuzzleChallangePopup>();
         Assert.Equal((true, false), (popup.Timer.Owner.IsActive, popup.GoButton.Owner.IsActive));
 
         game.MoveClock(TimeSpan.FromMinutes(10));
@@ -74,5 +77,11 @@ public sealed class QuestPopupTests
         var complete = game.WaitForPopup<DailyPuzzleChallangeCompletePopup>();
         game.Tap(complete.CloseButtons[0]!);
         Assert.False(complete.IsOpen);
+    }
+
+    private static void UnlockTheFirstPuzzle()
+    {
+        TestGame.SkipQuests(Definitions.GetDailyPuzzleChallangeDefinition(1)!.CondQuestId);
+        AppContext.Models.PuzzleChallangeModels.AddNewPuzzleChallage(1);
     }
 }

@@ -35,13 +35,26 @@ public sealed class QuestTrackerTests : PopupTest
     [InlineData(5)]
     public void AnObjectiveThatIsMetIsCheckedOffAndItsRowThenLeaves(int found)
     {
+        var background = Scenes.Enabled<ObjectiveInfoBgBehaviour>().Single();
+        Game.Run(2);
         Assert.True(IsShown);
+        Assert.Equal(background.BorderSize + background.ItemHeight, background.Widget.Height);
 
         TestGame.Give(new MaterialPair(Timber, found));
         Game.PlayOn();
 
         Game.RunUntil(() => _row.CheckImage!.Owner.IsActive);
         Game.RunUntil(() => !IsShown);
+        Game.RunUntil(() => background.BackgroundAlphaBehaviour.CanvasGroup.Alpha == 0);
+    }
+
+    [Fact]
+    public void ATapOnARowOpensItsQuestline()
+    {
+        Game.Tap(_row);
+
+        var popup = Game.WaitForPopup<QuestlinePopup>();
+        Assert.Equal(AppContext.Models.QuestsModel.GetActualQuestline()!.GetDefinition().TitleText, popup.TitleText.Text);
     }
 
     [Fact]

@@ -133,6 +133,21 @@ public sealed class ShopPopupTests : PopupTest
         Assert.Equal(("Expired!", 0), (popup.ShopOffer.BuyButton.TextInfo.Text, offer.Session.BoughtCount));
     }
 
+    [Fact]
+    public void AnOffersPicturesShowItsSpiritsFirstAndStopWhenTheGraphicsRunOut()
+    {
+        var offer = Special;
+        var rewards = offer.Session.Reward;
+        Assert.Equal(rewards.Count, offer.Definition.GraphicsIds.Count);
+        offer.Session.Spirits = [new(1, 2)];
+
+        var content = Game.Open<SpecialOfferPopup>(new SpecialOfferPopupConfig { Offer = offer }).ShopOffer.Content;
+
+        var amounts = content.GetAllInChildren<ShopOfferGraphicsBehaviour>().Select(picture => picture.AmountText.Text);
+        Assert.Equal(["x2", .. rewards.SkipLast(1).Select(reward => $"x{reward.Amount}")], amounts);
+        Assert.Equal(rewards.Count - 1, TextsIn(content).Count(text => text == "+"));
+    }
+
     private static ShopOfferBehaviour? WidgetOf(ShopPopupBehaviour shop, ShopOfferModel offer) => shop.ContentRoot
         .GetAllInChildren<ShopOfferBehaviour>().SingleOrDefault(widget => widget.TitleText.Text == offer.Definition.TitleLoca);
 

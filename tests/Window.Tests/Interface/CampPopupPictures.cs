@@ -6,6 +6,7 @@ namespace Vellmoor.Tests;
 public sealed class CampPopupPictures : IDisposable
 {
     private const int KeyRing = 14;
+    private const float ToastSeconds = 8;
 
     private readonly TestGame _game = TestGame.InSettledCamp();
     private readonly TestWindow _window;
@@ -113,6 +114,15 @@ public sealed class CampPopupPictures : IDisposable
         TestGame.Give(SHARD_PERFECT, 5);
         Camp.InventorySpiritSlots.AddRange([2, 3]);
         Camp.Spirits.AddRange([1, 2]);
+
+        // The first summons are behind the player, so that no toast covers the title.
+        foreach (var summoned in new[] { AchievemntType.SPIRIT_SUMMON, AchievemntType.SPIRIT_SUMMON_GEM })
+        {
+            var first = AppContext.Definitions.GetAchievementDefinitionOnLevel(summoned, 1)!;
+            AppContext.Models.AchievementsModel.AddProgressToAchievement(summoned, first.Count);
+        }
+
+        _game.Run(ToastSeconds);
         var circle = _game.Visit<CampSummoningCircleComponent, SpiritSummonPopup>();
         Shoot("summon");
         _game.Tap(circle.PricePanelGem);

@@ -80,6 +80,12 @@ public sealed class PopupPictures : IDisposable
     {
         var chest = Definitions.GetRandomChestDefinition((int)kind)!;
         var config = new ChestFoundPopupConfig { Chest = chest, RandomlyGenerated = true };
+
+        // The achievement for opening this kind of chest is behind the player, so that no toast covers the title.
+        var opened = kind == CHEST_EPIC ? AchievemntType.CHEST_OPEN_EPIC : AchievemntType.CHEST_OPEN_BASIC;
+        var first = Definitions.GetAchievementDefinitionOnLevel(opened, 1)!;
+        AppContext.Models.AchievementsModel.AddProgressToAchievement(opened, first.Count);
+        _game.Run(ToastSeconds);
         TestGame.Give(SPECIAL_KEY_1, -TestGame.Held(SPECIAL_KEY_1));
         Show<ChestFoundPopupBehaviour>($"chest-{chest.MaterialId}-no-key", config);
 
@@ -93,6 +99,7 @@ public sealed class PopupPictures : IDisposable
     [Fact]
     public void OutOfEnergy()
     {
+        TestGame.Give(ENERGY, -TestGame.Held(ENERGY));
         var popup = _game.Open<OutOfEnergyPopup>();
         Shoot("out-of-energy");
         _game.Tap(popup.WatchVideoButton);
@@ -161,6 +168,14 @@ public sealed class PopupPictures : IDisposable
         var ending = _game.Open<FinishGamePopup>();
         _game.RunUntilAnswered(() => ending.HolderNonPayer.IsActive);
         Shoot("finish-game");
+        ending.Deinit();
+
+        AppContext.CloudSignIn?.Wait();
+        var receipt = AppContext.TamCloudBackupStorage!.WriteData("receipt");
+        _game.RunUntilAnswered(() => receipt.IsCompleted);
+        ending = _game.Open<FinishGamePopup>();
+        _game.RunUntilAnswered(() => ending.HolderPayer.IsActive);
+        Shoot("finish-game-payer");
     }
 
     [Fact]
