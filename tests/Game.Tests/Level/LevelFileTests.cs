@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Vellmoor.Content.Levels;
 using Vellmoor.Game.Level.LevelActions.Camera;
 
@@ -145,10 +146,16 @@ public sealed class LevelFileTests
     [Fact]
     public void AFileWithAMistakeLeadsToTheMapAndNotToAnEndlessLoadingScreen()
     {
-        var setup = new TestSetup { AddAssets = catalog => LevelScenes.Add(catalog, "broken", () => Room + "object: {}") };
-        using var game = TestGame.Start(TestGame.BeginningIn("broken", setup));
+        Action<AssetCatalog> levels = catalog => LevelScenes.Add(catalog, "broken", () => Room + "object: {}");
+        levels += catalog => LevelScenes.Add(catalog, "sound", () => Room);
+        Action<XDocument> locations = definitions => LevelSandbox.GiveLocation(definitions, "broken", 8000);
+        using var game = TestGame.InLevel("sound", new TestSetup { AddAssets = levels, EditDefinitions = locations });
         game.ExpectError("broken.yaml:7: unknown key");
 
+        AppContext.StartGameLevel("broken", savegame: true);
         game.RunUntil(() => Scenes.Find(Constants.SCENE_MAP) is not null && !LoadingScreen.IsOpened);
+        game.Restart();
+
+        Assert.Equal("sound", AppContext.Models.LevelsModel.CurrentLevelName);
     }
 }
