@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Vellmoor.Content.Levels;
 using Vellmoor.Game.Level.LevelActions.Camera;
@@ -141,6 +142,20 @@ public sealed class LevelFileTests
             game.RunUntilIdle();
             Assert.Equal(x, AppContext.LevelManager!.GetPlayer().GetTileX());
         }
+    }
+
+    [Fact]
+    public void TheLevelOfTheDesignersGuideCanBePlayedThrough()
+    {
+        var guide = File.ReadAllText(Path.GetFullPath("../../../../docs/levels.md", System.AppContext.BaseDirectory));
+        var level = Regex.Match(guide, "## A complete level\\s+```yaml\\n(.*?)```", RegexOptions.Singleline).Groups[1].Value;
+        using var game = TestGame.InLevelText(level);
+
+        Assert.Equal(2, game.TalkTo("wren").Count);
+        game.Push("crate", 3, 2);
+        game.DigOut((1, 1), (7, 4));
+
+        Assert.DoesNotContain(Scenes.FindAll<LevelTileBehaviour>(), tile => !tile.Content.IsRemoved);
     }
 
     [Fact]
