@@ -8,11 +8,15 @@ public sealed class GizmoPainter(SKCanvas canvas, Camera camera) : IDisposable
     private const float TextSize = 13;
     private const float IconRadius = 4;
     private const float SolidOpacity = 0.18f;
+    private const float LeaderOpacity = 0.6f;
+    private const float LabelMargin = 4;
+    private const int MaximumLabelMoves = 12;
 
     private static readonly int[] FrontAndTop = [0, 1, 2, 1, 2, 3, 2, 3, 6, 3, 6, 7];
 
     private readonly SKFont _font = Fonts.Create(FontWeight.Bold, TextSize);
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly List<SKRect> _taken = [];
 
     public static void Paint(SKCanvas canvas, GizmoSketch sketch)
     {
@@ -84,17 +88,43 @@ public sealed class GizmoPainter(SKCanvas canvas, Camera camera) : IDisposable
         canvas.DrawCircle(point, IconRadius, _paint);
     }
 
+    /// <summary>A label that would cover one drawn before it moves down, on a thin line from where it belongs.</summary>
     private void DrawText(GizmoText text)
     {
-        if (Project(text.Position) is not { } point)
+        var lines = text.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (lines.Length == 0 || Project(text.Position) is not { } anchor)
             return;
 
+        var width = lines.Max(line => _font.MeasureText(line)) + LabelMargin;
+        var wanted = SKRect.Create(anchor.X - width / 2, anchor.Y - TextSize, width, lines.Length * TextSize);
+        var place = FreePlaceFor(wanted);
+        _taken.Add(place);
+        if (place != wanted)
+            canvas.DrawLine(anchor, new SKPoint(place.MidX, place.Top), Pen(text.Color.WithAlpha(LeaderOpacity), 1));
+
         var outline = text.Color.R + text.Color.G < 0.5f ? Color.White : Color.Black;
-        foreach (var line in text.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        var point = new SKPoint(place.MidX, place.Top + TextSize);
+        foreach (var line in lines)
         {
             canvas.DrawText(line, point, SKTextAlign.Center, _font, Pen(outline, 3));
             canvas.DrawText(line, point, SKTextAlign.Center, _font, Pen(text.Color));
             point.Y += TextSize;
         }
+    }
+
+    /// <summary>The first place at or below the wanted one that no label takes; in a crowd, the last one tried.</summary>
+    private SKRect FreePlaceFor(SKRect wanted)
+    {
+        var place = wanted;
+        for (var tries = 0; tries < MaximumLabelMoves; tries++)
+        {
+            var covered = _taken.FindIndex(taken => taken.IntersectsWith(place));
+            if (covered < 0)
+                break;
+
+            place.Offset(0, _taken[covered].Bottom - place.Top + 1);
+        }
+
+        return place;
     }
 }

@@ -85,9 +85,19 @@ public sealed class LevelCheck(LevelBuilder level, string folder)
             (sharer is not null, $"shares its cell with '{sharer?.Name}'"),
             (IsForUse(behaviour) && !reach.Touches(placed.Cell), "can never be reached"),
             (behaviour is LevelEntranceBehaviour way && !HasFile(way.Content.EntranceToLevel), "leads to a level without a file"),
+
+            // A restart takes the last level's name for the entrance it came by, and would match this one.
+            (behaviour is LevelEntranceBehaviour { Content.EntranceId: not "" and var id } && HasFile(id), "has a level's name as its id"),
+
+            // A path that lands on a teleport is sent on at once, and two that lead to each other trap the digger.
+            (behaviour is LevelTeleportBehaviour { TargetPosition: { } target } && IsTeleportAt(Cell.Under(target.Position)),
+                "leads onto another teleport"),
         ];
         return UnknownIdsIn(behaviour).Concat(tests.Where(test => test.IsWrong).Select(test => test.Fault));
     }
+
+    private bool IsTeleportAt(Cell cell) =>
+        level.Objects.Any(other => other.Behaviour is LevelTeleportBehaviour && other.Cell == cell);
 
     private bool HasFile(string? levelName) =>
         new[] { folder, LevelScenes.Folder }.Any(place => File.Exists(Path.Combine(place, levelName + LevelScenes.Extension)));

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vellmoor.Desktop;
 
 namespace Vellmoor.Tools;
@@ -32,7 +33,7 @@ public sealed class LevelViewer : Component
             CreateAssets = () => Workbench.CreateCatalog(file),
             DataFolder = dataFolder.FullName,
             BeforeBoot = (Action)LevelSandbox.SkipIntro + (isPlayed ? null : viewer.JoinFirstLevel),
-            Overlay = canvas => GizmoPainter.Paint(canvas, viewer.Sketch()),
+            Overlay = viewer.PaintDrawings,
         });
         dataFolder.Delete(recursive: true);
         return exitCode;
@@ -95,6 +96,9 @@ public sealed class LevelViewer : Component
         editor.ShowGeneratedAssets(_view != View.EditorTiles);
         editor.ShowOverrideAssets(_view != View.EditorTiles);
     }
+
+    /// <summary>Paints the editor's drawings of the current view over the picture.</summary>
+    public void PaintDrawings(SKCanvas canvas) => GizmoPainter.Paint(canvas, Sketch());
 
     private GizmoSketch Sketch()
     {

@@ -21,4 +21,21 @@ public sealed class LevelPictureTests
         Assert.NotEqual(corner, middle);
         Assert.True(middle.Red + middle.Green + middle.Blue > 300, $"The level is dark: {middle}.");
     }
+
+    [Fact]
+    public void TheViewerDrawsTheGridTheAreasTheBlockersTheActionLinesAndTheNotes()
+    {
+        using var game = TestGame.InLevel("showroom");
+        var viewer = new LevelViewer();
+        Scenes.Active.Add(new SceneObject("Level viewer")).Add(viewer);
+        using var window = new TestWindow(game, viewer.PaintDrawings);
+        game.Step(2);
+
+        var sketch = Gizmos.Collect();
+        Assert.Contains(sketch.Texts, text => text.Text == "Level Manager");
+        Assert.Contains(sketch.Texts, text => text.Text.Contains("[gate]"));
+        Assert.Contains(sketch.Lines, line => line.Color == DrawGizmoHelper.COLOR_TRIGGER_LEVER);
+        Assert.Contains(sketch.Boxes, box => box.Color == DrawGizmoHelper.COLOR_BLOCKER);
+        window.Screenshot("viewer-showroom");
+    }
 }

@@ -11,11 +11,12 @@ public sealed class TestWindow : IDisposable
     private readonly TestGame _game;
     private readonly List<string> _faults = [];
 
-    public TestWindow(TestGame game)
+    /// <param name="overlay">Painted over each frame, as the level designer's viewer does.</param>
+    public TestWindow(TestGame game, Action<SKCanvas>? overlay = null)
     {
         _game = game;
         Window = new GameWindow(Title, game.Runtime.DisplaySize);
-        Painter = new FramePainter(Window);
+        Painter = new FramePainter(Window) { Overlay = overlay };
     }
 
     public GameWindow Window { get; }

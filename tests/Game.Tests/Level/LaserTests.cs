@@ -92,6 +92,7 @@ public sealed class LaserTests : IDisposable
             {
                 < 3 => Source(x, y, side),
                 < 6 => Place(new LevelLaserBeamFilterBehaviour { Content = { Rotation = side } }, x, y),
+                < 8 => Sensor(x, y).Sensor,
                 _ => (ActorLaser)Mirror(x, y, side),
             };
         }
@@ -106,13 +107,16 @@ public sealed class LaserTests : IDisposable
             else
                 Turn(piece);
 
-            Assert.Equal(_pieces.OfType<LevelLaserSourceBehaviour>().Sum(s => CountBeams(s, s.Content.Rotation)), BeamCount);
+            Assert.Equal(_pieces.OfType<LevelLaserSourceBehaviour>().Sum(s => CountBeams(s, s.Content.Rotation, [])), BeamCount);
+            Assert.All(_pieces.OfType<LevelLaserBeamSenzorBehaviour>(), sensor => Assert.All(
+                sensor.GetActiveLasers(), beam => Assert.True(beam.IsAlive() && !beam.IsExtinguished && beam.Hits(sensor))));
         }
     }
 
-    /// <summary>Follows the light by the rules alone.</summary>
-    private int CountBeams(ActorLaser from, RotationSide heading)
+    /// <summary>Follows the light by the rules alone. Light never leaves a piece the way that it has left it before.</summary>
+    private int CountBeams(ActorLaser from, RotationSide heading, HashSet<(ActorLaser, RotationSide)> ancestry)
     {
+        ancestry.Add((from, heading));
         var hit = Enumerable.Range(1, Size)
             .Select(distance => TilePos.GetTilePosFromPosition(from.Owner.Position + heading.ToDirection() * distance))
             .Select(tile => _manager.GetActorLaserOnTile(tile.x, tile.y))
@@ -131,7 +135,7 @@ public sealed class LaserTests : IDisposable
             },
             _ => null,
         };
-        return 1 + (next is { } side ? CountBeams(hit!, side) : 0);
+        return 1 + (next is { } side && !ancestry.Contains((hit!, side)) ? CountBeams(hit!, side, ancestry) : 0);
     }
 
     private LevelLaserSourceBehaviour Source(int x, int y, RotationSide side) => Place(

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Vellmoor.Content.Levels;
 using Vellmoor.Game.Level.LevelActions.Camera;
 
@@ -143,12 +145,32 @@ public sealed class LevelFileTests
     }
 
     [Fact]
+    public void TheLevelOfTheDesignersGuideCanBePlayedThrough()
+    {
+        var guide = File.ReadAllText(Path.GetFullPath("../../../../docs/levels.md", System.AppContext.BaseDirectory));
+        var level = Regex.Match(guide, "## A complete level\\s+```yaml\\n(.*?)```", RegexOptions.Singleline).Groups[1].Value;
+        using var game = TestGame.InLevelText(level);
+
+        Assert.Equal(2, game.TalkTo("wren").Count);
+        game.Push("crate", 3, 2);
+        game.DigOut((1, 1), (7, 4));
+
+        Assert.DoesNotContain(Scenes.FindAll<LevelTileBehaviour>(), tile => !tile.Content.IsRemoved);
+    }
+
+    [Fact]
     public void AFileWithAMistakeLeadsToTheMapAndNotToAnEndlessLoadingScreen()
     {
-        var setup = new TestSetup { AddAssets = catalog => LevelScenes.Add(catalog, "broken", () => Room + "object: {}") };
-        using var game = TestGame.Start(TestGame.BeginningIn("broken", setup));
+        Action<AssetCatalog> levels = catalog => LevelScenes.Add(catalog, "broken", () => Room + "object: {}");
+        levels += catalog => LevelScenes.Add(catalog, "sound", () => Room);
+        Action<XDocument> locations = definitions => LevelSandbox.GiveLocation(definitions, "broken", 8000);
+        using var game = TestGame.InLevel("sound", new TestSetup { AddAssets = levels, EditDefinitions = locations });
         game.ExpectError("broken.yaml:7: unknown key");
 
+        AppContext.StartGameLevel("broken", savegame: true);
         game.RunUntil(() => Scenes.Find(Constants.SCENE_MAP) is not null && !LoadingScreen.IsOpened);
+        game.Restart();
+
+        Assert.Equal("sound", AppContext.Models.LevelsModel.CurrentLevelName);
     }
 }

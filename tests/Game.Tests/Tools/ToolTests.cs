@@ -38,6 +38,8 @@ public sealed class ToolTests : IDisposable
     [InlineData("  a: {kind: area, at: [1, 1], onEnter: [{spawnLoot: a, chest: 77}]}", "spawnLoot names the unknown chest 77")]
     [InlineData("  a: {kind: block, at: L}", "shares its cell with 'lever'")]
     [InlineData("  a: {kind: entrance, at: [1, 1], to: nowhere}", "without a file")]
+    [InlineData("  a: {kind: entrance, at: [1, 1], to: cellar, id: cellar}", "has a level's name as its id")]
+    [InlineData("  a: {kind: teleport, at: [1, 2], to: [2, 2]}\n  b: {kind: teleport, at: [2, 2], to: [1, 2]}", "onto another")]
     [InlineData("props: [barrel: [[2, 1], [3, 2]]]", "'lever' at [3, 1] can never be reached")]
     public void CheckFindsWhatWouldGoWrongInPlay(string addition, string mistake) =>
         Assert.Contains(mistake, Run(Level + addition, 1, "check"));

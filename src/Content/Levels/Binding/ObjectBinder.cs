@@ -1,3 +1,5 @@
+using Vellmoor.Content.Art;
+
 namespace Vellmoor.Content.Levels;
 
 /// <summary>
@@ -55,6 +57,28 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
                 fields.Bind();
                 break;
         }
+
+        MarkIfTheDiggerCanTakeHoldOfIt(component);
+    }
+
+    /// <summary>
+    /// A laser piece that can be dragged is marked, like a block, until the digger first takes hold of it. One that can only
+    /// be turned is never held, and its mount already shows that it turns.
+    /// </summary>
+    private static void MarkIfTheDiggerCanTakeHoldOfIt(Component component)
+    {
+        if (component is not ActorLaser laser || !laser.IsDraggable())
+            return;
+
+        var highlight = LevelEffects.Highlight;
+        _ = laser switch
+        {
+            LevelLaserSourceBehaviour piece => piece.HighlightPrefab ??= highlight,
+            LevelLaserMirrorBehaviour piece => piece.HighlightPrefab ??= highlight,
+            LevelLaserBeamFilterBehaviour piece => piece.HighlightPrefab ??= highlight,
+            LevelLaserBeamSenzorBehaviour piece => piece.HighlightPrefab ??= highlight,
+            _ => null,
+        };
     }
 
     private List<LevelActionBase?> ReadActions(LevelNode node) => binder.Read<List<LevelActionBase?>>(node);

@@ -26,7 +26,7 @@ public sealed partial class LevelManager
             }
             else if (this.IsAlive())
             {
-                FallBackToMap();
+                FallBackToMap(levelName);
             }
         };
         LoadingScreen.SetAsyncOperationHandle(loading);
@@ -62,11 +62,17 @@ public sealed partial class LevelManager
         return scene;
     }
 
-    /// <summary>Without this the player would face the loading screen for good, and again after every restart.</summary>
-    private static void FallBackToMap()
+    /// <summary>
+    /// Without this the player would face the loading screen for good. The save already names the level as the last one
+    /// visited, so it is saved again without it: the next start does not try the level again.
+    /// </summary>
+    private static void FallBackToMap(string levelName)
     {
+        if (Levels.LastVisitedLevelName == levelName)
+            Levels.LastVisitedLevelName = "";
+
         LoadingScreen.Close();
-        AppContext.StartMap(false);
+        AppContext.StartMap(true);
     }
 
     private IEnumerator<Wait> OpenOnceComponentsStarted()

@@ -181,6 +181,19 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void ALaserPieceThatCanBeDraggedIsMarkedUntilTheDiggerTakesHoldOfIt()
+    {
+        using var game = Hall("""
+            fixed: {kind: mirror, at: [3, 2], rotatable: true}
+            loose: {kind: filter, at: [5, 2], draggable: true}
+            """);
+        var loose = Thing<LevelLaserBeamFilterBehaviour>("loose");
+        Assert.Equal((null, true), (Thing<LevelLaserMirrorBehaviour>("fixed").Highlight, loose.Highlight!.IsActive));
+        game.Push("loose", 6, 2);
+        Assert.False(loose.Highlight.IsActive);
+    }
+
+    [Fact]
     public void ABeamWaitsForAllThatIsInItsWayAndAllThatItsSensorWorksOn()
     {
         // Listed so that the source starts after the sensor, but before the soil and the gate.

@@ -1,9 +1,12 @@
 namespace Vellmoor.Game.Level;
 
 /// <summary>A puzzle that a level action starts and the player solves in a popup.</summary>
-public abstract class LevelSocketPuzzleBehaviour() : LevelContentBehaviour<ContentSocketPuzzle>(new(""))
+public class LevelSocketPuzzleBehaviour() : LevelContentBehaviour<ContentSocketPuzzle>(new(""))
 {
     protected override Color GizmoColor => DrawGizmoHelper.COLOR_PUZZLE;
 
-    public abstract void StartPuzzle();
+    /// <summary>Does nothing here: each kind of puzzle opens its own popup.</summary>
+    public virtual void StartPuzzle()
+    {
+    }
 }

@@ -11,7 +11,9 @@ public sealed class LevelSocketPuzzleCombinationLockBehaviour : LevelSocketPuzzl
 
     private List<ContentSocketPuzzleData> SavedCombinations => Content.ContentSocketPuzzleData ?? [];
 
-    public override void StartPuzzle() =>
+    public override void StartPuzzle()
+    {
+        base.StartPuzzle();
         PopupManager.GetPopup<CombinationLockPopup>()?.Init(new CombinationLockPopupConfig
         {
             CombinationLocksCount = CountOfCombinationLocks,
@@ -19,6 +21,7 @@ public sealed class LevelSocketPuzzleCombinationLockBehaviour : LevelSocketPuzzl
             UnlockFromPopupAction = UnlockFromPopupCallback,
             IsFinished = SavedCombinations.All(saved => saved.IsUnlocked),
         });
+    }
 
     /// <summary>Called as the popup closes on an accepted combination, while its wheels can still be read.</summary>
     public void UnlockFromPopupCallback()
