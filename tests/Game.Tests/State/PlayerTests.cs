@@ -103,6 +103,22 @@ public sealed class PlayerTests : StateTest
     }
 
     [Fact]
+    public void AnAcknowledgedAmountStaysBehindTheHeldOneUntilItIsAcknowledgedAgain()
+    {
+        Give(Gem, 10);
+        Assert.Equal(10, Player.GetSeenMaterialCountInInventory(Gem));
+        Player.UpdateSeenMaterialCountInInventory(Gem);
+        Player.UpdateSeenMaterialCountInInventory(StepReceipt);
+        Give(Gem, 5);
+
+        Restart();
+
+        Assert.Equal((10, 15), (Player.GetSeenMaterialCountInInventory(Gem), Held(Gem)));
+        Give(StepReceipt, 1);
+        Assert.Equal(Held(StepReceipt), Player.GetSeenMaterialCountInInventory(StepReceipt));
+    }
+
+    [Fact]
     public void MilestonesAreAnnouncedOnlyWhenTheyChange()
     {
         new MapClosedCommand();
