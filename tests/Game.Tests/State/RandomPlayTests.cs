@@ -11,6 +11,9 @@ public sealed class RandomPlayTests : StateTest
     private static readonly int[] Materials =
         [Xp, Gem, Energy, CampXp, Coins, Wood, Stone, ChestKey, UrnPiece, MaskPiece, Chest, EpicChest, Chipped];
 
+    // Refusals that are no errors: the player is told in the log or in a warning popup.
+    private static readonly string[] QuietRefusals = ["You already have", "You cant ", "Cant upgrade", "You dont have active"];
+
     private static readonly string[] LevelNames = ["first-dig", "upper", "lower", "nook", "daily-1", "daily-2"];
 
     private Random _dice = null!;
@@ -51,7 +54,7 @@ public sealed class RandomPlayTests : StateTest
     private void Play(Action move)
     {
         bool isRefused = false;
-        void Listen(LogEntry entry) => isRefused |= entry.IsFailure;
+        void Listen(LogEntry entry) => isRefused |= entry.IsFailure || QuietRefusals.Any(entry.PlainMessage.Contains);
 
         if (Levels.CurrentLevel is null)
             EnterLevel(Pick(LevelNames));
@@ -60,7 +63,7 @@ public sealed class RandomPlayTests : StateTest
         Log.Received += Listen;
         move();
         Log.Received -= Listen;
-        if (isRefused)
+        if (isRefused || Open<WarningPopup>().Count > 0)
             Assert.Equal(before, Snapshot());
 
         foreach (var popup in Open<PopupBase>().Where(popup => popup is not IntroScreen))
