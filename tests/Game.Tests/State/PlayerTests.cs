@@ -186,5 +186,10 @@ public sealed class PlayerTests : StateTest
             [puzzle.CreatedTime, special.LastBoughtAt, Shop.NextSpecialOfferPopupAt, Player.NextRateBoxAt],
             date => Assert.Equal(DateTime.MinValue, date));
         Assert.Equal(DateTime.MaxValue, Shop.FindOfferByDefinitionId(Flask)!.Session.ExpireAt);
+
+        // A shop that has never been brought up to date has no day yet.
+        var unopened = new ShopModel(new ShopSession());
+        unopened.MoveTimeForward(3600);
+        Assert.Equal(DateTime.MinValue, unopened.LastDailyOfferTime);
     }
 }
