@@ -103,6 +103,22 @@ public sealed class PlayerTests : StateTest
     }
 
     [Fact]
+    public void AnAcknowledgedAmountStaysBehindTheHeldOneUntilItIsAcknowledgedAgain()
+    {
+        Give(Gem, 10);
+        Assert.Equal(10, Player.GetSeenMaterialCountInInventory(Gem));
+        Player.UpdateSeenMaterialCountInInventory(Gem);
+        Player.UpdateSeenMaterialCountInInventory(StepReceipt);
+        Give(Gem, 5);
+
+        Restart();
+
+        Assert.Equal((10, 15), (Player.GetSeenMaterialCountInInventory(Gem), Held(Gem)));
+        Give(StepReceipt, 1);
+        Assert.Equal(Held(StepReceipt), Player.GetSeenMaterialCountInInventory(StepReceipt));
+    }
+
+    [Fact]
     public void MilestonesAreAnnouncedOnlyWhenTheyChange()
     {
         new MapClosedCommand();
@@ -170,5 +186,10 @@ public sealed class PlayerTests : StateTest
             [puzzle.CreatedTime, special.LastBoughtAt, Shop.NextSpecialOfferPopupAt, Player.NextRateBoxAt],
             date => Assert.Equal(DateTime.MinValue, date));
         Assert.Equal(DateTime.MaxValue, Shop.FindOfferByDefinitionId(Flask)!.Session.ExpireAt);
+
+        // A shop that has never been brought up to date has no day yet.
+        var unopened = new ShopModel(new ShopSession());
+        unopened.MoveTimeForward(3600);
+        Assert.Equal(DateTime.MinValue, unopened.LastDailyOfferTime);
     }
 }

@@ -150,6 +150,30 @@ public sealed class QuestTests : StateTest
     }
 
     [Fact]
+    public void TheQuestToSuggestIsTheFirstPlayableOneWithoutProgressEvenIfTalkingFinishedIt()
+    {
+        Assert.Equal([1], QuestsWithoutProgress());
+        Enter("first-dig");
+        TalkTo(2);
+        Assert.Equal([1], QuestsWithoutProgress());
+
+        // The next quest of the questline waits for this one, so it is no choice yet.
+        Give(Stone, 1);
+        Assert.Empty(QuestsWithoutProgress());
+
+        new CampTrailerAddNpcToTrailerInventoryCommand(2);
+        Give(Fame, 20);
+        Enter("first-dig");
+        Assert.Equal([4], QuestsWithoutProgress());
+        TalkTo(4);
+        Assert.True(Quests.IsQuestFinished(4));
+        Assert.Equal([4], QuestsWithoutProgress());
+
+        static IEnumerable<int> QuestsWithoutProgress() =>
+            Quests.GetAllPlayableQuestsWithoutProgress().Select(quest => quest.GetDefId());
+    }
+
+    [Fact]
     public void TheChapterOnlyGrows()
     {
         new UnlockChapterCommand(3);

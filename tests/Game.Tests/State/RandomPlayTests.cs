@@ -5,10 +5,14 @@ namespace Vellmoor.Tests.State;
 /// <summary>Thousands of commands in any order, with restarts and a clock that jumps both ways.</summary>
 public sealed class RandomPlayTests : StateTest
 {
-    private const int Turns = 1500;
+    private const int Turns = 2500;
+    private const int LevelWidth = 4, LevelDepth = 3;
 
     private static readonly int[] Materials =
         [Xp, Gem, Energy, CampXp, Coins, Wood, Stone, ChestKey, UrnPiece, MaskPiece, Chest, EpicChest, Chipped];
+
+    // Refusals that are no errors: the player is told in the log or in a warning popup.
+    private static readonly string[] QuietRefusals = ["You already have", "You cant ", "Cant upgrade", "You dont have active"];
 
     private static readonly string[] LevelNames = ["first-dig", "upper", "lower", "nook", "daily-1", "daily-2"];
 
@@ -24,10 +28,11 @@ public sealed class RandomPlayTests : StateTest
         _dice = new Random(seed);
         Game.ExpectError("Cannot ");
         Game.ExpectError("Invalid slot index!");
+        Game.ExpectError("invalid TileId");
 
         // It would begin after the second quest, and hold saves back until it was played.
         Player.FinishedTutorialId(TutorialId.TUTORIAL_CAMP);
-        Action[] moves = [.. LevelMoves(), .. CampMoves(), .. OtherMoves()];
+        Action[] moves = [.. LevelMoves(), .. ObjectMoves(), .. CampMoves(), .. OtherMoves()];
 
         for (int turn = 0; turn < Turns; turn++)
         {
@@ -49,16 +54,16 @@ public sealed class RandomPlayTests : StateTest
     private void Play(Action move)
     {
         bool isRefused = false;
-        void Listen(LogEntry entry) => isRefused |= entry.IsFailure;
+        void Listen(LogEntry entry) => isRefused |= entry.IsFailure || QuietRefusals.Any(entry.PlainMessage.Contains);
 
         if (Levels.CurrentLevel is null)
-            Enter(Pick(LevelNames));
+            EnterLevel(Pick(LevelNames));
 
         string before = Snapshot();
         Log.Received += Listen;
         move();
         Log.Received -= Listen;
-        if (isRefused)
+        if (isRefused || Open<WarningPopup>().Count > 0)
             Assert.Equal(before, Snapshot());
 
         foreach (var popup in Open<PopupBase>().Where(popup => popup is not IntroScreen))
@@ -105,7 +110,7 @@ public sealed class RandomPlayTests : StateTest
 
     private Action[] LevelMoves() =>
     [
-        () => Enter(Pick(LevelNames)),
+        () => EnterLevel(Pick(LevelNames)),
         .. Enumerable.Repeat<Action>(() => Dig(_dice.Next(6), isPermanent: _dice.Next(5) == 0), 4),
         () => Levels.CurrentLevel!.ContentTiles.ForEach(tile => new PlayerDigTileCommand(0, 0, tile, 3, isWithLoot: true)),
         () => new SpawnLootCommand(Vector3.Zero, _dice.Next(3), _dice.Next(4), Source, [new(Pick(Wood, Stone, Energy), 4)]),
@@ -114,6 +119,27 @@ public sealed class RandomPlayTests : StateTest
         () => Puzzles.CheckCompletionForAll_HOTFIX(),
         () => Quests.DEBUG_FinishAllQuestObjectives(),
         () => Quests.Questlines.FindAll(line => line.IsFinished).ForEach(line => new QuestFinishQuestlineCommand(line)),
+    ];
+
+    // What the level's objects would send: every change lands in a saved record, so each must outlast a restart.
+    private Action[] ObjectMoves() =>
+    [
+        () => new DraggableMoveCommand(Tile(Block), Step(Tile(Block)), Block, Pick<ContentBase?>(Hero, null)),
+        () => PushLaser(Tile(Mirror), Step(Tile(Mirror))),
+        () => new DraggableSwapCommand(Tile(Block), Tile(Crate), Block, Crate),
+        () => new PlayerMoveCommand(0, 0, _dice.Next(LevelWidth), _dice.Next(LevelDepth), Hero),
+        () => new NPCMoveCommand(_dice.Next(LevelWidth), _dice.Next(LevelDepth), Record<ContentNPC>("guide")),
+        () => new DoorInteractCommand(Record<ContentDoor>("gate")),
+        () => new LevelTriggerLeverOpenCommand(Record<ContentTriggerLever>("switch")),
+        () => new LevelTriggerFloorLockCommand(Record<ContentTriggerFloor>("plate"), Pick(true, false)),
+        () => new BlockerChangedCommand(Record<ContentTileBlocker>("bars"), Pick(true, false)),
+        () => new RoomSetVisibilityCommand(Record<ContentRoom>("hall"), Pick(true, false)),
+        () => new SignReadCommand(Record<ContentSign>("board")),
+        () => new LaserMirrorRotateCommand(Mirror, (RotationSide)_dice.Next(4)),
+        () => new LaserSourceBeamActivateCommand(Lamp, (RotationSide)_dice.Next(4), Pick(true, false)),
+        () => PickUp(Record<ContentPickup>("purse")),
+        () => new LevelDataChangeTileHeightCommand(
+            [_dice.Next(-1, LevelWidth * LevelDepth + 1), _dice.Next(LevelWidth * LevelDepth)], [_dice.Next(3), 0.5f]),
     ];
 
     private Action[] CampMoves() =>
@@ -133,11 +159,17 @@ public sealed class RandomPlayTests : StateTest
         () => new CampMuseumArtifactPlaceCommand(_dice.Next(-1, 3), Pick([0, .. Camp.Museum.InventoryArtifacts])),
         () => new CampMuseumArtifactRemoveCommand(_dice.Next(-1, 3)),
         () => new CampMuseumArtifactsSeenCommand(),
+        () => new CampMuseumArtifactAssembleAllCommand(),
+        () => new CampTrailerMoveNpcToTrailerFromInventoryCommand(_dice.Next(8)),
+        () => new CampVisitedCommand(),
     ];
 
     private Action[] OtherMoves() =>
     [
         .. Enumerable.Repeat<Action>(() => Give(Pick(Materials), _dice.Next(-10, 30)), 4),
+        () => new MaterialsRemoveCommand([new(Pick(Materials), _dice.Next(-2, 10))], Source),
+        () => new MapVisitedCommand(),
+        () => new MapClosedCommand(),
         () => new AddEnergyCommand(_dice.NextSingle() * 9, Source, Pick(true, false)),
         () => new ResetFreeEnergyTimerCommand(),
         () => new ShopBuyCommand(Pick([.. Shop.Offers])),
@@ -154,4 +186,53 @@ public sealed class RandomPlayTests : StateTest
     ];
 
     private T Pick<T>(params T[] options) => options[_dice.Next(options.Length)];
+
+    private static ContentPlayer Hero => Record<ContentPlayer>("hero");
+
+    private static ContentDraggable Block => Record<ContentDraggable>("block");
+
+    private static ContentDraggable Crate => Record<ContentDraggable>("crate");
+
+    private static ContentLaserMirror Mirror => Record<ContentLaserMirror>("mirror");
+
+    private static ContentLaserSource Lamp
+    {
+        get
+        {
+            var lamp = Record<ContentLaserSource>("lamp");
+            lamp.LaserSourceData ??=
+                [.. Enumerable.Range(0, 3).Select(side => new LaserSourceData { SourceSide = (RotationSide)side })];
+            return lamp;
+        }
+    }
+
+    /// <summary>The record that an object of the current level with this UID is bound to.</summary>
+    private static T Record<T>(string uid) where T : ContentBase =>
+        (T)Levels.CurrentLevel!.RegisterContent((T)Activator.CreateInstance(typeof(T), uid)!).Content;
+
+    private static TilePos Tile(ContentBase content) => new(content.TileX, content.TileY);
+
+    // As the scene flow and the level's scene do: the level becomes current and its scene gives it a size.
+    private static void EnterLevel(string levelName)
+    {
+        if (AppContext.LevelManager.OrNull() is null)
+            AppContext.LevelManager = new LevelManager();
+
+        Enter(levelName);
+        Levels.CurrentLevel!.Init(LevelWidth, LevelDepth);
+        Levels.CurrentLevel.MarkSessionFromLoad();
+    }
+
+    private static void PushLaser(TilePos from, TilePos to) => new LaserMoveCommand(from.x, from.y, to.x, to.y, Mirror, Hero);
+
+    // A pickup object sends its command only while it has not been picked up.
+    private static void PickUp(ContentPickup purse)
+    {
+        purse.MaterialPairs ??= [new(Coins, 5)];
+        if (!purse.IsPickedup)
+            new PlayerPickupItemCommand(purse.TileX + purse.TileY * LevelWidth, purse);
+    }
+
+    private TilePos Step(TilePos from) =>
+        Pick<TilePos>(new(from.x + 1, from.y), new(from.x - 1, from.y), new(from.x, from.y + 1), new(from.x, from.y - 1));
 }

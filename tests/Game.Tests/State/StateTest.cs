@@ -80,11 +80,15 @@ public abstract class StateTest : IDisposable
 
     protected static List<T> Open<T>() where T : PopupBase => Scenes.FindAll<T>().FindAll(popup => popup.IsOpen);
 
-    /// <summary>All that a save would hold. Levels are files of their own, which load in no set order.</summary>
+    /// <summary>
+    /// All that a save would hold and a start gives back. Levels are files of their own, which load in no set order; a
+    /// level's size is written, but only its scene gives it back.
+    /// </summary>
     protected static string Snapshot()
     {
         var sessions = AppContext.Models.Export();
         sessions.LevelsSession.Levels.Sort((a, b) => string.CompareOrdinal(a.LevelName, b.LevelName));
+        sessions.LevelsSession.Levels.ForEach(level => (level.LevelWidth, level.LevelHeight) = (0, 0));
         return JsonConvert.SerializeObject(sessions);
     }
 
