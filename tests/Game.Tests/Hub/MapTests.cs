@@ -96,6 +96,51 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void AnIsleOfAnotherThemeIsHiddenAndOneWithoutAQuestStaysLocked()
+    {
+        int puzzleLocation = 0;
+        using var game = TestGame.OnMap(setup: new TestSetup
+        {
+            AddAssets = catalog => catalog.AddScene(Constants.SCENE_MAP, () =>
+            {
+                puzzleLocation = AppContext.Definitions.GetDailyPuzzleChallangeDefinition(1)!.LocationId;
+                return
+                [
+                    new SceneObject("Map") { new MapManager() },
+                    new SceneObject("Rig") { new MapCamera() },
+
+                    // The story's first location, whose quest is open: were it counted, it would be unlocked in front of the player.
+                    Isle(AppVersion.SANDRETH, locationId: 11, x: 1),
+                    Isle(AppVersion.Default, puzzleLocation, x: 4),
+                    Isle(Constants.APP_VERSION, locationId: 12, x: 6),
+                ];
+            }),
+        });
+
+        var map = AppContext.MapManager!;
+        Assert.Null(map.GetMapObject(11));
+        Assert.Equal(LockStatus.Locked, map.GetMapObject(puzzleLocation)!.GetLockStatus());
+        Assert.Equal((false, true, true), (Shows(11), Shows(puzzleLocation), Shows(12)));
+        Assert.Equal(4f, game.Find("Rig").Position.X);
+
+        static bool Shows(int locationId) =>
+            Scenes.FindAll<MapLocationBehaviour>().Single(isle => isle.LocationId == locationId).LockedState!.IsActive;
+
+        static SceneObject Isle(AppVersion theme, int locationId, float x)
+        {
+            var (locked, unlocked) = (new SceneObject("Locked"), new SceneObject("Unlocked"));
+            var isle = new SceneObject($"Location {locationId}")
+            {
+                locked,
+                unlocked,
+                new MapLocationBehaviour { AppVersion = theme, LocationId = locationId, LockedState = locked, UnlockedState = unlocked },
+            };
+            isle.LocalPosition = new Vector3(x, 0, 0);
+            return isle;
+        }
+    }
+
+    [Fact]
     public void TheDiggerWhoIsChosenLastStartsTheGame()
     {
         using var game = TestGame.InCharacterSelection();
