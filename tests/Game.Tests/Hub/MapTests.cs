@@ -55,6 +55,27 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void ADragScrollsAsFarFromALocationsNamePlateAsFromTheSky()
+    {
+        using var game = TestGame.OnMap();
+        var plate = (Widget)Scenes.Enabled<MapLocationBottomMarker>().Single().Owner;
+
+        float fromSky = ScrolledBy(() => Display.Size * new Vector2(0.6f, 0.2f));
+        Assert.InRange(fromSky, 1, 5);
+        Assert.Equal(fromSky, ScrolledBy(() => plate.ScreenCenter), tolerance: 0.01f);
+
+        float ScrolledBy(Func<Vector2> start)
+        {
+            MapCamera.SetCameraPositionX(0);
+            game.Step();
+            float before = CameraX;
+            var at = start();
+            game.Drag(at, at - new Vector2(200, 0));
+            return CameraX - before;
+        }
+    }
+
+    [Fact]
     public void AnUnlockThatCutsAShakeShortLeavesTheIsleLevelAndShakeable()
     {
         using var game = TestGame.OnMap();
