@@ -76,6 +76,36 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void TheFogTurnsFromOneChaptersColourToTheNextsAndHoldsPastTheLastKeyframe()
+    {
+        using var game = TestGame.OnMap();
+        var rig = Scenes.Enabled<MapCamera>().Single();
+        var keys = rig.FogKeyframes;
+        var (first, endOfOne, startOfTwo, last) = (keys[0], keys[1], keys[2], keys[^1]);
+        Assert.NotEqual(endOfOne.FogFarColor, startOfTwo.FogFarColor);
+
+        Assert.Equal(0f, Distance(first.FogFarColor, FarColourAt(first.KeyframeValue - 5)), 0.001f);
+        Assert.Equal(0f, Distance(endOfOne.FogFarColor, FarColourAt(endOfOne.KeyframeValue)), 0.001f);
+        var between = FarColourAt((endOfOne.KeyframeValue + startOfTwo.KeyframeValue) / 2);
+        Assert.InRange(Distance(endOfOne.FogFarColor, between), 0.01f, Distance(endOfOne.FogFarColor, startOfTwo.FogFarColor) - 0.01f);
+        Assert.Equal(0f, Distance(startOfTwo.FogFarColor, FarColourAt(startOfTwo.KeyframeValue)), 0.001f);
+
+        // A jump from between two chapters to beyond the last keyframe pushes nothing.
+        var held = FarColourAt((keys[3].KeyframeValue + keys[4].KeyframeValue) / 2);
+        Assert.NotEqual(last.FogFarColor, held);
+        Assert.Equal(held, FarColourAt(last.KeyframeValue + 20));
+
+        Color FarColourAt(float x)
+        {
+            rig.Owner.Position = rig.Owner.Position with { X = x };
+            game.Step();
+            return ShaderGlobals.Values.GetColor("_GlobalFogFarColor");
+        }
+
+        static float Distance(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector());
+    }
+
+    [Fact]
     public void AnUnlockThatCutsAShakeShortLeavesTheIsleLevelAndShakeable()
     {
         using var game = TestGame.OnMap();
