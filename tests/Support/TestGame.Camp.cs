@@ -23,13 +23,12 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>From a level to the map, to the camp, into one of its popups and down again, all by pointer.</summary>
+    /// <summary>From a level to the map, to the camp, into each of its popups and down again, all by pointer.</summary>
     public void MakeRoundTrip(Action? atEachPlace = null)
     {
         Travel<MapScreen>(Opened<IngameScreen>()[0].MapButton);
         Travel<CampScreen>(Opened<MapScreen>()[0].CampButton);
-        Tap("Energy lab");
-        Tap(WaitForPopup<EnergyLabPopup>().CloseButtons[0]!);
+        CallOnEveryBuilding();
         Travel<IngameScreen>(Opened<CampScreen>()[0].LastLocationButton);
 
         void Travel<TScreen>(Button button) where TScreen : PopupBase
@@ -37,6 +36,22 @@ public sealed partial class TestGame
             Tap(button);
             WaitForPlace<TScreen>();
             atEachPlace?.Invoke();
+        }
+    }
+
+    /// <summary>Opens the popup of each kind of building in turn and closes it again, which flies the camera back.</summary>
+    private void CallOnEveryBuilding()
+    {
+        Leave(Visit<CampMuseumComponent, MuseumPopupBehaviour>());
+        Leave(Visit<CampEnergyLabComponent, EnergyLabPopup>());
+        Leave(Visit<CampSummoningCircleComponent, SpiritSummonPopup>());
+        Leave(Visit<CampTreasureComponent, TreasureHousePopupBehaviour>());
+        Leave(VisitTrailer(trailerId: 1));
+
+        void Leave(PopupBase popup)
+        {
+            Tap(popup.CloseButtons[0]!);
+            RunUntil(() => Opened<PopupBase>().All(open => open is CampScreen), seconds: 5f, "the camp without popups");
         }
     }
 }

@@ -81,8 +81,7 @@ public sealed class CampSceneTests
         game.RunUntil(() => ChargeCards() == 3);
         game.Run(0.5f);
         int wealth = Wealth();
-        var foot = Camera.Main!.WorldToScreen(game.Find(name).Position).XY();
-        var marker = Scenes.Enabled<CampComponentMarkerBehaviour>().MinBy(m => Vector2.Distance(m.Owner.Position.XY(), foot))!;
+        var marker = MarkerOf(game.Find<CampBaseComponent>(name));
 
         // A player aims at the card, not at the building behind it.
         game.Click(((Widget)marker.ChargeMaterialHolder).ScreenCenter);
@@ -145,6 +144,41 @@ public sealed class CampSceneTests
         Assert.All((string[])["Wren", "Bramble", "Quill", "Nell", "Glim"], name => game.Find(name + " figure"));
     }
 
+    [Fact]
+    public void ABuildingsBadgeShowsWhileTheHintIsOneOfItsOwn()
+    {
+        using var game = TestGame.InCamp();
+        var player = AppContext.Models.PlayerModel;
+        var chest = AppContext.Definitions.GetFirstChestDefinition((int)CHEST_BASIC)!;
+        TestGame.Give([new(chest.MaterialId, 1), .. chest.Lock, .. AppContext.Definitions.GetCampSpiritSummoningCardsDefinition().BasicPrice]);
+        player.AddChest(chest.Id);
+        Camp.InventorySpirits.Add(1);
+        List<string[]> badged = [Badged()];
+
+        After(() => player.AddHappenedEvent(HappenedEventId.OUT_OF_ENERGY));
+        After(() => player.StatisticsChestOpenedCounter = int.MaxValue);
+        After(() => player.StatisticsSummonSpiritCounter = int.MaxValue);
+        After(() => new CampSpiritAddToSlotCommand(0, 1));
+        After(() => player.AddHappenedEvent(HappenedEventId.NEW_ARTIFACT_ASSEMBLED));
+
+        Assert.Equal([[], ["Treasure house"], ["Summoning circle"], ["Energy lab"], [], ["Museum"]], badged);
+
+        void After(Action change)
+        {
+            // The counters raise no event of their own, and a coin does.
+            change();
+            TestGame.Give(COINS, 1);
+            game.Run(0.2f);
+            badged.Add(Badged());
+        }
+
+        string[] Badged() =>
+        [
+            .. Scenes.Enabled<CampBaseComponent>().Where(building => MarkerOf(building).GameNotification.Owner.IsActive)
+                .Select(building => building.Owner.Name).Order(),
+        ];
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -170,6 +204,13 @@ public sealed class CampSceneTests
         game.Run(1f);
         Camp.Sign.ChargeCount = 0;
         Camp.Trailers.ForEach(trailer => trailer.ChargeCount = 0);
+    }
+
+    /// <summary>The marker that stands over a building.</summary>
+    private static CampComponentMarkerBehaviour MarkerOf(CampBaseComponent building)
+    {
+        var foot = Camera.Main!.WorldToScreen(building.Owner.Position).XY();
+        return Scenes.Enabled<CampComponentMarkerBehaviour>().MinBy(marker => Vector2.Distance(marker.Owner.Position.XY(), foot))!;
     }
 
     private static void AssertCameraAt(SceneObject slot) =>

@@ -55,6 +55,57 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void ADragScrollsAsFarFromALocationsNamePlateAsFromTheSky()
+    {
+        using var game = TestGame.OnMap();
+        var plate = (Widget)Scenes.Enabled<MapLocationBottomMarker>().Single().Owner;
+
+        float fromSky = ScrolledBy(() => Display.Size * new Vector2(0.6f, 0.2f));
+        Assert.InRange(fromSky, 1, 5);
+        Assert.Equal(fromSky, ScrolledBy(() => plate.ScreenCenter), tolerance: 0.01f);
+
+        float ScrolledBy(Func<Vector2> start)
+        {
+            MapCamera.SetCameraPositionX(0);
+            game.Step();
+            float before = CameraX;
+            var at = start();
+            game.Drag(at, at - new Vector2(200, 0));
+            return CameraX - before;
+        }
+    }
+
+    [Fact]
+    public void TheFogTurnsFromOneChaptersColourToTheNextsAndHoldsPastTheLastKeyframe()
+    {
+        using var game = TestGame.OnMap();
+        var rig = Scenes.Enabled<MapCamera>().Single();
+        var keys = rig.FogKeyframes;
+        var (first, endOfOne, startOfTwo, last) = (keys[0], keys[1], keys[2], keys[^1]);
+        Assert.NotEqual(endOfOne.FogFarColor, startOfTwo.FogFarColor);
+
+        Assert.Equal(0f, Distance(first.FogFarColor, FarColourAt(first.KeyframeValue - 5)), 0.001f);
+        Assert.Equal(0f, Distance(endOfOne.FogFarColor, FarColourAt(endOfOne.KeyframeValue)), 0.001f);
+        var between = FarColourAt((endOfOne.KeyframeValue + startOfTwo.KeyframeValue) / 2);
+        Assert.InRange(Distance(endOfOne.FogFarColor, between), 0.01f, Distance(endOfOne.FogFarColor, startOfTwo.FogFarColor) - 0.01f);
+        Assert.Equal(0f, Distance(startOfTwo.FogFarColor, FarColourAt(startOfTwo.KeyframeValue)), 0.001f);
+
+        // A jump from between two chapters to beyond the last keyframe pushes nothing.
+        var held = FarColourAt((keys[3].KeyframeValue + keys[4].KeyframeValue) / 2);
+        Assert.NotEqual(last.FogFarColor, held);
+        Assert.Equal(held, FarColourAt(last.KeyframeValue + 20));
+
+        Color FarColourAt(float x)
+        {
+            rig.Owner.Position = rig.Owner.Position with { X = x };
+            game.Step();
+            return ShaderGlobals.Values.GetColor("_GlobalFogFarColor");
+        }
+
+        static float Distance(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector());
+    }
+
+    [Fact]
     public void AnUnlockThatCutsAShakeShortLeavesTheIsleLevelAndShakeable()
     {
         using var game = TestGame.OnMap();
@@ -93,6 +144,51 @@ public sealed class MapTests
         });
 
         Assert.Single(Scenes.Enabled<MapScreen>());
+    }
+
+    [Fact]
+    public void AnIsleOfAnotherThemeIsHiddenAndOneWithoutAQuestStaysLocked()
+    {
+        int puzzleLocation = 0;
+        using var game = TestGame.OnMap(setup: new TestSetup
+        {
+            AddAssets = catalog => catalog.AddScene(Constants.SCENE_MAP, () =>
+            {
+                puzzleLocation = AppContext.Definitions.GetDailyPuzzleChallangeDefinition(1)!.LocationId;
+                return
+                [
+                    new SceneObject("Map") { new MapManager() },
+                    new SceneObject("Rig") { new MapCamera() },
+
+                    // The story's first location, whose quest is open: were it counted, it would be unlocked in front of the player.
+                    Isle(AppVersion.SANDRETH, locationId: 11, x: 1),
+                    Isle(AppVersion.Default, puzzleLocation, x: 4),
+                    Isle(Constants.APP_VERSION, locationId: 12, x: 6),
+                ];
+            }),
+        });
+
+        var map = AppContext.MapManager!;
+        Assert.Null(map.GetMapObject(11));
+        Assert.Equal(LockStatus.Locked, map.GetMapObject(puzzleLocation)!.GetLockStatus());
+        Assert.Equal((false, true, true), (Shows(11), Shows(puzzleLocation), Shows(12)));
+        Assert.Equal(4f, game.Find("Rig").Position.X);
+
+        static bool Shows(int locationId) =>
+            Scenes.FindAll<MapLocationBehaviour>().Single(isle => isle.LocationId == locationId).LockedState!.IsActive;
+
+        static SceneObject Isle(AppVersion theme, int locationId, float x)
+        {
+            var (locked, unlocked) = (new SceneObject("Locked"), new SceneObject("Unlocked"));
+            var isle = new SceneObject($"Location {locationId}")
+            {
+                locked,
+                unlocked,
+                new MapLocationBehaviour { AppVersion = theme, LocationId = locationId, LockedState = locked, UnlockedState = unlocked },
+            };
+            isle.LocalPosition = new Vector3(x, 0, 0);
+            return isle;
+        }
     }
 
     [Fact]
