@@ -84,8 +84,12 @@ public sealed class WanderingTests
     }
 
     /// <summary>As a player would after a spell of random tapping: reads through what is said and closes what is open.</summary>
+    /// <remarks>The map's screen waits for the unlock sequence, which may show many isles one after another.</remarks>
     private static void Settle(TestGame game)
     {
+        game.PlayOn();
+        game.RunUntil(() => game.IsInLevel || TestGame.Opened<CampScreen>().Count + TestGame.Opened<MapScreen>().Count > 0,
+            seconds: 120f, "the screen of a place to open");
         game.PlayOn();
         if (TestGame.OpenPopup is CombinationLockPopup lockPopup)
         {
