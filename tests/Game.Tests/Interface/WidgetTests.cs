@@ -166,6 +166,33 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((1, 0), (confirmations, PopupBase.OpenedPopupsCount));
     }
 
+    [Fact]
+    public void ASequenceKeepsItsStepsOnScheduleAndPlaysAgainWhenEnabledAgain()
+    {
+        List<float> started = [];
+        var sequence = new ScriptableSequenceBehaviour();
+        sequence.Elements = [.. new[] { 0, 0.05f, 0.05f, 0.05f, 0.05f }.Select(delay => new Mark(started) { DelayInSeconds = delay })];
+        Show(Kit.Stack("Sequence", [sequence, .. sequence.Elements]));
+
+        for (int play = 1; play <= 2; play++)
+        {
+            started.Clear();
+            float enabledAt = Clock.Time;
+            sequence.Enabled = true;
+            _game.Run(1);
+
+            // The last step is due 0.2 s after the enabling, and runs in the first frame from then on.
+            Assert.False(sequence.Enabled);
+            Assert.Equal(5, started.Count);
+            Assert.InRange(started[^1] - enabledAt, 0.199f, 0.201f + TestGame.FrameTime);
+        }
+    }
+
+    private sealed class Mark(List<float> started) : ScriptableSequenceElementBehaviour
+    {
+        public override void Run() => started.Add(Clock.Time);
+    }
+
     private static IEnumerable<string> TextsIn(SceneObject root) =>
         root.GetAllInChildren<Label>().Where(label => label.Owner.IsActive).Select(label => label.Text);
 
