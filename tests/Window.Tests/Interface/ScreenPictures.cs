@@ -43,6 +43,45 @@ public sealed class ScreenPictures
     }
 
     [Fact]
+    public void TheGenericDialogs()
+    {
+        using var game = TestGame.InLevel("cellar");
+        game.PlayOn();
+        using var window = new TestWindow(game);
+        var key = AppContext.Definitions.GetMaterialDefinition((int)SpecialMaterialIdsEnum.SPECIAL_KEY_1)!;
+
+        Shoot(game.Open<WarningPopup>(new WarningPopupConfig
+        {
+            TitleText = "Well done!",
+            MainText = "Granny Wren sends you a little something for the road.",
+            ConfirmButtonText = "Thank you",
+            Spirits = [new MaterialPair(1, 1)],
+            Materials = [new((int)SpecialMaterialIdsEnum.COINS, 120), new((int)SpecialMaterialIdsEnum.GEM, 5)],
+            ShowCloseButton = true,
+        }), "popup-warning");
+        Shoot(game.Open<WarningPopup>(new WarningPopupConfig
+        {
+            TitleText = "Locked",
+            MainText = "This door needs a key that you do not have yet.",
+            InfoSprite = AssetManager.GetMaterialSprite(key.Id),
+        }), "popup-warning-picture");
+        Shoot(game.Open<ClaimItemPopup>(new ClaimItemPopupConfig
+        {
+            TitleText = key.LocaName,
+            MainText = "It is yours to keep.",
+            InfoSprite = AssetManager.GetMaterialSprite(key.Id),
+        }), "popup-claim-item");
+
+        void Shoot(PopupBase popup, string name)
+        {
+            game.Run(1);
+            window.CheckedScreenshot(name);
+            popup.ClosePopup();
+            game.Run(0.5f);
+        }
+    }
+
+    [Fact]
     public void TheKit()
     {
         using var game = TestGame.InInterface();
