@@ -5,6 +5,9 @@ namespace Vellmoor.Tests;
 /// <summary>The full screens, and the pieces that everything else is built from.</summary>
 public sealed class ScreenPictures
 {
+    /// <summary>The narrowest and the widest window that the game must hold, besides the usual 16:9.</summary>
+    private static readonly (string Shape, int Width, int Height)[] OtherShapes = [("4x3", 1024, 768), ("21x9", 1680, 720)];
+
     [Fact]
     public void TheIntroLeadsThroughItsPagesToTheLoadingScreen()
     {
@@ -27,6 +30,14 @@ public sealed class ScreenPictures
             game.RunUntil(() => page.IsActive);
             game.Run(0.6f);
             window.CheckedScreenshot(name);
+            foreach (var (shape, width, height) in OtherShapes)
+            {
+                window.Resize(width, height);
+                game.Run(0.1f);
+                window.CheckedScreenshot($"{name}-{shape}");
+            }
+
+            window.Resize(1280, 720);
         }
     }
 
@@ -40,6 +51,11 @@ public sealed class ScreenPictures
         game.Run(30);
 
         window.CheckedScreenshot("loading");
+        foreach (var (shape, width, height) in OtherShapes)
+        {
+            window.Resize(width, height);
+            window.CheckedScreenshot($"loading-{shape}");
+        }
     }
 
     [Fact]
