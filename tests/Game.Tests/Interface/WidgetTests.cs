@@ -36,6 +36,55 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void StatesOfOneNameApplyInOrderAndTheOlderColourFormWins()
+    {
+        Widget overridden = new("Overridden"), both = new("Both");
+        Image painted = new(), old = new(), migrated = new();
+        var machine = new StateMachineComponent
+        {
+            MainStates =
+            [
+                new() { Name = "Gem", ObjectsToEnable = [overridden], GraphicsToColorize = [new() { Color = Color.Red, GraphicsToColorize = [painted] }] },
+                new()
+                {
+                    Name = "Gem",
+                    ObjectsToEnable = [both],
+                    ObjectsToDisable = [both, overridden],
+                    StateColor = Color.Blue,
+                    ObjectsToColorize = [old],
+                    GraphicsToColorize = [new() { Color = Color.Green, GraphicsToColorize = [old] }],
+                },
+                new() { Name = "Old", StateColor = Color.Red, ObjectsToColorize = [migrated] },
+            ],
+        };
+        Show(Kit.Stack("States", machine, overridden, both.Inactive(), new Widget { painted }, new Widget { old }, new Widget { migrated }));
+
+        machine.SetState("Gem");
+        Assert.Equal((false, true), (overridden.IsActiveSelf, both.IsActiveSelf));
+        Assert.Equal((Color.Red, Color.Blue), (painted.Color, old.Color));
+
+        machine.MigrateStates();
+        machine.SetState("Old");
+        var group = Assert.Single(machine.FindState("Old")!.GraphicsToColorize);
+        Assert.Equal((Color.Red, Color.Red), (group.Color, migrated.Color));
+        Assert.Equal([migrated], group.GraphicsToColorize);
+        Assert.Empty(machine.FindState("Old")!.ObjectsToColorize);
+    }
+
+    [Fact]
+    public void AnUnknownStateIsRememberedAndReportedOnce()
+    {
+        var machine = Show(Kit.Stack("States", new StateMachineComponent())).Get<StateMachineComponent>()!;
+        _game.ExpectError("State not found in StateMachineComponent. stateName=Nowhere");
+
+        machine.SetState("Nowhere");
+        machine.CheckAndSetState("Nowhere");
+
+        Assert.Equal("Nowhere", machine.GetState());
+        Assert.Single(_game.Logged, line => line.Contains("stateName=Nowhere"));
+    }
+
+    [Fact]
     public void AnEmptyPriceListWarnsAndIsFree()
     {
         var buy = Show(Kit.BuyButton()).Get<BuyButtonBehaviour>()!;
