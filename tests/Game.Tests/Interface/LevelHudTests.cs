@@ -146,6 +146,29 @@ public sealed class LevelHudTests : IDisposable
     }
 
     [Fact]
+    public void ABatchOfLootFansOutEvenlyFromLeftToRightAndShowsItsSignedAmounts()
+    {
+        var center = new Vector3(Display.Size / 2, 0);
+        int[] amounts = [3, -3, 3, 7];
+        List<LootMarkerBehaviour?> batch =
+        [
+            .. amounts.Select(amount => MarkerScreen.CreateLootMarkerScreen(
+                center, 0, (int)SpecialMaterialIdsEnum.COINS, amount, isFloatingOnScreen: false, isScalingByZoom: false)),
+            MarkerScreen.CreateLootMarkerScreen(center, 0, (int)SpecialMaterialIdsEnum.COINS, 0, false, false),
+        ];
+        Assert.Null(batch[^1]);
+
+        LootMarkerBehaviour.SetSetTargetBounceXToMarkers(batch);
+        _game.Run(0.4f);
+
+        Assert.Equal(["+3", "-3", "+3", "+7"], batch.Select(loot => loot!.Text.Text));
+        var xs = batch.Select(loot => loot!.MaterialImage.Owner.LocalPosition.X).ToList();
+        var gaps = xs.Zip(xs.Skip(1), (left, right) => right - left).ToList();
+        Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, tolerance: 0.01f));
+        Assert.True(gaps[0] > 0);
+    }
+
+    [Fact]
     public void FamePopsUpOnlyOnceNoPopupCoversIt()
     {
         var fame = Hud.Owner.GetInChildren<FameAutohideBehaviour>()!;

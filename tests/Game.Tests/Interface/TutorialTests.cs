@@ -104,6 +104,31 @@ public sealed class TutorialTests
         Assert.False(SaveLoadManager.IsLockedSaving());
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    public void ADragEndsItsStepOnlyBeyondTheClickThreshold(float distance, bool stillRunning)
+    {
+        using var game = TestGame.InTutorial(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA);
+
+        game.Drag(Display.Size / 2, (Display.Size / 2) + new Vector2(distance, 0));
+
+        Assert.Equal(stillRunning, TutorialScreen.IsAnyTutorialActive);
+    }
+
+    [Fact]
+    public void ATutorialWithoutStepsEndsAtOnceAndLeavesNoLockBehind()
+    {
+        using var game = TestGame.InInterface();
+        TestGame.Tutorial.TutorialSettings.RemoveAll(setting => setting.TutorialId == TutorialId.TUTORIAL_TREASURY);
+        game.ExpectError("TutorialId: TUTORIAL_TREASURY does not exist!");
+
+        TutorialScreen.Init(TutorialId.TUTORIAL_TREASURY);
+
+        Assert.False(TutorialScreen.IsAnyTutorialActive || SaveLoadManager.IsLockedSaving());
+        Assert.False(AppContext.Models.PlayerModel.IsTutorialIdFinished(TutorialId.TUTORIAL_TREASURY));
+    }
+
     private static IEnumerable<Vector2> AllOverTheScreen() =>
         from x in Enumerable.Range(0, 24)
         from y in Enumerable.Range(0, 14)

@@ -36,6 +36,55 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void StatesOfOneNameApplyInOrderAndTheOlderColourFormWins()
+    {
+        Widget overridden = new("Overridden"), both = new("Both");
+        Image painted = new(), old = new(), migrated = new();
+        var machine = new StateMachineComponent
+        {
+            MainStates =
+            [
+                new() { Name = "Gem", ObjectsToEnable = [overridden], GraphicsToColorize = [new() { Color = Color.Red, GraphicsToColorize = [painted] }] },
+                new()
+                {
+                    Name = "Gem",
+                    ObjectsToEnable = [both],
+                    ObjectsToDisable = [both, overridden],
+                    StateColor = Color.Blue,
+                    ObjectsToColorize = [old],
+                    GraphicsToColorize = [new() { Color = Color.Green, GraphicsToColorize = [old] }],
+                },
+                new() { Name = "Old", StateColor = Color.Red, ObjectsToColorize = [migrated] },
+            ],
+        };
+        Show(Kit.Stack("States", machine, overridden, both.Inactive(), new Widget { painted }, new Widget { old }, new Widget { migrated }));
+
+        machine.SetState("Gem");
+        Assert.Equal((false, true), (overridden.IsActiveSelf, both.IsActiveSelf));
+        Assert.Equal((Color.Red, Color.Blue), (painted.Color, old.Color));
+
+        machine.MigrateStates();
+        machine.SetState("Old");
+        var group = Assert.Single(machine.FindState("Old")!.GraphicsToColorize);
+        Assert.Equal((Color.Red, Color.Red), (group.Color, migrated.Color));
+        Assert.Equal([migrated], group.GraphicsToColorize);
+        Assert.Empty(machine.FindState("Old")!.ObjectsToColorize);
+    }
+
+    [Fact]
+    public void AnUnknownStateIsRememberedAndReportedOnce()
+    {
+        var machine = Show(Kit.Stack("States", new StateMachineComponent())).Get<StateMachineComponent>()!;
+        _game.ExpectError("State not found in StateMachineComponent. stateName=Nowhere");
+
+        machine.SetState("Nowhere");
+        machine.CheckAndSetState("Nowhere");
+
+        Assert.Equal("Nowhere", machine.GetState());
+        Assert.Single(_game.Logged, line => line.Contains("stateName=Nowhere"));
+    }
+
+    [Fact]
     public void AnEmptyPriceListWarnsAndIsFree()
     {
         var buy = Show(Kit.BuyButton()).Get<BuyButtonBehaviour>()!;
@@ -164,6 +213,33 @@ public sealed class WidgetTests : IDisposable
         _game.Click(button);
 
         Assert.Equal((1, 0), (confirmations, PopupBase.OpenedPopupsCount));
+    }
+
+    [Fact]
+    public void ASequenceKeepsItsStepsOnScheduleAndPlaysAgainWhenEnabledAgain()
+    {
+        List<float> started = [];
+        var sequence = new ScriptableSequenceBehaviour();
+        sequence.Elements = [.. new[] { 0, 0.05f, 0.05f, 0.05f, 0.05f }.Select(delay => new Mark(started) { DelayInSeconds = delay })];
+        Show(Kit.Stack("Sequence", [sequence, .. sequence.Elements]));
+
+        for (int play = 1; play <= 2; play++)
+        {
+            started.Clear();
+            float enabledAt = Clock.Time;
+            sequence.Enabled = true;
+            _game.Run(1);
+
+            // The last step is due 0.2 s after the enabling, and runs in the first frame from then on.
+            Assert.False(sequence.Enabled);
+            Assert.Equal(5, started.Count);
+            Assert.InRange(started[^1] - enabledAt, 0.199f, 0.201f + TestGame.FrameTime);
+        }
+    }
+
+    private sealed class Mark(List<float> started) : ScriptableSequenceElementBehaviour
+    {
+        public override void Run() => started.Add(Clock.Time);
     }
 
     private static IEnumerable<string> TextsIn(SceneObject root) =>

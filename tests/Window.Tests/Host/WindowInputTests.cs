@@ -67,6 +67,30 @@ public sealed class WindowInputTests
         Assert.True(game.Find<LevelDoorBehaviour>("gate").IsWalkable());
     }
 
+    [Fact]
+    public void AFirstStartIsPlayedToItsFirstDigWithARealMouse()
+    {
+        using var game = TestGame.Start();
+        using var window = new TestWindow(game);
+        game.Mouse = point =>
+        {
+            Xdotool.Click(Xdotool.FindWindow(TestWindow.Title), (int)point.X, (int)(Display.Height - point.Y));
+            PlayUntil(game, window, () => Input.PointerReleased);
+        };
+
+        game.PlayIntro();
+        game.WaitForPlace<IngameScreen>();
+        game.RunUntil(() => TutorialScreen.CurrentTutorialId == TutorialId.TUTORIAL_DIG_INTRO);
+        game.PlayTutorial();
+        var start = game.Player.Owner.Position;
+        var lump = Scenes.Enabled<LevelTileBehaviour>().MinBy(tile => Vector3.Distance(tile.Owner.Position, start))!;
+        game.Dig(TilePos.Round(lump.Owner.Position.X), TilePos.Round(lump.Owner.Position.Z));
+
+        Assert.True(AppContext.Models.PlayerModel.IsTutorialIdFinished(TutorialId.TUTORIAL_DIG_INTRO));
+        Assert.Equal(1, AppContext.Models.LevelsModel.GetDigTilesInLocation(
+            AppContext.Definitions.GetLocationDefinitionByLevelName(Constants.GetFirstLevel())!.Id));
+    }
+
     private static void PlayUntil(TestGame game, TestWindow window, Func<bool> isDone)
     {
         var events = new WindowEvents(window.Window, game.Events);

@@ -49,6 +49,21 @@ public sealed class MarkerPictures
     }
 
     [Fact]
+    public void TheSavingIndicatorInDeveloperMode()
+    {
+        using var game = TestGame.InLevelText(Level);
+        using var window = new TestWindow(game);
+        Constants.SetDevMode(true);
+        AppContext.ScreenManager.Open<MarkerScreen>(new PopupConfig());
+        game.Run(1);
+
+        MarkerScreen.ShowSavingIndicator();
+        game.Step(3);
+
+        window.CheckedScreenshot("markers-developer");
+    }
+
+    [Fact]
     public void InTheCamp()
     {
         using var game = TestGame.InCamp(() =>

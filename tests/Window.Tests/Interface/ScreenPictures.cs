@@ -5,6 +5,9 @@ namespace Vellmoor.Tests;
 /// <summary>The full screens, and the pieces that everything else is built from.</summary>
 public sealed class ScreenPictures
 {
+    /// <summary>The narrowest and the widest window that the game must hold, besides the usual 16:9.</summary>
+    private static readonly (string Shape, int Width, int Height)[] OtherShapes = [("4x3", 1024, 768), ("21x9", 1680, 720)];
+
     [Fact]
     public void TheIntroLeadsThroughItsPagesToTheLoadingScreen()
     {
@@ -27,6 +30,14 @@ public sealed class ScreenPictures
             game.RunUntil(() => page.IsActive);
             game.Run(0.6f);
             window.CheckedScreenshot(name);
+            foreach (var (shape, width, height) in OtherShapes)
+            {
+                window.Resize(width, height);
+                game.Run(0.1f);
+                window.CheckedScreenshot($"{name}-{shape}");
+            }
+
+            window.Resize(1280, 720);
         }
     }
 
@@ -40,6 +51,50 @@ public sealed class ScreenPictures
         game.Run(30);
 
         window.CheckedScreenshot("loading");
+        foreach (var (shape, width, height) in OtherShapes)
+        {
+            window.Resize(width, height);
+            window.CheckedScreenshot($"loading-{shape}");
+        }
+    }
+
+    [Fact]
+    public void TheGenericDialogs()
+    {
+        using var game = TestGame.InLevel("cellar");
+        game.PlayOn();
+        using var window = new TestWindow(game);
+        var key = AppContext.Definitions.GetMaterialDefinition((int)SpecialMaterialIdsEnum.SPECIAL_KEY_1)!;
+
+        Shoot(game.Open<WarningPopup>(new WarningPopupConfig
+        {
+            TitleText = "Well done!",
+            MainText = "Granny Wren sends you a little something for the road.",
+            ConfirmButtonText = "Thank you",
+            Spirits = [new MaterialPair(1, 1)],
+            Materials = [new((int)SpecialMaterialIdsEnum.COINS, 120), new((int)SpecialMaterialIdsEnum.GEM, 5)],
+            ShowCloseButton = true,
+        }), "popup-warning");
+        Shoot(game.Open<WarningPopup>(new WarningPopupConfig
+        {
+            TitleText = "Locked",
+            MainText = "This door needs a key that you do not have yet.",
+            InfoSprite = AssetManager.GetMaterialSprite(key.Id),
+        }), "popup-warning-picture");
+        Shoot(game.Open<ClaimItemPopup>(new ClaimItemPopupConfig
+        {
+            TitleText = key.LocaName,
+            MainText = "It is yours to keep.",
+            InfoSprite = AssetManager.GetMaterialSprite(key.Id),
+        }), "popup-claim-item");
+
+        void Shoot(PopupBase popup, string name)
+        {
+            game.Run(1);
+            window.CheckedScreenshot(name);
+            popup.ClosePopup();
+            game.Run(0.5f);
+        }
     }
 
     [Fact]

@@ -3,7 +3,6 @@ namespace Vellmoor.Tests;
 public sealed class TutorialPictures
 {
     [Theory]
-    [InlineData(TutorialId.TUTORIAL_DIG_INTRO, "dig")]
     [InlineData(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA, "drag")]
     [InlineData(TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA, "zoom")]
     [InlineData(TutorialId.TUTORIAL_CHEST_FOUND, "chest")]
@@ -12,6 +11,23 @@ public sealed class TutorialPictures
     public void EveryStep(TutorialId id, string name)
     {
         using var game = TestGame.InTutorial(id);
+        ShootEveryStep(game, name);
+    }
+
+    /// <summary>The first tutorial, where a player meets it: in the first level, straight after the intro.</summary>
+    [Fact]
+    public void EveryStepOfTheFirst()
+    {
+        using var game = TestGame.Start();
+        game.PlayIntro();
+        game.WaitForPlace<IngameScreen>();
+        game.RunUntil(() => TutorialScreen.CurrentTutorialId == TutorialId.TUTORIAL_DIG_INTRO);
+
+        ShootEveryStep(game, "dig");
+    }
+
+    private static void ShootEveryStep(TestGame game, string name)
+    {
         using var window = new TestWindow(game);
         int step = 0;
 

@@ -29,7 +29,8 @@ internal static class MarkerScreens
             "MarkerScreen",
             screen,
             new Widget("SpecialLoot").Sized(0).Wire(out screen.SpecialLootRectangle),
-            Kit.Icon("save", 64).Named("Saving").With(saving).At(Anchor.Right, -Theme.Margin).Inactive()
+            // Below the developer screen's button, which has the middle of the right edge.
+            Kit.Icon("save", 64).Named("Saving").With(saving).At(Anchor.Right, -Theme.Margin, -120).Inactive()
                 .Wire(out saving.IndicatorImage),
             Kit.Outlined("Developer mode", Theme.SmallestText, Theme.Shortfall).Named("DeveloperMode").Tall(40)
                 .At(Anchor.Bottom, 0, 4).Inactive().Wire(out screen.DeveloperModeLabel));

@@ -21,7 +21,7 @@ internal static class TutorialScripts
         TutorialId.TUTORIAL_DIG_INTRO,
         Say("Digging is easy, Pip. Tap the <b>floor</b> to walk, and tap a <b>lump of soil</b> to dig it."),
         Say("Every dig takes a little <b>energy</b>. It comes back by itself, like a cat.")
-            .Showing(() => Arrow(Anchor.TopLeft, 360, -216).Turned(180)),
+            .Showing(() => Arrow(Anchor.TopLeft, 600, -122).Turned(-90)),
         Say("Dig more of a place to light its <b>stars</b>. Each star brings you a key for the chests.")
             .AtTop().Showing(() => Arrow(Anchor.Bottom, 0, 230)),
         Say("Whatever you find lands in your <b>bag</b>. Now come over here and <b>tap me</b>. We need a word.")
@@ -62,7 +62,7 @@ internal static class TutorialScripts
         Tap(CAMP_ENERGY_LAB_DETAIL_DONE_BUTTON, "Snug as a bug!").AtTop()
             .After(ENERGY_DETAIL_LAB_CLICK_FIRST_SPIRIT, seconds: 1.2f),
         Say("Spirits refill your <b>energy</b> faster, and let you hold more of it. The more, the merrier.")
-            .After(ENERGY_DETAIL_LAB_CLICK_DONE),
+            .AtTop().After(ENERGY_DETAIL_LAB_CLICK_DONE),
         Tap(UI_MAP_BUTTON, "Now, the Hearthlight won't mend itself. The <b>map</b> shows who needs you next.")
             .After(ENERGY_LAB_CLOSE),
         Last(MAP_OPEN));
