@@ -1,3 +1,4 @@
+using Vellmoor.Content.Levels;
 using Vellmoor.Tests.Campaign;
 
 namespace Vellmoor.Benchmarks;
@@ -5,7 +6,8 @@ namespace Vellmoor.Benchmarks;
 /// <summary>What the game costs without a window.</summary>
 internal static class LogicFigures
 {
-    private const int MazeSide = 60;
+    /// <summary>The largest level file; the generator's border makes its map 60 by 60.</summary>
+    private const int MazeSide = LevelMap.LargestSide;
 
     public static void Measure(Report report)
     {
