@@ -84,6 +84,7 @@ public sealed class TourTests
         Assert.True(floor.GetIsWalkable(), $"The digger is inside something on {game.PlayerTile}.");
         Assert.Equal(floor.GetZ(), game.Player.Owner.Position.Y, 0.01f);
         Assert.False(SaveLoadManager.IsLockedSaving());
+        Assert.False(LevelCamera.IsCameraLocked());
         Assert.False(Scenes.Enabled<IngameScreen>()[0].SequenceClickBlocker.Owner.IsActive);
         Assert.Empty(Scenes.Enabled<PlayerPathBehaviour>());
     }
