@@ -67,6 +67,35 @@ public sealed class WindowInputTests
         Assert.True(game.Find<LevelDoorBehaviour>("gate").IsWalkable());
     }
 
+    [Fact]
+    public void ARealMouseDragsTheLevelCameraAndItsWheelZooms()
+    {
+        using var game = TestGame.InLevel(Tour.Level);
+        using var window = new TestWindow(game);
+        var rig = Scenes.Enabled<LevelCamera>()[0].Owner;
+        var view = LevelCamera.GetCameraTransform()!;
+        var (start, distance) = (rig.Position, Vector3.Distance(view.Position, rig.Position));
+        string id = Xdotool.FindWindow(TestWindow.Title);
+
+        Xdotool.Run($"mousemove --window {id} 800 360 mousedown 1");
+        PlayUntil(game, window, () => Input.PointerHeld);
+        for (int x = 750; x >= 500; x -= 50)
+        {
+            Xdotool.Run($"mousemove --window {id} {x} 360");
+            PlayUntil(game, window, () => Input.PointerPosition.X <= x + 0.5f);
+        }
+        Xdotool.Run("mouseup 1");
+        PlayUntil(game, window, () => !Input.PointerHeld);
+        game.RunUntilIdle();
+        Assert.InRange(rig.Position.X - start.X, 2.5f, 5);
+        Assert.Equal((4, 2), game.PlayerTile);
+
+        // The wheel turned away from the player brings the view closer.
+        Xdotool.Run("click 4");
+        PlayUntil(game, window, () => Vector3.Distance(view.Position, rig.Position) < distance - 0.5f);
+        Assert.Equal(distance - 1, Vector3.Distance(view.Position, rig.Position), 0.01f);
+    }
+
     private static void PlayUntil(TestGame game, TestWindow window, Func<bool> isDone)
     {
         var events = new WindowEvents(window.Window, game.Events);
