@@ -156,6 +156,29 @@ public sealed class DiggerTests
         Assert.Empty(Scenes.Enabled<DraggablePathBehaviour>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeldMirrorTurnsWhenTappedAndShowsItsMarkerOnlyWhileHeldUnlessAlways(bool always)
+    {
+        string marker = always ? "true" : "false";
+        using var game = InHall($"{{kind: mirror, draggable: true, rotatable: true, showRotationMarker: {marker}}}");
+        var mirror = game.Find<LevelLaserMirrorBehaviour>("thing");
+        int Markers() => Scenes.Enabled<LaserRotateMarkerBehaviour>().Count;
+        Assert.Equal(always ? 1 : 0, Markers());
+
+        game.Use("thing");
+        var facing = mirror.Content.Rotation;
+        game.Use("thing");
+        Assert.Equal((RotationSide)(((int)facing + 1) % 4), mirror.Content.Rotation);
+        Assert.NotEmpty(Scenes.Enabled<DraggablePathBehaviour>());
+        Assert.Equal(1, Markers());
+
+        game.WalkTo(2, 1);
+        Assert.Empty(Scenes.Enabled<DraggablePathBehaviour>());
+        Assert.Equal(always ? 1 : 0, Markers());
+    }
+
     [Fact]
     public void AnActionThatRefillsItsQueueDoesNotRemoveTheNewHead()
     {
