@@ -68,6 +68,27 @@ public sealed class DiggerTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAnNpcThatTalksFromAfarAnswersATapFromBehindAWall(bool remote)
+    {
+        using var game = TestGame.InLevelText($$"""
+            theme: hollows
+            terrain: |
+              ##########
+              #@...#.W.#
+              ##########
+            objects:
+              wren: {kind: npc, at: W, remote: {{(remote ? "true" : "false")}}, say: [Over here.]}
+            """);
+        game.Tap("wren");
+        game.Step(2);
+        Assert.Equal(remote, TestGame.OpenPopup is SpeechPopup);
+        Assert.Equal(!remote, Scenes.Enabled<Label>().Any(label => label.Text == Constants.LOCA_CANT_GO_THERE));
+        Assert.Equal((1, 1), game.PlayerTile);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
     public void ADigNeedsItsWholeCost(int spare, bool isDug)
