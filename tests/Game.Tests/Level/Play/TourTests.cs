@@ -27,6 +27,7 @@ public sealed class TourTests
     [InlineData(Tour.Level, 3, 4)]
     [InlineData("bustle", 0, 5)]
     [InlineData("bustle", 0, 6)]
+    [InlineData("cellar", 0, 7)]
     public void RandomTappingLeavesTheLevelSound(string level, int roomsSolved, int seed)
     {
         using var game = TestGame.InLevel(level, new TestSetup { Seed = seed });
