@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SkiaSharp;
 using Vellmoor.Content;
 using Vellmoor.Desktop;
+using Vellmoor.Tests.Campaign;
 
 namespace Vellmoor.Tests;
 
@@ -55,15 +56,28 @@ public sealed class WindowInputTests
     {
         using var game = TestGame.InLevel(Tour.Level);
         using var window = new TestWindow(game);
-        game.Mouse = point =>
-        {
-            Xdotool.Click(Xdotool.FindWindow(TestWindow.Title), (int)point.X, (int)(Display.Height - point.Y));
-            PlayUntil(game, window, () => Input.PointerReleased);
-        };
+        ClickWithXdotool(game, window);
 
         foreach (var solve in Tour.Rooms.Take(2))
             solve(game);
 
+        Assert.True(game.Find<LevelDoorBehaviour>("gate").IsWalkable());
+    }
+
+    [Fact]
+    public void TheOpeningOfTheFirstLevelIsPlayedWithARealMouse()
+    {
+        using var game = TestGame.InLocation(Solution.Story[0].LocationId);
+        using var window = new TestWindow(game);
+        ClickWithXdotool(game, window);
+
+        foreach (var (_, play) in Solution.Story[0].Take(3))
+        {
+            game.PlayOn();
+            play(game);
+        }
+
+        game.PlayOn();
         Assert.True(game.Find<LevelDoorBehaviour>("gate").IsWalkable());
     }
 
@@ -95,6 +109,12 @@ public sealed class WindowInputTests
         PlayUntil(game, window, () => Vector3.Distance(view.Position, rig.Position) < distance - 0.5f);
         Assert.Equal(distance - 1, Vector3.Distance(view.Position, rig.Position), 0.01f);
     }
+
+    private static void ClickWithXdotool(TestGame game, TestWindow window) => game.Mouse = point =>
+    {
+        Xdotool.Click(Xdotool.FindWindow(TestWindow.Title), (int)point.X, (int)(Display.Height - point.Y));
+        PlayUntil(game, window, () => Input.PointerReleased);
+    };
 
     private static void PlayUntil(TestGame game, TestWindow window, Func<bool> isDone)
     {
