@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SkiaSharp;
 using Vellmoor.Content;
 using Vellmoor.Desktop;
+using Vellmoor.Tests.Campaign;
 
 namespace Vellmoor.Tests;
 
@@ -55,11 +56,7 @@ public sealed class WindowInputTests
     {
         using var game = TestGame.InLevel(Tour.Level);
         using var window = new TestWindow(game);
-        game.Mouse = point =>
-        {
-            Xdotool.Click(Xdotool.FindWindow(TestWindow.Title), (int)point.X, (int)(Display.Height - point.Y));
-            PlayUntil(game, window, () => Input.PointerReleased);
-        };
+        ClickWithXdotool(game, window);
 
         foreach (var solve in Tour.Rooms.Take(2))
             solve(game);
@@ -72,11 +69,7 @@ public sealed class WindowInputTests
     {
         using var game = TestGame.Start();
         using var window = new TestWindow(game);
-        game.Mouse = point =>
-        {
-            Xdotool.Click(Xdotool.FindWindow(TestWindow.Title), (int)point.X, (int)(Display.Height - point.Y));
-            PlayUntil(game, window, () => Input.PointerReleased);
-        };
+        ClickWithXdotool(game, window);
 
         game.PlayIntro();
         game.WaitForPlace<IngameScreen>();
@@ -90,6 +83,58 @@ public sealed class WindowInputTests
         Assert.Equal(1, AppContext.Models.LevelsModel.GetDigTilesInLocation(
             AppContext.Definitions.GetLocationDefinitionByLevelName(Constants.GetFirstLevel())!.Id));
     }
+
+    [Fact]
+    public void TheOpeningOfTheFirstLevelIsPlayedWithARealMouse()
+    {
+        using var game = TestGame.InLocation(Solution.Story[0].LocationId);
+        using var window = new TestWindow(game);
+        ClickWithXdotool(game, window);
+
+        foreach (var (_, play) in Solution.Story[0].Take(3))
+        {
+            game.PlayOn();
+            play(game);
+        }
+
+        game.PlayOn();
+        Assert.True(game.Find<LevelDoorBehaviour>("gate").IsWalkable());
+    }
+
+    [Fact]
+    public void ARealMouseDragsTheLevelCameraAndItsWheelZooms()
+    {
+        using var game = TestGame.InLevel(Tour.Level);
+        using var window = new TestWindow(game);
+        var rig = Scenes.Enabled<LevelCamera>()[0].Owner;
+        var view = LevelCamera.GetCameraTransform()!;
+        var (start, distance) = (rig.Position, Vector3.Distance(view.Position, rig.Position));
+        string id = Xdotool.FindWindow(TestWindow.Title);
+
+        Xdotool.Run($"mousemove --window {id} 800 360 mousedown 1");
+        PlayUntil(game, window, () => Input.PointerHeld);
+        for (int x = 750; x >= 500; x -= 50)
+        {
+            Xdotool.Run($"mousemove --window {id} {x} 360");
+            PlayUntil(game, window, () => Input.PointerPosition.X <= x + 0.5f);
+        }
+        Xdotool.Run("mouseup 1");
+        PlayUntil(game, window, () => !Input.PointerHeld);
+        game.RunUntilIdle();
+        Assert.InRange(rig.Position.X - start.X, 2.5f, 5);
+        Assert.Equal((4, 2), game.PlayerTile);
+
+        // The wheel turned away from the player brings the view closer.
+        Xdotool.Run("click 4");
+        PlayUntil(game, window, () => Vector3.Distance(view.Position, rig.Position) < distance - 0.5f);
+        Assert.Equal(distance - 1, Vector3.Distance(view.Position, rig.Position), 0.01f);
+    }
+
+    private static void ClickWithXdotool(TestGame game, TestWindow window) => game.Mouse = point =>
+    {
+        Xdotool.Click(Xdotool.FindWindow(TestWindow.Title), (int)point.X, (int)(Display.Height - point.Y));
+        PlayUntil(game, window, () => Input.PointerReleased);
+    };
 
     private static void PlayUntil(TestGame game, TestWindow window, Func<bool> isDone)
     {

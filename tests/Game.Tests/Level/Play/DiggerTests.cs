@@ -68,6 +68,27 @@ public sealed class DiggerTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAnNpcThatTalksFromAfarAnswersATapFromBehindAWall(bool remote)
+    {
+        using var game = TestGame.InLevelText($$"""
+            theme: hollows
+            terrain: |
+              ##########
+              #@...#.W.#
+              ##########
+            objects:
+              wren: {kind: npc, at: W, remote: {{(remote ? "true" : "false")}}, say: [Over here.]}
+            """);
+        game.Tap("wren");
+        game.Step(2);
+        Assert.Equal(remote, TestGame.OpenPopup is SpeechPopup);
+        Assert.Equal(!remote, Scenes.Enabled<Label>().Any(label => label.Text == Constants.LOCA_CANT_GO_THERE));
+        Assert.Equal((1, 1), game.PlayerTile);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
     public void ADigNeedsItsWholeCost(int spare, bool isDug)
@@ -154,6 +175,29 @@ public sealed class DiggerTests
 
         game.WalkTo(7, 3);
         Assert.Empty(Scenes.Enabled<DraggablePathBehaviour>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeldMirrorTurnsWhenTappedAndShowsItsMarkerOnlyWhileHeldUnlessAlways(bool always)
+    {
+        string marker = always ? "true" : "false";
+        using var game = InHall($"{{kind: mirror, draggable: true, rotatable: true, showRotationMarker: {marker}}}");
+        var mirror = game.Find<LevelLaserMirrorBehaviour>("thing");
+        int Markers() => Scenes.Enabled<LaserRotateMarkerBehaviour>().Count;
+        Assert.Equal(always ? 1 : 0, Markers());
+
+        game.Use("thing");
+        var facing = mirror.Content.Rotation;
+        game.Use("thing");
+        Assert.Equal((RotationSide)(((int)facing + 1) % 4), mirror.Content.Rotation);
+        Assert.NotEmpty(Scenes.Enabled<DraggablePathBehaviour>());
+        Assert.Equal(1, Markers());
+
+        game.WalkTo(2, 1);
+        Assert.Empty(Scenes.Enabled<DraggablePathBehaviour>());
+        Assert.Equal(always ? 1 : 0, Markers());
     }
 
     [Fact]

@@ -127,6 +127,7 @@ public sealed class LevelActionTests
     [InlineData("{npcDragging: wren, from: [3, 4], to: [7, 4]}", "You have empty NPC, ")]
     [InlineData("draggableMove: crate", "You have empty Draggable or invalid TargetPosition in")]
     [InlineData("{playerMove: [], move: instant}", "You have empty TargetPositions in")]
+    [InlineData("showSpeech: []", "You have empty TextDatas in")]
     public void AMistakenActionIsReportedAndChangesNothing(string action, string error)
     {
         using var game = With(action);
@@ -134,6 +135,7 @@ public sealed class LevelActionTests
         game.ExpectError(error);
         game.Use("go");
         Assert.Equal(before, Snapshot());
+        Assert.False(SaveLoadManager.IsLockedSaving());
 
         static List<string> Snapshot() => [.. Scenes.Enabled<LevelBaseComponentBehaviour>()
             .Where(thing => thing.Owner.Name != "go")
@@ -258,6 +260,42 @@ public sealed class LevelActionTests
         Assert.Equal(opens, Record<ContentDoor>("gate").IsOpened);
         game.Turn("source");
         Assert.False(Record<ContentDoor>("gate").IsOpened);
+    }
+
+    [Fact]
+    public void APlatesSpecialActionAnswersOnlyToTheActorsThatItNames()
+    {
+        using var game = TestGame.InLevelText("""
+            theme: hollows
+            terrain: |
+              ########
+              #G.H...#
+              #@B..P.#
+              #......#
+              ########
+            objects:
+              crate: {kind: block, at: B}
+              plate:
+                kind: plate
+                at: P
+                oneWay: false
+                specials:
+                  - triggerFloorPlatform:
+                      - {by: crate, onEnter: [doorEnable: gate], onExit: [doorDisable: gate]}
+                      - {by: crate, onEnter: [doorEnable: hatch]}
+              gate: {kind: door, at: G, oneWay: false}
+              hatch: {kind: door, at: H, oneWay: false}
+            """);
+        game.WalkTo(5, 2);
+        Assert.False(Record<ContentDoor>("gate").IsOpened || Record<ContentDoor>("hatch").IsOpened);
+
+        game.WalkTo(1, 2);
+        game.Push("crate", 5, 2);
+        Assert.True(Record<ContentDoor>("gate").IsOpened && Record<ContentDoor>("hatch").IsOpened);
+
+        game.Pull("crate", 4, 2);
+        Assert.False(Record<ContentDoor>("gate").IsOpened);
+        Assert.True(Record<ContentDoor>("hatch").IsOpened);
     }
 
     private static TestGame With(string action) => TestGame.InLevelText(Level.Replace("ACTION", action));

@@ -27,6 +27,7 @@ public sealed class TourTests
     [InlineData(Tour.Level, 3, 4)]
     [InlineData("bustle", 0, 5)]
     [InlineData("bustle", 0, 6)]
+    [InlineData("cellar", 0, 7)]
     public void RandomTappingLeavesTheLevelSound(string level, int roomsSolved, int seed)
     {
         using var game = TestGame.InLevel(level, new TestSetup { Seed = seed });
@@ -48,8 +49,10 @@ public sealed class TourTests
     /// <summary>Mostly on objects and drag lanes, where there is most to go wrong, and seldom waiting for the outcome.</summary>
     private static void TapSomewhere(TestGame game, Random dice)
     {
-        if (TestGame.OpenPopup is not null)
+        if (TestGame.OpenPopup is not null || Camera.Main is null)
             game.PlayOn();
+        if (Camera.Main is null)
+            game.Fail($"There is no camera in '{AppContext.Models.LevelsModel.CurrentLevelName}'.");
 
         var (x, y) = game.PlayerTile;
         var tempting = Scenes.Enabled<LevelBaseComponentBehaviour>()
@@ -58,7 +61,7 @@ public sealed class TourTests
             .Select(thing => TestGame.TileOf(thing.Owner))
             .Where(tile => Math.Abs(tile.X - x) < 6)
             .ToList();
-        var target = dice.Next(3) == 0 ? (X: x + dice.Next(-4, 5), Y: y + dice.Next(-3, 4)) : tempting[dice.Next(tempting.Count)];
+        var target = dice.Next(3) == 0 || tempting.Count == 0 ? (X: x + dice.Next(-4, 5), Y: y + dice.Next(-3, 4)) : tempting[dice.Next(tempting.Count)];
         var anywhere = Display.Size * (new Vector2(dice.NextSingle(), dice.NextSingle()) * 0.4f + new Vector2(0.3f));
 
         if (dice.Next(15) == 0)
@@ -84,6 +87,7 @@ public sealed class TourTests
         Assert.True(floor.GetIsWalkable(), $"The digger is inside something on {game.PlayerTile}.");
         Assert.Equal(floor.GetZ(), game.Player.Owner.Position.Y, 0.01f);
         Assert.False(SaveLoadManager.IsLockedSaving());
+        Assert.False(LevelCamera.IsCameraLocked());
         Assert.False(Scenes.Enabled<IngameScreen>()[0].SequenceClickBlocker.Owner.IsActive);
         Assert.Empty(Scenes.Enabled<PlayerPathBehaviour>());
     }

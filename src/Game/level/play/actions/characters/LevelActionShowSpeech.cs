@@ -24,6 +24,13 @@ public sealed class LevelActionShowSpeech : LevelActionBase
     public override void Execute()
     {
         base.Execute();
+        // A popup without pages would never close, and saving would wait for it for good.
+        if (!IsInBubble && TextDatas.Count == 0)
+        {
+            ReportEmpty(nameof(TextDatas));
+            return;
+        }
+
         SaveLoadManager.LockSaving();
         OnOpenActions.ExecuteAll();
         if (IsInBubble)
