@@ -96,6 +96,87 @@ public sealed class RoomLightingTests : IDisposable
         Assert.Equal(Color.White, ShaderGlobals.Values.GetColor("_GlobalGridColor"));
     }
 
+    [Theory]
+    [InlineData(3, 2, 0.5f, 0.25f)]
+    [InlineData(1, 2, 1, 1)]
+    [InlineData(3, -2, 1, 1)]
+    public void GridAndShadowMapSpanTheirCornersAndAFlatAreaMapsByOne(float ax, float az, float scaleX, float scaleZ)
+    {
+        var b = new SceneObject("B") { LocalPosition = new Vector3(1, 0, -2) };
+        var a = new SceneObject("A") { LocalPosition = new Vector3(ax, 4, az) };
+        var globals = Add(new Editor_UnlitLighting { ProjectionGridBoundaryA = a, ProjectionGridBoundaryB = b });
+        var room = Add(new LevelRoomModule { BakeShadowParams = { ProjectionShadowBoundaryA = a, ProjectionShadowBoundaryB = b } });
+        _game.Step();
+        room.ComputeProjectionUVOffset_Runtime();
+
+        var expected = (new Vector2(scaleX, scaleZ), new Vector3(-1, 0, 2), a.Position - b.Position);
+        Assert.Equal(expected, (globals.ProjectionGridUV, globals.ProjectionGridOffset, globals.deltaUV));
+        Assert.Equal(expected, (room.BakeShadowParams.ProjectionShadowUV, room.BakeShadowParams.ProjectionShadowOffset, room.deltaUV));
+        Assert.Equal(new Vector4(scaleX, scaleZ, 0, 0), ShaderGlobals.Values.GetVector("_GlobalGridUV"));
+    }
+
+    [Fact]
+    public void TheDynamicPathWritesEachHandleByItsOwnFlags()
+    {
+        var lights = new[] { "Sun", "Contra", "Add", "AddB" }.Select(name => new SceneObject(name)).ToArray();
+        lights[0].LocalEulerAngles = new Vector3(90, 0, 0);
+        AssetMaterialHandle Handle(Vector2 interval, bool takesMap, bool takesShade) => new()
+        {
+            DynamicMaterial = new Material("Dynamic", Shaders.Room),
+            HaveProperCorrectShader = true,
+            VCAInterval = interval,
+            UseShadowOverride = takesMap,
+            UseShadowShade = takesShade,
+            SuspendHandle = true,
+        };
+        var (unset, own, mapped, shaded) = (Handle(Vector2.Zero, false, false), Handle(Vector2.UnitY, false, false),
+            Handle(Vector2.Zero, true, false), Handle(Vector2.Zero, false, true));
+        Add(new LevelRoomModule
+        {
+            UseUniqueMaterials = true,
+            UseDynamicMaterialSolution = true,
+            RoomRootShadows = true,
+            MainLightGo = lights[0].Add(new Light()),
+            MainLightContraDirection = lights[1],
+            MainLightAddDirection = lights[2],
+            MainLightAddBDirection = lights[3],
+            BakeShadowParams = { UseShadowShade = true, BakedShadowTexture = Textures.Grain, BakedShadowColor = Color.Red },
+            RoomMaterialHandleList = [unset, own, mapped, shaded, new()],
+        });
+        _game.Step();
+
+        Assert.Equal([new(0.33f, 1), Vector2.UnitY], new[] { unset, own }.Select(handle => handle.VCAInterval));
+        Assert.Equal(new Vector4(0, 1, 0, 0), own.DynamicMaterial!.GetVector("_VCAInterval"));
+        Assert.Equal((0, 1, 1), (unset.DynamicMaterial!.GetInt("_UseBakedShadow"), mapped.DynamicMaterial!.GetInt("_UseBakedShadow"),
+            shaded.DynamicMaterial!.GetInt("_UseBakedShadow")));
+        Assert.Equal((null, Textures.Grain, null), (unset.DynamicMaterial.GetTexture("_BakedShadowTexture"),
+            mapped.DynamicMaterial.GetTexture("_BakedShadowTexture"), shaded.DynamicMaterial.GetTexture("_BakedShadowTexture")));
+        Assert.Equal(Color.Red, shaded.DynamicMaterial.GetColor("_BakedShadowColor"));
+        Assert.True(Vector3.Distance(Vector3.UnitY, mapped.DynamicMaterial.GetVector("_MainLightDirection").AsVector3()) < 1e-4f);
+        Assert.False(unset.SuspendHandle);
+    }
+
+    [Fact]
+    public void TheAmbientTestCycleStartsAgainAtGreyWhenCalledAgain()
+    {
+        var material = new Material("Dynamic", Shaders.Room);
+        var room = Add(new LevelRoomModule
+        {
+            UseUniqueMaterials = true,
+            NeedUpdateDynamicLights = true,
+            RoomMaterialHandleList = [new() { DynamicMaterial = material }],
+        });
+        room.TestDynamicParams();
+        _game.Run(5);
+        Assert.InRange(room.AmbientColor.R, 0.1f, 0.4f);
+
+        room.TestDynamicParams();
+        _game.Run(3.4f);
+
+        Assert.True(Vector4.Distance(room.AmbientColor.ToVector(), new Vector4(0.5f, 0.5f, 0.5f, 1)) < 0.02f, $"{room.AmbientColor}");
+        Assert.Equal(room.AmbientColor, material.GetColor("_FLAmbientColor"));
+    }
+
     private static SceneObject Piece(string name) => new(name) { new MeshRenderer(Block, Materials.Lit) };
 
     private static T Add<T>(T component) where T : Component => Scenes.Active.Add(new SceneObject("Room")).Add(component);

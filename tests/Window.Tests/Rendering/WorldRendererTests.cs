@@ -42,41 +42,55 @@ public sealed class WorldRendererTests : IDisposable
     }
 
     [Fact]
-    public void EachGroupOfLightingValuesChangesThePicture()
+    public void EachGroupOfLightingValuesChangesThePictureAsItShould()
     {
         var (globals, room) = (_lighting.Globals, _lighting.Room);
-        (string Name, Action Change)[] changes =
+        var (crate, lamp) = (new Vector3(3, 0.5f, -3), new Vector3(-3, 0, -4));
+        (string Name, Action Change, Func<SKBitmap, float>? Rises)[] changes =
         [
-            ("sun", () => globals.SunColor = 0x806040),
-            ("sun direction", () => globals.MainLight!.Owner.LocalEulerAngles = new Vector3(70, 0, 0)),
-            ("contra light", () => globals.SunContraColor = 0x000080),
-            ("added light", () => globals.SunAddColor = 0x006000),
-            ("second added light", () => globals.SunAddBColor = Color.White),
-            ("ambient", () => room.AmbientColor = 0x505050),
-            ("fake light", () => room.FakeLightProps[0].Intensity = 0),
-            ("baked shadow", () => room.BakeShadowParams.BakedShadowColor = Color.White),
-            ("blob shadow", () => globals.BlobShadows.BlobColor = Color.Red),
-            ("clouds", () => globals.CloudTexture = new Texture(1, 1, _ => Color.White)),
-            ("wind", () => globals.WindOffet = new Vector3(3, 0, 0)),
-            ("sand", () => globals.SandWindParameters.Color = Color.Red),
-            ("grid", () => globals.ProjectionGridColor = Color.Black),
-            ("structure", () => room.RoomMaterialHandleList.ForEach(handle => handle.StructureTint = Color.Black)),
-            ("active state", () => Renderer("Crate").OwnMaterial!.SetInt("_ActiveState", 1)),
-            ("water flow", () => Renderer("Pool").OwnMaterial!.SetFloat("_FlowHandle", 1.25f)),
-            ("height fog", () => globals.Fog.FogHeightInterval = new Vector2(-1, 1)),
-            ("distance fog", () => globals.Fog.FogDistanceInteval = new Vector2(0, 10)),
+            ("sun", () => globals.SunColor = 0x403020, Everywhere(color => -Brightness(color))),
+            ("sun direction", () => globals.MainLight!.Owner.LocalEulerAngles = new Vector3(70, 0, 0), null),
+            ("contra light", () => globals.SunContraColor = 0x0000C0, Everywhere(color => color.Blue - Brightness(color))),
+            ("contra direction", () => globals.MainLightContraDirection!.LocalEulerAngles = new Vector3(10, 0, 0), null),
+            ("added light", () => globals.SunAddColor = 0x00A000, Everywhere(color => color.Green - Brightness(color))),
+            ("added direction", () => globals.MainLightAddDirection!.LocalEulerAngles = new Vector3(10, 90, 0), null),
+            ("second added light", () => globals.SunAddBColor = Color.White, Everywhere(Brightness)),
+            ("second added direction", () => globals.MainLightAddBDirection!.LocalEulerAngles = new Vector3(20, 0, 0), null),
+            ("ambient", () => room.AmbientColor = 0x303030, Everywhere(color => -Brightness(color))),
+            ("fake light", () => room.FakeLightProps[0].Intensity = 0, Around(lamp, color => -Brightness(color))),
+            ("baked shadow", () => room.BakeShadowParams.BakedShadowColor = Color.White, Everywhere(Brightness)),
+            ("blob shadow", () => globals.BlobShadows.BlobColor = Color.Red, Everywhere(color => color.Red - Brightness(color))),
+            ("clouds", () => globals.CloudTexture = new Texture(1, 1, _ => Color.White), Everywhere(color => -Brightness(color))),
+            ("wind", () => globals.WindOffet = new Vector3(3, 0, 0), null),
+            ("sand", () => globals.SandWindParameters.Color = Color.Red, Everywhere(color => color.Red - Brightness(color))),
+            ("grid", () => globals.ProjectionGridColor = Color.Black, Everywhere(color => -Brightness(color))),
+            ("structure", () => room.RoomMaterialHandleList.ForEach(handle => handle.StructureTint = Color.Black),
+                Everywhere(color => -Brightness(color))),
+            ("active state", () => Renderer("Crate").OwnMaterial!.SetInt("_ActiveState", 1), Around(crate, Brightness)),
+            ("water flow", () => Renderer("Pool").OwnMaterial!.SetFloat("_FlowHandle", 1.25f),
+                Around(new Vector3(0, 0.5f, -3.5f), color => -(color.Blue - Brightness(color)))),
+            ("drag ghost", () => Renderer("Crate").Material = new Material("Ghost", Shaders.Ghost), Around(crate, Brightness)),
+            ("height fog", () => globals.Fog.FogHeightInterval = new Vector2(-1, 1), Everywhere(Near(globals.Fog.FogUpColor))),
+            ("distance fog", () => globals.Fog.FogDistanceInteval = new Vector2(0, 10), Everywhere(Near(globals.Fog.FogFarColor))),
         ];
 
-        var before = Pixels();
-        foreach (var (name, change) in changes)
+        var before = _window.Look();
+        using (var again = _window.Look())
+            Assert.Equal(before.Pixels, again.Pixels);
+        foreach (var (name, change, rises) in changes)
         {
             change();
             globals.SetGlobalShaderParameters();
             room.UpdateMaterials_DynamicSolution();
-            var after = Pixels();
-            Assert.True(before.Zip(after).Count(pair => pair.First != pair.Second) > 200, $"Changing the {name} does not show.");
+            var after = _window.Look();
+            Assert.True(before.Pixels.Zip(after.Pixels).Count(pair => pair.First != pair.Second) > 200, $"Changing the {name} does not show.");
+            if (rises is not null)
+                Assert.True(rises(after) - rises(before) > 0.01f, $"Changing the {name} shows the wrong way.");
+            before.Dispose();
             before = after;
         }
+
+        before.Dispose();
     }
 
     [Fact]
@@ -116,6 +130,22 @@ public sealed class WorldRendererTests : IDisposable
         var screen = Camera.Main!.WorldToScreen(world);
         return picture.GetPixel((int)screen.X, picture.Height - (int)screen.Y).Green;
     }
+
+    private static float Brightness(SKColor color) => (color.Red + color.Green + color.Blue) / 3f;
+
+    private static Func<SKColor, float> Near(Color color) => pixel =>
+        -MathF.Abs(pixel.Red - color.R * 255) - MathF.Abs(pixel.Green - color.G * 255) - MathF.Abs(pixel.Blue - color.B * 255);
+
+    private static Func<SKBitmap, float> Everywhere(Func<SKColor, float> measure) => picture => picture.Pixels.Average(measure);
+
+    /// <summary>The measure over a patch of the picture round a point of the world.</summary>
+    private static Func<SKBitmap, float> Around(Vector3 world, Func<SKColor, float> measure) => picture =>
+    {
+        var screen = Camera.Main!.WorldToScreen(world);
+        var (x, y) = ((int)screen.X, picture.Height - (int)screen.Y);
+        var patch = from dx in Enumerable.Range(-6, 13) from dy in Enumerable.Range(-6, 13) select picture.GetPixel(x + dx, y + dy);
+        return patch.Average(measure);
+    };
 
     private static SceneObject Thing(string name, Mesh mesh, Material material) => new(name) { new MeshRenderer(mesh, material) };
 
