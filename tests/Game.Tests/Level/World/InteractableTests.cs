@@ -104,6 +104,16 @@ public sealed class InteractableTests
         Assert.Equal("Hi.", Assert.Single(Scenes.Enabled<SpeechBubbleMarkerBehaviour>()).Text.Text);
     }
 
+    [Fact]
+    public void AnNpcWithNothingToSayEndsItsTalkAtOnce()
+    {
+        using var game = Hall("wren: {kind: npc, at: [2, 2], states: [{onOpen: [<open>], onClose: [<close>]}, {say: Hi.}]}");
+        game.Use("wren");
+        Assert.Null(TestGame.OpenPopup);
+        Assert.Equal(("open close", false), (game.Trace(), SaveLoadManager.IsLockedSaving()));
+        Assert.Contains(game.Logged, line => line.Contains("'wren' has nothing to say in state 0"));
+    }
+
     [Theory]
     [InlineData("{kind: sign, at: [2, 2], text: Hi}")]
     [InlineData("{kind: npc, model: wren, at: [2, 2], say: Hi.}")]

@@ -130,6 +130,15 @@ public sealed class LevelNPCBehaviour : ActorCharacter, IInteractByCharacter
         CurrentState?.ActionsOnOpen.ExecuteAll();
 
         var state = CurrentState;
+
+        // A popup without pages would never close, and would keep saving locked.
+        if (state is { IsInBubble: false, TextData.Count: 0 })
+        {
+            Log.Warning($"'{Owner.Name}' has nothing to say in state {Content.StatesIndex}, so the talk ends at once.");
+            FinishTalk();
+            return false;
+        }
+
         if (state is { IsInBubble: false })
         {
             return PopupManager.TryOpen<SpeechPopup>(new SpeechPopupConfig
