@@ -29,8 +29,6 @@ public sealed class GizmoSketch
 /// <summary>The designer's overlay. Drawing is recorded during <see cref="Collect"/> and ignored at any other time.</summary>
 public static class Gizmos
 {
-    public static bool IsCollecting => Sketch is not null;
-
     private static GizmoSketch? Sketch
     {
         get => Runtime.Current.Drawing.Gizmos;

@@ -6,8 +6,6 @@ public static class Input
     /// <summary>Screen pixels from the bottom-left corner.</summary>
     public static Vector2 PointerPosition => State.Now.PointerPosition;
 
-    public static Vector2 PointerDelta => State.Now.PointerPosition - State.Before.PointerPosition;
-
     /// <summary>True in the one frame in which the pointer went down.</summary>
     public static bool PointerPressed => State.Now.IsPointerDown && !State.Before.IsPointerDown;
 
@@ -24,8 +22,6 @@ public static class Input
     public static IReadOnlyList<Touch> Touches => State.Now.Touches;
 
     public static string TypedText => State.Now.TypedText;
-
-    public static bool IsKeyHeld(Key key) => (State.Now.KeysHeld & key) != 0;
 
     public static bool WasKeyPressed(Key key) => (State.Now.KeysPressed & key) != 0;
 

@@ -30,16 +30,6 @@ public static class MathEx
         return t * t * (3f - (2f * t));
     }
 
-    /// <summary>Wraps a value, a negative one too, into [0, length).</summary>
-    public static float Repeat(float value, float length)
-    {
-        float wrapped = value - (MathF.Floor(value / length) * length);
-        return wrapped < length ? Math.Max(wrapped, 0f) : 0f;
-    }
-
-    /// <summary>The shortest turn from one angle to another, in degrees.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180f, 360f) - 180f;
-
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 

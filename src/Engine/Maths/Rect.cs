@@ -16,7 +16,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
-
-    public bool Overlaps(Rect other) =>
-        other.X < X + Width && X < other.X + other.Width && other.Y < Y + Height && Y < other.Y + other.Height;
 }

@@ -43,9 +43,6 @@ public static class SceneObjectTweens
     public static Tween ShakeRotation(this SceneObject target, float seconds, Vector3 degrees, float swingsPerSecond = 10) =>
         Shake(seconds, degrees, swingsPerSecond, step => target.LocalEulerAngles += step).WithTarget(target);
 
-    public static Tween ShakeScale(this SceneObject target, float seconds, Vector3 strength, float swingsPerSecond = 10) =>
-        Shake(seconds, strength, swingsPerSecond, step => target.LocalScale += step).WithTarget(target);
-
     public static void KillTweens(this SceneObject target) => Tween.KillAll(target);
 
     /// <summary>Works in steps that add up to nothing, so that shakes may overlap each other and other movement.</summary>

@@ -24,7 +24,4 @@ public static class WidgetTweens
 
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds, float.Lerp).WithTarget(graphic);
-
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
-        Tween.To(() => graphic.Color, value => graphic.Color = value, color, seconds, Color.Lerp).WithTarget(graphic);
 }
