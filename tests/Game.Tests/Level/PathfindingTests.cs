@@ -46,6 +46,18 @@ public sealed class PathfindingTests
     }
 
     [Fact]
+    public void A_found_path_is_logged_as_a_picture_of_the_grid_far_row_first()
+    {
+        using var game = TestGame.WithScene(() => []);
+        var grid = Grid("000/0#0");
+        var way = AStar.FindPath(grid.GetNode(0, 0)!, grid.GetNode(2, 1)!, grid, Limit)!;
+
+        LevelModel.DEBUG_PrintGrid(grid, way);
+
+        Assert.Equal("░█▒\n░▒▒\n", game.Logged[^1]);
+    }
+
+    [Fact]
     public void A_ladder_bridges_only_its_own_two_tiles()
     {
         var grid = Grid("04/04");

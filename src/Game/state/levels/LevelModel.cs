@@ -158,13 +158,18 @@ public sealed partial class LevelModel : IReadOnlyLevelModel
     /// <summary>Logs the grid from above, far row first: ▒ on the way, ░ free, █ blocked.</summary>
     public static void DEBUG_PrintGrid(AStarGrid grid, List<AStarNode> way)
     {
-        var picture = new StringBuilder();
+        // Looked up by cell, as a long way would otherwise be searched once for every cell of the grid.
+        Dictionary<(int X, int Y), AStarNode> wayByCell = [];
+        foreach (var node in way)
+            wayByCell.TryAdd((node.X, node.Y), node);
+
+        var picture = new StringBuilder((grid.SizeX + 1) * grid.SizeY);
         for (int y = grid.SizeY - 1; y >= 0; y--)
         {
             for (int x = 0; x < grid.SizeX; x++)
             {
                 char ground = grid.GetNode(x, y) is { IsWalkable: true } ? '░' : '█';
-                picture.Append(DEBUG_FindSpecificNode(way, x, y) != null ? '▒' : ground);
+                picture.Append(DEBUG_FindSpecificNode(wayByCell, x, y) != null ? '▒' : ground);
             }
 
             picture.Append('\n');
@@ -173,8 +178,9 @@ public sealed partial class LevelModel : IReadOnlyLevelModel
         DebugLog.Log(picture.ToString(), false);
     }
 
-    private static AStarNode? DEBUG_FindSpecificNode(List<AStarNode> way, int x, int y) =>
-        way.Find(node => node.X == x && node.Y == y);
+    /// <summary>The first node of the way that stands on the cell.</summary>
+    private static AStarNode? DEBUG_FindSpecificNode(Dictionary<(int X, int Y), AStarNode> wayByCell, int x, int y) =>
+        wayByCell.GetValueOrDefault((x, y));
 
     private MaterialPair? FindLooted(int materialId) => LootedMaterials.FindById(materialId, pair => pair.Id);
 }
