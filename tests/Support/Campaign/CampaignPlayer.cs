@@ -68,6 +68,17 @@ public sealed partial class CampaignPlayer
         Assert.Empty(Solution.All.Where(solution => levels.GetLevelRankInLocation(solution.LocationId) < 3)
             .Select(solution => AppContext.Definitions.GetLocationDefinition(solution.LocationId).LocaName));
         Assert.True(_hasSeenTheEnd, "The story did not end.");
+        var camp = AppContext.Models.CampModel;
+        Assert.Equal(
+            AppContext.Models.CampModel.Trailers.Count,
+            camp.Trailers.Count(trailer => trailer.Level > 0 && trailer.GetNPCs().Count > 0));
+        Assert.True(camp.Museum.ArtifactSlots.Exists(slot => !slot.IsEmpty), "No artifact was placed.");
+        Assert.NotEmpty(camp.Spirits);
+        Assert.True(_hasOpenedAChest, "No chest was opened in the treasure house.");
+        Assert.True(_hasBoughtAnOffer, "Nothing was bought in the shop.");
+        Assert.Empty(Enumerable.Range(1, 99).Select(AppContext.Definitions.GetDailyPuzzleChallangeDefinition).OfType<DailyPuzzleChallangeDefinition>()
+            .Where(puzzle => AppContext.Models.PuzzleChallangeModels.GetPuzzleChallange(puzzle.Id)?.IsFinished != true)
+            .Select(puzzle => AppContext.Definitions.GetLocationDefinition(puzzle.LocationId).LocaName));
     }
 
     private void MaybeRestart()
