@@ -86,14 +86,28 @@ public sealed partial class CampaignPlayer
     {
         bool isComplete = AppContext.Definitions.GetCampArtifactDefinitions()
             .Any(artifact => TestGame.Held(artifact.PartMaterial.Id) >= artifact.PartMaterial.Amount);
-        if (Camp.Museum.ArtifactSlots.Exists(slot => !slot.IsEmpty) || (!isComplete && Camp.Museum.InventoryArtifacts.Count == 0))
+        if (Camp.Museum.GetDefinition().ArtifactSlots == 0 || Camp.Museum.ArtifactSlots.Exists(slot => !slot.IsEmpty)
+            || (!isComplete && Camp.Museum.InventoryArtifacts.Count == 0))
             return;
 
         var museum = _game.Visit<CampMuseumComponent, MuseumPopupBehaviour>();
-        _game.Tap(museum.ElementsParent.Children[0].Get<MuseumPedestalElementBehaviour>()!);
-        _game.Run(1);
+        var pedestal = museum.ElementsParent.Children[0].Get<MuseumPedestalElementBehaviour>()!;
+        _game.RunUntil(
+            () =>
+            {
+                _game.Tap(pedestal);
+                _game.Run(0.5f);
+                return museum.PedestalDetail.Owner.IsActiveSelf;
+            },
+            seconds: 3f,
+            "the pedestal to open");
         var cell = museum.PedestalDetail.ContentRoot.GetAllInChildren<MuseumArtifactElement>()
-            .First(cell => !cell.ShardsCountText.Owner.IsActive);
+            .FirstOrDefault(cell => !cell.ShardsCountText.Owner.IsActiveSelf)
+            ?? _game.FailWith<MuseumArtifactElement>(
+                $"The museum shows no whole artifact; it holds {Camp.Museum.InventoryArtifacts.Count}, "
+                + $"{museum.PedestalDetail.ContentRoot.Children.Count} cells, detail {museum.PedestalDetail.Owner.IsActive}, "
+                + string.Join(", ", Scenes.Enabled<PopupBase>().Where(popup => popup.IsOpen).Select(popup => popup.GetType().Name))
+                + $" {museum.IsOpen} {TestGame.PointOn(museum.ElementsParent.Children[0])}.");
         _game.DoubleTap(cell);
         _game.Run(1);
         _game.PlayOn();
@@ -146,9 +160,13 @@ public sealed partial class CampaignPlayer
         var (top, bottom) = (Display.Size * new Vector2(0.5f, 0.3f), Display.Size * new Vector2(0.5f, 0.7f));
         for (int i = 0; i < TimesToScroll && TestGame.PointOn(widget.BuyButton.Owner) is null; i++)
         {
-            _game.Drag(bottom, top);
+            bool isAbove = ((Widget)widget.BuyButton.Owner).ScreenCenter.Y < Display.Size.Y / 2;
+            _game.Drag(isAbove ? top : bottom, isAbove ? bottom : top);
             _game.Run(0.5f);
         }
+
+        if (TestGame.PointOn(widget.BuyButton.Owner) is null)
+            _game.Fail($"The offer stays at {((Widget)widget.BuyButton.Owner).ScreenCenter}, {offer.Definition.TitleLoca}.");
 
         int bought = offer.Session.BoughtCount;
         _game.Tap(widget.BuyButton);
