@@ -23,6 +23,9 @@ public sealed class SolutionTests
         var definition = AppContext.Definitions.GetLocationDefinition(location)!;
         var levels = AppContext.Models.LevelsModel;
         Assert.Equal(definition.GetTotalTilesInAllLevels(), levels.GetDigTilesInLocation(location));
+        if (AppContext.Definitions.GetPuzzleChallnageDefinitionByLocationId(location) is { } puzzle)
+            Assert.True(AppContext.Models.PuzzleChallangeModels.GetPuzzleChallange(puzzle.Id)?.IsFinished, "The puzzle is not finished.");
+
         if (AppContext.Definitions.GetQuestDefinitionByLocationId(location) is { } quest)
         {
             Assert.Equal(definition.GetTotalChestsInAllLevels(), levels.GetTakenChestsCount(location));
