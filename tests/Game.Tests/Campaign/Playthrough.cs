@@ -14,6 +14,7 @@ public sealed class Playthrough(ITestOutputHelper output)
 
     [Theory]
     [InlineData(3)]
+    [InlineData(8)]
     public void TheGameIsPlayedToItsEndThoughItIsClosedNowAndThen(int seed) => Play(seed);
 
     private void Play(int? restartSeed)
@@ -25,6 +26,7 @@ public sealed class Playthrough(ITestOutputHelper output)
 
         output.WriteLine($"Played for {player.TimePlayed:h\\:mm\\:ss} of game time, with {player.Restarts} restarts.");
         output.WriteLine($"The longest wait for energy was {player.LongestWait:m\\:ss}, in '{player.LongestWaitAt}'.");
+        output.WriteLine($"{player.DailyPuzzlesSolved} daily puzzles were solved.");
         player.AssertEverythingIsDone();
     }
 }

@@ -103,11 +103,7 @@ public sealed partial class CampaignPlayer
             "the pedestal to open");
         var cell = museum.PedestalDetail.ContentRoot.GetAllInChildren<MuseumArtifactElement>()
             .FirstOrDefault(cell => !cell.ShardsCountText.Owner.IsActiveSelf)
-            ?? _game.FailWith<MuseumArtifactElement>(
-                $"The museum shows no whole artifact; it holds {Camp.Museum.InventoryArtifacts.Count}, "
-                + $"{museum.PedestalDetail.ContentRoot.Children.Count} cells, detail {museum.PedestalDetail.Owner.IsActive}, "
-                + string.Join(", ", Scenes.Enabled<PopupBase>().Where(popup => popup.IsOpen).Select(popup => popup.GetType().Name))
-                + $" {museum.IsOpen} {TestGame.PointOn(museum.ElementsParent.Children[0])}.");
+            ?? _game.FailWith<MuseumArtifactElement>($"The museum shows none of the {Camp.Museum.InventoryArtifacts.Count} artifacts.");
         _game.DoubleTap(cell);
         _game.Run(1);
         _game.PlayOn();
@@ -164,9 +160,6 @@ public sealed partial class CampaignPlayer
             _game.Drag(isAbove ? top : bottom, isAbove ? bottom : top);
             _game.Run(0.5f);
         }
-
-        if (TestGame.PointOn(widget.BuyButton.Owner) is null)
-            _game.Fail($"The offer stays at {((Widget)widget.BuyButton.Owner).ScreenCenter}, {offer.Definition.TitleLoca}.");
 
         int bought = offer.Session.BoughtCount;
         _game.Tap(widget.BuyButton);

@@ -13,6 +13,9 @@ public sealed partial class CampaignPlayer
     /// <summary>The energy that a waiting player lets come back before going on; more than any tile costs.</summary>
     private const int EnoughToGoOn = 10;
 
+    /// <summary>The longest that someone who uses the camp sensibly should wait to go on with the story.</summary>
+    private static readonly TimeSpan LongestFairWait = TimeSpan.FromMinutes(2);
+
     private readonly TestGame _game;
     private readonly Random? _restarts;
     private bool _hasSeenTheEnd;
@@ -55,6 +58,7 @@ public sealed partial class CampaignPlayer
                 break;
 
             UseTheCamp();
+            MaybeRestart();
             PlayTheDailyPuzzles();
         }
 
@@ -68,6 +72,7 @@ public sealed partial class CampaignPlayer
         Assert.Empty(Solution.All.Where(solution => levels.GetLevelRankInLocation(solution.LocationId) < 3)
             .Select(solution => AppContext.Definitions.GetLocationDefinition(solution.LocationId).LocaName));
         Assert.True(_hasSeenTheEnd, "The story did not end.");
+        Assert.True(LongestWait <= LongestFairWait, $"The player waited {LongestWait} for energy in {LongestWaitAt}.");
         var camp = AppContext.Models.CampModel;
         Assert.Equal(
             AppContext.Models.CampModel.Trailers.Count,
@@ -101,7 +106,7 @@ public sealed partial class CampaignPlayer
         var quest = AppContext.Definitions.GetQuestDefinitionByLocationId(location.Id)!;
         var entry = TestGame.Opened<MapScreen>()[0].MapQuestlinePanelHolder.GetAllInChildren<MapItemBehaviour>()
             .FirstOrDefault(item => item.TitleText.Text == quest.TitleText)
-            ?? throw new InvalidOperationException($"The map does not show the quest '{quest.TitleText}'.");
+            ?? _game.FailWith<MapItemBehaviour>($"The map does not show the quest '{quest.TitleText}' of '{location.LocaName}'.");
         _game.Tap(entry.Button);
         _game.Tap(_game.WaitForPopup<QuestlinePopup>().GoToLocationButton);
         _game.WaitForPlace<IngameScreen>();
@@ -125,11 +130,7 @@ public sealed partial class CampaignPlayer
         if (TestGame.Opened<MapScreen>().Count > 0)
             return;
 
-        var button = TestGame.Opened<IngameScreen>().FirstOrDefault()?.MapButton ?? TestGame.Opened<CampScreen>().FirstOrDefault()?.MapButton
-            ?? _game.FailWith<Button>(
-                $"There is no way to the map from {AppContext.Models.LevelsModel.CurrentLevelName} ({_game.IsInLevel}); "
-                + string.Join(", ", Scenes.Enabled<PopupBase>().Where(popup => popup.IsOpen).Select(popup => popup.GetType().Name)));
-        _game.Tap(button);
+        _game.Tap(TestGame.Opened<IngameScreen>().FirstOrDefault()?.MapButton ?? TestGame.Opened<CampScreen>()[0].MapButton);
         _game.WaitForPlace<MapScreen>();
         _game.PlayOn();
     }
