@@ -20,6 +20,7 @@ public sealed partial class CampaignPlayer
     private readonly Random? _restarts;
     private bool _hasSeenTheEnd;
     private string _where = "the intro";
+    private TimeSpan _waited;
 
     public CampaignPlayer(TestGame game, Random? restarts)
     {
@@ -37,10 +38,6 @@ public sealed partial class CampaignPlayer
 
     /// <summary>The time spent in the game, waits included.</summary>
     public TimeSpan TimePlayed => TimeSpan.FromSeconds(_game.FramesPlayed / (double)Constants.FPS) + _waited;
-
-    private TimeSpan _waited;
-
-    private static QuestsModel Quests => AppContext.Models.QuestsModel;
 
     public void PlayToTheEnd()
     {
@@ -72,6 +69,7 @@ public sealed partial class CampaignPlayer
         Assert.Empty(Solution.All.Where(solution => levels.GetLevelRankInLocation(solution.LocationId) < 3)
             .Select(solution => AppContext.Definitions.GetLocationDefinition(solution.LocationId).LocaName));
         Assert.True(_hasSeenTheEnd, "The story did not end.");
+        Assert.Empty(_game.ClosedWithoutPointer.Distinct());
         Assert.True(LongestWait <= LongestFairWait, $"The player waited {LongestWait} for energy in {LongestWaitAt}.");
         var camp = AppContext.Models.CampModel;
         Assert.Equal(
