@@ -72,15 +72,16 @@ public sealed partial class CampaignPlayer
         Assert.Empty(_game.ClosedWithoutPointer.Distinct());
         Assert.True(LongestWait <= LongestFairWait, $"The player waited {LongestWait} for energy in {LongestWaitAt}.");
         var camp = AppContext.Models.CampModel;
-        Assert.Equal(
-            AppContext.Models.CampModel.Trailers.Count,
-            camp.Trailers.Count(trailer => trailer.Level > 0 && trailer.GetNPCs().Count > 0));
+        Assert.Empty(camp.Trailers.Where(trailer => trailer.Level == 0 || trailer.GetNPCs().Count == 0)
+            .Select(trailer => AppContext.Definitions.GetNPCDefinitionById(AppContext.Definitions.GetCampTrailerDefinition(trailer.Id)!.NpcId).SpriteId));
         Assert.True(camp.Museum.ArtifactSlots.Exists(slot => !slot.IsEmpty), "No artifact was placed.");
         Assert.NotEmpty(camp.Spirits);
         Assert.True(_hasOpenedAChest, "No chest was opened in the treasure house.");
         Assert.True(_hasBoughtAnOffer, "Nothing was bought in the shop.");
-        Assert.Empty(Enumerable.Range(1, 99).Select(AppContext.Definitions.GetDailyPuzzleChallangeDefinition).OfType<DailyPuzzleChallangeDefinition>()
-            .Where(puzzle => AppContext.Models.PuzzleChallangeModels.GetPuzzleChallange(puzzle.Id)?.IsFinished != true)
+        // The puzzles form a chain, each naming the next by the id after its own.
+        var chain = Enumerable.Range(1, int.MaxValue).Select(AppContext.Definitions.GetDailyPuzzleChallangeDefinition)
+            .TakeWhile(puzzle => puzzle is not null).OfType<DailyPuzzleChallangeDefinition>();
+        Assert.Empty(chain.Where(puzzle => Puzzles.GetPuzzleChallange(puzzle.Id)?.IsFinished != true)
             .Select(puzzle => AppContext.Definitions.GetLocationDefinition(puzzle.LocationId).LocaName));
     }
 
