@@ -14,6 +14,19 @@ public sealed class SolutionTests
     [MemberData(nameof(Locations))]
     public void ALocationIsSolvedWithARestartAfterEveryStep(int location) => Solve(location, game => game.Restart());
 
+    [Fact]
+    public void EveryLocationOfTheStoryAndEveryDailyPuzzleHasASolutionInTheOrderOfPlay()
+    {
+        using var game = TestGame.InInterface();
+        var definitions = AppContext.Definitions;
+        var story = definitions.GetQuestlineDefinitions().SelectMany(questline => questline.QuestIds)
+            .Select(id => definitions.GetQuestDefinition(id).LocationId).Distinct();
+        var puzzles = Enumerable.Range(1, int.MaxValue).Select(definitions.GetDailyPuzzleChallangeDefinition)
+            .TakeWhile(puzzle => puzzle is not null).Select(puzzle => puzzle!.LocationId);
+
+        Assert.Equal([.. story, .. puzzles], Solution.All.Select(solution => solution.LocationId));
+    }
+
     private static void Solve(int location, Action<TestGame> betweenSteps)
     {
         using var game = TestGame.InLocation(location);
