@@ -8,6 +8,13 @@ public sealed partial class TestGame
     /// <summary>Longer than the popup queue takes to open what is waiting.</summary>
     private const int QuietFrames = 15;
 
+    /// <summary>The buttons that take a player on from a popup that has no close button.</summary>
+    private static readonly string[] WaysOn =
+        ["CollectButton", "CloseLevelUpButton", "TakeChestButton", "ConfirmButton", "BackToMuseumButton", "NoButton"];
+
+    /// <summary>Longer than a popup takes to offer its way on, as the rewards do after a level-up.</summary>
+    private const float LongestWayOn = 10f;
+
     public LevelPlayerBehaviour Player => AppContext.LevelManager!.GetPlayer();
 
     public (int X, int Y) PlayerTile => TileOf(Player.Owner);
@@ -22,11 +29,15 @@ public sealed partial class TestGame
 
     public int TimesOutOfEnergy { get; private set; }
 
-    /// <summary>The topmost popup that waits for the player, if any.</summary>
+    /// <summary>The popups that had no close button within reach, and so were told to close.</summary>
+    public List<string> ClosedWithoutPointer { get; } = [];
+
+    /// <summary>The topmost popup that waits for the player, if any. Each kind has a layer of its own, the later ones on top.</summary>
     public static PopupBase? OpenPopup => PopupBase.OpenedPopupsCount == 0
         ? null
         : Scenes.Enabled<PopupBase>()
-            .LastOrDefault(popup => popup.IsOpen && popup.GetType().Namespace == typeof(PopupBase).Namespace);
+            .Where(popup => popup.IsOpen && popup.GetType().Namespace == typeof(PopupBase).Namespace)
+            .MaxBy(popup => ((popup.Owner.Parent?.SiblingIndex ?? -1) * 1000) + popup.Owner.SiblingIndex);
 
     public static bool IsAnyoneActing => Scenes.Enabled<ActorBase>().Any(actor => ActionsOf(actor) > 0);
 
@@ -188,16 +199,37 @@ public sealed partial class TestGame
         return Heard[before..];
     }
 
-    /// <summary>Clicks the popup's close button. One that has none within reach is told to close.</summary>
+    /// <summary>
+    /// Clicks the popup's close button, or the button that goes on from it, once one is within reach. One that has none within
+    /// reach is told to close, and noted.
+    /// </summary>
     private void Dismiss(PopupBase popup)
     {
-        var point = popup.CloseButtons.Select(button => button is null ? null : PointOn(button.Owner))
-            .FirstOrDefault(at => at is not null);
+        var point = WayOutOf(popup);
+        for (int frames = 0; point is null && popup.IsOpen && frames < LongestWayOn * Constants.FPS; frames++)
+        {
+            Step();
+            point = WayOutOf(popup);
+        }
+
+        if (!popup.IsOpen)
+            return;
+
         if (point is null)
+        {
+            ClosedWithoutPointer.Add(popup.GetType().Name);
             popup.ClosePopup();
+        }
         else
+        {
             Click(point.Value);
+        }
     }
+
+    private static Vector2? WayOutOf(PopupBase popup) => popup.CloseButtons.OfType<Component>()
+        .Concat(WaysOn.Select(name => popup.GetType().GetField(name)?.GetValue(popup)).OfType<Component>())
+        .Select(button => PointOn(button.Owner))
+        .FirstOrDefault(point => point is not null);
 
     private void GetEnergy(OutOfEnergyPopup refusal)
     {

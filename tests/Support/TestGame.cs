@@ -153,6 +153,14 @@ public sealed partial class TestGame : IDisposable
         Assert.Fail($"{message}\n\nThe log ended, at frame {FramesPlayed}:\n{string.Join('\n', lastLines)}");
     }
 
+    /// <summary>Fails as <see cref="Fail"/> does, where a value is expected.</summary>
+    [DoesNotReturn]
+    public T FailWith<T>(string message)
+    {
+        Fail(message);
+        return default;
+    }
+
     private static AssetCatalog CreateCatalog(TestSetup setup)
     {
         var catalog = GameContent.CreateCatalog();

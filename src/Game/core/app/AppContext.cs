@@ -185,13 +185,23 @@ public sealed partial class AppContext : Component
         Services = null!;
     }
 
+    /// <summary>The daily puzzle that is played in a level, so that one closed halfway is played on after a restart.</summary>
+    private static int DailyPuzzleIn(string levelName) =>
+        Definitions.GetLocationDefinitionByLevelName(levelName) is { } location
+        && Definitions.GetPuzzleChallnageDefinitionByLocationId(location.Id) is { } puzzle
+            ? puzzle.Id
+            : NoDailyPuzzle;
+
     private static void OnUISceneLoaded(Scene scene)
     {
         if (Preferences.GetInt(Constants.PLAYER_PREFS_SEEN_DISCLAIMER) == 1)
         {
             var lastLevel = Models.LevelsModel.LastVisitedLevelName;
             var canResume = lastLevel != "" && LevelNames.Accept(lastLevel);
-            StartGameLevel(canResume ? lastLevel : Constants.GetFirstLevel(), savegame: false);
+            if (canResume)
+                StartGameLevel(lastLevel, savegame: false, DailyPuzzleIn(lastLevel));
+            else
+                StartGameLevel(Constants.GetFirstLevel(), savegame: false);
             return;
         }
 
