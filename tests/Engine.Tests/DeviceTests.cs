@@ -77,4 +77,18 @@ public sealed class DeviceTests : IDisposable
         Assert.Contains("DEBUG - 99", string.Concat(files.Select(file => File.ReadAllText(file.FullName))));
         Assert.Equal("Warning: look out", terminal.ToString().Trim());
     }
+
+    [Fact]
+    public void ALogFileThatCannotBeMadeLeavesTheTerminalToIt()
+    {
+        Directory.CreateDirectory(Path.Combine(Device.DataFolder, LogFile.FileName, "in the way"));
+        var terminal = new StringWriter();
+
+        using (var log = new LogFile(Device.DataFolder, terminal))
+            log.Write(new LogEntry(LogKind.Error, "broken", ""));
+
+        string[] lines = terminal.ToString().Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("The log cannot be written.", lines[0]);
+        Assert.Equal(["Error: broken"], lines[1..]);
+    }
 }

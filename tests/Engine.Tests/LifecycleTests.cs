@@ -46,6 +46,7 @@ public sealed class LifecycleTests : IDisposable
         _engine.Step(2);
         Scenes.Active = load.Scene!;
         var ghost = new Template(() => Probed("ghost")).Spawn();
+        Assert.EndsWith("ghost created, ghost enabled", Journal());
 
         Scenes.Unload(load.Scene!);
         Assert.True(ghost.IsAlive());

@@ -22,7 +22,14 @@ public sealed class LogFile : IDisposable
         _folder = folder;
         _terminal = terminal;
         _maxBytes = maxBytes;
-        StartNewFile();
+        try
+        {
+            StartNewFile();
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            GiveUp(exception);
+        }
     }
 
     public void Write(LogEntry entry)
@@ -53,10 +60,15 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
-            // A full disk ends the log, not the game.
-            Dispose();
-            _terminal.WriteLine($"The log cannot be written any more. {exception.Message}");
+            GiveUp(exception);
         }
+    }
+
+    // A full disk or a file in the way ends the log, not the game; the terminal still gets the trouble.
+    private void GiveUp(Exception exception)
+    {
+        Dispose();
+        _terminal.WriteLine($"The log cannot be written. {exception.Message}");
     }
 
     private void StartNewFile()

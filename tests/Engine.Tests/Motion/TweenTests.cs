@@ -57,6 +57,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_goes_on_while_its_object_is_inactive()
+    {
+        bool completed = false;
+        _box.MoveXTo(10, 1).OnComplete(() => completed = true);
+
+        _box.SetActive(false);
+        _engine.Run(1.1f);
+
+        Assert.Equal((10f, true), (_box.Position.X, completed));
+    }
+
+    [Fact]
     public void Each_step_of_a_sequence_starts_from_where_the_last_one_ended()
     {
         List<Vector2> seen = [];

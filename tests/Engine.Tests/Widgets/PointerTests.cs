@@ -25,6 +25,19 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void AListenerThatThrowsIsLoggedAndTheGameGoesOn()
+    {
+        var button = Show(CountingButton());
+        button.Get<Button>()!.Clicked += () => throw new InvalidOperationException("oops");
+
+        Host.Click(Middle);
+        Host.Click(Middle);
+
+        Assert.Equal(2, _clicks);
+        Assert.Equal(["InvalidOperationException: oops", "InvalidOperationException: oops"], Host.TakeFailures().Select(failure => failure.Message));
+    }
+
+    [Fact]
     public void APressThatEndsElsewhereIsNeitherATapNorTheWorlds()
     {
         Show(CountingButton());

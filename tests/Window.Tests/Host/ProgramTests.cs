@@ -21,6 +21,24 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void MinimisingAndClosingTheWindowArePausesThatSave()
+    {
+        File.WriteAllText(Path.Combine(_folder, Preferences.FileName), "{ \"seen_disclaimer\": 1 }");
+        string slot = Path.Combine(_folder, "save", "slot");
+        using var program = new RunningProgram(_folder);
+        program.WaitForLog("StartGameLevel");
+
+        program.Minimise();
+        program.WaitUntil(() => File.Exists(slot));
+        program.Minimise(false);
+        program.WaitForLog("paused False");
+        program.Close();
+
+        Assert.Equal((0, "", ""), program.WaitForExit());
+        Assert.Equal("1", File.ReadAllText(slot));
+    }
+
+    [Fact]
     public void ASecondCopyOnTheSameDataFolderIsTurnedAway()
     {
         using var first = new RunningProgram(_folder);
