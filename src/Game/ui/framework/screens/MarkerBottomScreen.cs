@@ -68,11 +68,7 @@ public sealed class MarkerBottomScreen : ScreenBehaviour
     protected override void OnCreated()
     {
         _instance = this;
-        Template?[] templates =
-        [
-            MapLocationMarkerPrefab, CampComponentMarkerPrefab, TutorialArrowMarker, SpeechBubbleMarkerPrefab, LaserRotateMarker,
-        ];
-        if (templates.Contains(null))
-            DebugLog.Log(MarkerScreen.MissingTemplateMessage, true);
+        MarkerScreen.ReportMissingTemplates(
+            MapLocationMarkerPrefab, CampComponentMarkerPrefab, TutorialArrowMarker, SpeechBubbleMarkerPrefab, LaserRotateMarker);
     }
 }

@@ -3,8 +3,6 @@ namespace Vellmoor.UI.Screens;
 /// <summary>The overlay above the HUD: flying loot, short texts, toasts. Until it exists, no marker is made.</summary>
 public sealed class MarkerScreen : ScreenBehaviour
 {
-    internal const string MissingTemplateMessage = "You are missing references in some Marker's prefabs!";
-
     private static MarkerScreen? _instance;
 
     /// <summary>Where special loot gathers.</summary>
@@ -84,10 +82,14 @@ public sealed class MarkerScreen : ScreenBehaviour
     protected override void OnCreated()
     {
         _instance = this;
-        Template?[] templates =
-            [LootMarkerPrefab, SpeciaMaterialRequiredMarkerPrefab, notification, NotificationTextIngameMarker];
+        ReportMissingTemplates(LootMarkerPrefab, SpeciaMaterialRequiredMarkerPrefab, notification, NotificationTextIngameMarker);
+    }
+
+    /// <summary>Both marker screens check their templates when they are made, and say so in one error.</summary>
+    internal static void ReportMissingTemplates(params Template?[] templates)
+    {
         if (templates.Contains(null))
-            DebugLog.Log(MissingTemplateMessage, true);
+            DebugLog.Log("You are missing references in some Marker's prefabs!", true);
     }
 
     private static LootMarkerBehaviour? SpawnLoot(int materialId, int amount) =>
