@@ -29,6 +29,18 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Makes an area, in pixels from the bottom left, nearer than anything, so that nothing more is filled in there.</summary>
+    public void Seal(in (int X, int Y, int Width, int Height) area)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        gl.DepthMask(true);
+        gl.ClearDepth(0);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.ClearDepth(1);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     public void Paint(DrawList list, in View view)
     {
         UploadInstances(list);
