@@ -11,7 +11,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
     /// A software rasteriser transforms on this thread and fills on all the others, but only what has been flushed.
     /// Flushing as we go lets the two overlap.
     /// </summary>
-    private const int TrianglesPerFlush = 5000;
+    private const int TrianglesPerFlush = 20000;
 
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly List<Instance> _instances = [];
