@@ -40,7 +40,9 @@ public sealed class FramePainter : IDisposable
     public void Paint()
     {
         var size = _window.PixelSize;
-        World.Render(size.Width, size.Height);
+        // The interface is laid out first, to know what it will hide. Between a resize and the next step, it is not yet fitted.
+        Canvas.UpdateAll();
+        World.Render(size.Width, size.Height, Display.Size == new Vector2(size.Width, size.Height) ? OpaqueCover.Find() : default);
 
         _skia.ResetContext();
         CanvasPainter.Paint(SurfaceOf(size).Canvas);

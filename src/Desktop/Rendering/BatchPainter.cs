@@ -11,7 +11,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
     /// A software rasteriser transforms on this thread and fills on all the others, but only what has been flushed.
     /// Flushing as we go lets the two overlap.
     /// </summary>
-    private const int TrianglesPerFlush = 5000;
+    private const int TrianglesPerFlush = 20000;
 
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly List<Instance> _instances = [];
@@ -27,6 +27,18 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         gl.DepthMask(true);
         gl.ClearColor(color.R, color.G, color.B, color.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Makes an area, in pixels from the bottom left, nearer than anything, so that nothing more is filled in there.</summary>
+    public void Seal(in (int X, int Y, int Width, int Height) area)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        gl.DepthMask(true);
+        gl.ClearDepth(0);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.ClearDepth(1);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Paint(DrawList list, in View view)

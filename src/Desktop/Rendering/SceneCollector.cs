@@ -7,7 +7,8 @@ internal static class SceneCollector
     public static readonly Mesh Square =
         MeshBuilder.Face(Color.White, new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0));
 
-    public static void Collect(in View view, DrawList list)
+    /// <param name="covered">What the camera sees through the part of the picture that the interface hides, if any.</param>
+    public static void Collect(in View view, DrawList list, Frustum? covered)
     {
         var frustum = new Frustum(view.ViewProjection);
         var renderers = Scenes.Enabled<Renderer>();
@@ -21,7 +22,7 @@ internal static class SceneCollector
                 case MeshRenderer { Mesh: { } mesh, ShadowMode: not ShadowMode.ShadowsOnly } renderer:
                     var world = renderer.Owner.WorldMatrix;
                     var bounds = mesh.Bounds.Transformed(world);
-                    if (frustum.Touches(bounds))
+                    if (frustum.Touches(bounds) && covered?.Surrounds(bounds) != true)
                         list.Add(mesh, material, world, renderer.Tint, renderer.Tint, view.DepthOf(bounds.Center));
                     break;
                 case LineRenderer line:

@@ -32,14 +32,16 @@ public sealed class WorldRenderer : IDisposable
     public int Triangles => _list.Batches.Sum(batch => batch.Count * batch.Mesh.TriangleCount);
 
     /// <summary>Draws one frame into the default framebuffer. With no camera it is black.</summary>
-    public void Render(int width, int height)
+    /// <param name="covered">In pixels from the top left: what the interface will paint over, so that it need not be drawn.</param>
+    public void Render(int width, int height, Rect covered = default)
     {
         ResetState();
         var camera = Camera.Main;
         _list.Clear();
         var view = camera is null ? default : View.Of(camera, (float)width / height);
+        var hidden = Inside(covered, width, height);
         if (camera is not null)
-            SceneCollector.Collect(view, _list);
+            SceneCollector.Collect(view, _list, hidden is { } part ? new Frustum(view.ViewProjection, ToClipSpace(part, width, height)) : null);
         _list.Sort();
         _baker.BakeWhatIsNeededBy(_list);
 
@@ -47,6 +49,8 @@ public sealed class WorldRenderer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _antiAliaser?.Framebuffer ?? 0);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _painter.Clear(camera is null ? Color.Black : camera.Background ?? FogColor());
+        if (hidden is { } area)
+            _painter.Seal(area);
         _painter.Paint(_list, view);
         _antiAliaser?.CopyToScreen();
 
@@ -62,6 +66,22 @@ public sealed class WorldRenderer : IDisposable
         _painter.Dispose();
         _resources.Dispose();
     }
+
+    /// <summary>
+    /// The whole pixels of a covered area that neither a smoothed edge of the interface nor the edge filter can reveal, if any.
+    /// </summary>
+    private static (int X, int Y, int Width, int Height)? Inside(Rect covered, int width, int height)
+    {
+        const int Margin = 2;
+        var (left, right) = ((int)MathF.Ceiling(covered.X) + Margin, Math.Min((int)(covered.X + covered.Width), width) - Margin);
+        var (top, bottom) = ((int)MathF.Ceiling(covered.Y) + Margin, Math.Min((int)(covered.Y + covered.Height), height) - Margin);
+        left = Math.Max(left, 0);
+        top = Math.Max(top, 0);
+        return right > left && bottom > top ? (left, height - bottom, right - left, bottom - top) : null;
+    }
+
+    private static Rect ToClipSpace((int X, int Y, int Width, int Height) area, int width, int height) =>
+        new(2f * area.X / width - 1, 2f * area.Y / height - 1, 2f * area.Width / width, 2f * area.Height / height);
 
     private static Color FogColor()
     {

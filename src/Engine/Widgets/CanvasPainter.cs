@@ -96,7 +96,7 @@ public static class CanvasPainter
         }
     }
 
-    private static (float Opacity, bool Clips, bool HasParts) Inspect(SceneObject node)
+    internal static (float Opacity, bool Clips, bool HasParts) Inspect(SceneObject node)
     {
         (float opacity, bool clips, bool hasParts) = (1, false, false);
         for (int i = 0; i < node.Components.Count; i++)
@@ -108,7 +108,7 @@ public static class CanvasPainter
         return (opacity, clips, hasParts);
     }
 
-    private static Matrix3x2 VisualMatrix(SceneObject node)
+    internal static Matrix3x2 VisualMatrix(SceneObject node)
     {
         Matrix3x2 matrix = node.FlatMatrix();
         if (node is not Widget widget)

@@ -63,8 +63,9 @@ public static partial class Kit
         new("Picture") { new Image(path is null ? null : Sprite(path)) { Color = tint ?? Color.White } };
 
     /// <summary>A picture that is cropped to fill its parent, and stops the pointer.</summary>
-    public static Widget Scenery(string path) =>
-        new("Scenery") { new Image(Sprite(path)) { Fit = ImageFit.Cover, BlocksPointer = true } };
+    /// <param name="isOpaque">The picture has no see-through pixel, so the world behind it is not drawn.</param>
+    public static Widget Scenery(string path, bool isOpaque = false) =>
+        new("Scenery") { new Image(Sprite(path)) { Fit = ImageFit.Cover, BlocksPointer = true, IsOpaque = isOpaque } };
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Widget Rays(float size, Color? tint = null) =>

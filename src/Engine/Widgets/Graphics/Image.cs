@@ -40,6 +40,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public FillOrigin FillOrigin { get; set; } = FillOrigin.Bottom;
 
+    /// <summary>Whether the sprite has no see-through pixel, so that what lies under a whole one need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
+    internal bool CoversItsRectangle => IsOpaque && Color.A >= 1 && FillAmount >= 1 && Slices == default
+        && Fit != ImageFit.Contain && Sprite?.Size is { X: > 0, Y: > 0 };
+
     internal override void Paint(in PaintContext context)
     {
         if (Sprite?.Size is not { X: > 0, Y: > 0 } size || Color.A <= 0 || !(FillAmount > 0))

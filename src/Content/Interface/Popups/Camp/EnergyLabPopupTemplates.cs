@@ -35,7 +35,7 @@ internal static class EnergyLabPopupTemplates
             popup,
             "Spirit Slot",
             flight,
-            Kit.Scenery("Rooms/workbench"),
+            Kit.Scenery("Rooms/workbench", isOpaque: true),
             jar.Sized(JarWidth, JarHeight).At(Anchor.BottomLeft, Anchor.Center, 290, 480).Wire(out flight.TargetCardSlot),
             Kit.Button("Remove", Theme.Danger).At(Anchor.BottomLeft, Anchor.Bottom, 290, 36).Wire(out popup.RemoveButton),
             WaitingSpirits(popup).Sized(1060, 600).At(Anchor.TopRight, -80, -76),

@@ -27,7 +27,7 @@ internal static class SpiritSummonPopupTemplate
         return Kit.Room(
             popup,
             "Summoning Circle",
-            Kit.Scenery("Rooms/summoning"),
+            Kit.Scenery("Rooms/summoning", isOpaque: true),
             Kit.Stack(
                 "Cards",
                 Card("Little", Theme.Confirm, "shard-chipped", side: -1).Wire(out popup.SummonCardBasic),

@@ -13,7 +13,7 @@ internal static class TreasureHousePopupTemplate
         return Kit.Room(
             popup,
             "Treasure House",
-            Kit.Scenery("Rooms/vault"),
+            Kit.Scenery("Rooms/vault", isOpaque: true),
             Kit.Carousel(popup, ChestSize, gap: 130).Inset(0, 190, 0, 60),
             Kit.Notice(
                 "treasure",

@@ -26,7 +26,7 @@ internal static class ShopPopupTemplates
         return Kit.Room(
             popup,
             "Shop",
-            Kit.Scenery("Rooms/shop"),
+            Kit.Scenery("Rooms/shop", isOpaque: true),
             Kit.Stack("Shelves", popup.ScrollRect, rows).Inset(CounterWidth, 40, 8, 0),
             Counter().Wide(CounterWidth).At(Anchor.Left).Wire(out popup.PlayerInfoPanel),
             Kit.Picture("Rooms/awning").Sized(1740, 100).At(Anchor.Top));
