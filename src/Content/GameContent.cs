@@ -22,6 +22,7 @@ public static class GameContent
         Map.MapScene.Register(catalog);
         Map.CharacterSelection.Register(catalog);
         Levels.LevelScenes.Register(catalog);
+        _ = Art.LevelTheme.WarmUp();
         return catalog;
     }
 }

@@ -1,9 +1,11 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Vellmoor.Desktop;
 
 /// <summary>The clipboard, the browser and the screen saver of the user's desktop.</summary>
-internal sealed class DesktopPlatform(GameWindow window) : IPlatform
+internal sealed partial class DesktopPlatform(GameWindow window) : IPlatform
 {
     private const float DpiAtScaleOne = 96f;
 
@@ -18,4 +20,31 @@ internal sealed class DesktopPlatform(GameWindow window) : IPlatform
     public bool OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
+
+    /// <summary>
+    /// Compacts the managed heap and gives up its empty regions, then lets the C library return the pages that the graphics
+    /// driver freed: neither does so by itself soon enough to keep one place's leftovers from adding to the next place's peak.
+    /// </summary>
+    public void ReleaseFreeMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+            TrimCHeap();
+    }
+
+    /// <summary>Only the GNU C library has it; elsewhere there is nothing to trim.</summary>
+    private static void TrimCHeap()
+    {
+        try
+        {
+            _ = MallocTrim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
 }

@@ -23,6 +23,9 @@ public static class Device
     /// <summary>Asks the system not to dim or lock the screen.</summary>
     public static void KeepScreenAwake() => Platform.KeepScreenAwake();
 
+    /// <inheritdoc cref="IPlatform.ReleaseFreeMemory"/>
+    public static void ReleaseFreeMemory() => Platform.ReleaseFreeMemory();
+
     /// <summary>Opens a web page in the user's browser. Anything but an http or https address is refused.</summary>
     public static bool OpenUrl(string address)
     {

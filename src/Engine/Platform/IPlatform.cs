@@ -13,6 +13,9 @@ public interface IPlatform
     bool OpenUrl(Uri address);
 
     void KeepScreenAwake();
+
+    /// <summary>Hands the memory that nothing uses any more back to the system. It may take a few tens of milliseconds.</summary>
+    void ReleaseFreeMemory();
 }
 
 /// <summary>A description of the machine, with nothing in it that tells one user from another.</summary>
@@ -57,4 +60,9 @@ public sealed class HeadlessPlatform : IPlatform
     }
 
     public void KeepScreenAwake() => IsScreenKeptAwake = true;
+
+    /// <summary>A run without a window is short, and its tests would only wait for the collection.</summary>
+    public void ReleaseFreeMemory()
+    {
+    }
 }

@@ -14,7 +14,9 @@ public sealed class LevelTheme
         ["prism"] = () => PrismDeep.Theme,
     };
 
-    private Architecture? _architecture;
+    private readonly Lazy<Architecture> _architecture;
+
+    public LevelTheme() => _architecture = new Lazy<Architecture>(() => new Architecture(this));
 
     public static IEnumerable<string> Names => ByName.Keys;
 
@@ -69,9 +71,16 @@ public sealed class LevelTheme
     /// <summary>The colour of the specks in the air.</summary>
     public required Color Motes { get; init; }
 
-    internal Architecture Architecture => _architecture ??= new Architecture(this);
+    internal Architecture Architecture => _architecture.Value;
 
     public static LevelTheme? Find(string name) => ByName.GetValueOrDefault(name)?.Invoke();
+
+    /// <summary>Makes every theme's meshes on a worker thread, so that the first level of a run does not wait for its own.</summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        foreach (var theme in All)
+            _ = theme.Architecture;
+    });
 
     /// <summary>The lists that the level generator picks from.</summary>
     public LevelEditorTheme CreateEditorTheme() => Architecture.CreateEditorTheme();

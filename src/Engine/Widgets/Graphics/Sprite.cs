@@ -13,21 +13,20 @@ public sealed class Sprite
     private static readonly Lock ParserLock = new();
 
     private readonly Func<string> _readSvg;
-    private readonly Lazy<SKSvg?> _document;
+    private readonly Lazy<SKPicture?> _picture;
     private readonly List<SKImage> _rasters = [];
 
     public Sprite(string name, Func<string> readSvg)
     {
         Name = name;
         _readSvg = readSvg;
-        _document = new Lazy<SKSvg?>(Parse);
+        _picture = new Lazy<SKPicture?>(Parse);
     }
 
     public string Name { get; }
 
     /// <summary>The size in the drawing's own units; zero when it cannot be read.</summary>
-    public Vector2 Size =>
-        _document.Value?.Picture is { } picture ? new Vector2(picture.CullRect.Width, picture.CullRect.Height) : Vector2.Zero;
+    public Vector2 Size => _picture.Value is { } picture ? new Vector2(picture.CullRect.Width, picture.CullRect.Height) : Vector2.Zero;
 
     public static Sprite FromFile(string path) => new(Path.GetFileNameWithoutExtension(path), () => File.ReadAllText(path));
 
@@ -35,7 +34,7 @@ public sealed class Sprite
     public static Task WarmUp(IEnumerable<Sprite> sprites)
     {
         Sprite[] pending = [.. sprites];
-        return Task.Run(() => Array.ForEach(pending, sprite => _ = sprite._document.Value));
+        return Task.Run(() => Array.ForEach(pending, sprite => _ = sprite._picture.Value));
     }
 
     public override string ToString() => Name;
@@ -67,21 +66,32 @@ public sealed class Sprite
 
     private static bool IsNear(int cached, int wanted) => cached >= wanted * 0.88f && cached <= wanted * 1.5f;
 
+    private static SKPicture Copy(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
     private SKImage Rasterise(int width, int height)
     {
         using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(_document.Value!.Picture);
+        surface.Canvas.DrawPicture(_picture.Value);
         return surface.Snapshot();
     }
 
-    private SKSvg? Parse()
+    /// <summary>Only the drawing is kept: the parsed document would hold some hundred kilobytes a sprite for nothing.</summary>
+    private SKPicture? Parse()
     {
         try
         {
             string svg = _readSvg();
             lock (ParserLock)
-                return SKSvg.CreateFromSvg(svg);
+            {
+                using var document = SKSvg.CreateFromSvg(svg);
+                return document.Picture is { } picture ? Copy(picture) : null;
+            }
         }
         catch (Exception exception)
         {

@@ -89,9 +89,13 @@ public sealed class LoadingScreen : PopupBase
         RotateLoadingTexts();
     }
 
+    /// <summary>Halfway, the place that was left is gone, and its memory is given back before the next one is built.</summary>
     private IEnumerator<Wait> StartLoading()
     {
-        yield return Wait.Seconds(SecondsBeforeLoading);
+        var openedAt = Clock.Time;
+        yield return Wait.Seconds(SecondsBeforeLoading / 2);
+        Device.ReleaseFreeMemory();
+        yield return Wait.Seconds(SecondsBeforeLoading - (Clock.Time - openedAt));
         _startTime = Clock.UtcNow;
         _loadingStarted = true;
         _config.Callback();
