@@ -44,13 +44,21 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
     public void Paint(DrawList list, in View view)
     {
         UploadInstances(list);
+
         _lights.Forget();
         Material? current = null;
+        GpuProgram? program = null;
         var first = 0;
         foreach (var batch in list.Batches)
         {
             if (batch.Material != current)
-                Use(current = batch.Material, view);
+                program = Use(current = batch.Material, view);
+            if (program!.TakesFakeLights && _lights.Reaching(batch.Area) is var reaching && reaching != _lights.Chosen)
+            {
+                _lights.Choose(reaching);
+                program.SetFakeLights(_lights);
+            }
+
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             Draw(batch, first);
             first += batch.Count;
@@ -85,7 +93,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
     }
 
-    private void Use(Material material, in View view)
+    private GpuProgram Use(Material material, in View view)
     {
         var program = resources.ProgramFor(material);
         program.Use(material, view, resources);
@@ -103,6 +111,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         // The picture's own alpha stays 1, or a compositing desktop would show through.
         var behind = shader.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.Zero, BlendingFactor.One);
+        return program;
     }
 
     private void Switch(EnableCap feature, bool isOn)
