@@ -44,7 +44,6 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
     public void Paint(DrawList list, in View view)
     {
         UploadInstances(list);
-
         _lights.Forget();
         Material? current = null;
         GpuProgram? program = null;
@@ -53,12 +52,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         {
             if (batch.Material != current)
                 program = Use(current = batch.Material, view);
-            if (program!.TakesFakeLights && _lights.Reaching(batch.Area) is var reaching && reaching != _lights.Chosen)
-            {
-                _lights.Choose(reaching);
-                program.SetFakeLights(_lights);
-            }
-
+            ChooseLights(program!, batch);
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             Draw(batch, first);
             first += batch.Count;
@@ -81,6 +75,16 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
                 gl.Flush();
                 _unflushed = 0;
             }
+        }
+    }
+
+    /// <summary>Only the lamps that reach a batch are worked out for its every vertex.</summary>
+    private void ChooseLights(GpuProgram program, Batch batch)
+    {
+        if (program.TakesFakeLights && _lights.Reaching(batch.Area) is var reaching && reaching != _lights.Chosen)
+        {
+            _lights.Choose(reaching);
+            program.SetFakeLights(_lights);
         }
     }
 
