@@ -24,6 +24,9 @@ internal sealed class Batch
     /// <summary>The distance of its nearest copy.</summary>
     public float Depth;
 
+    /// <summary>Where its copies lie, if known: lights that do not reach into it are left out.</summary>
+    public Bounds? Area;
+
     public List<Instance> Instances { get; } = [];
 
     public int Count => Instances.Count;

@@ -46,11 +46,13 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         UploadInstances(list);
         _lights.Forget();
         Material? current = null;
+        GpuProgram? program = null;
         var first = 0;
         foreach (var batch in list.Batches)
         {
             if (batch.Material != current)
-                Use(current = batch.Material, view);
+                program = Use(current = batch.Material, view);
+            ChooseLights(program!, batch);
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             Draw(batch, first);
             first += batch.Count;
@@ -76,6 +78,16 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         }
     }
 
+    /// <summary>Only the lamps that reach a batch are worked out for its every vertex.</summary>
+    private void ChooseLights(GpuProgram program, Batch batch)
+    {
+        if (program.TakesFakeLights && _lights.Reaching(batch.Area) is var reaching && reaching != _lights.Chosen)
+        {
+            _lights.Choose(reaching);
+            program.SetFakeLights(_lights);
+        }
+    }
+
     private void UploadInstances(DrawList list)
     {
         _instances.Clear();
@@ -85,7 +97,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
     }
 
-    private void Use(Material material, in View view)
+    private GpuProgram Use(Material material, in View view)
     {
         var program = resources.ProgramFor(material);
         program.Use(material, view, resources);
@@ -103,6 +115,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         // The picture's own alpha stays 1, or a compositing desktop would show through.
         var behind = shader.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.Zero, BlendingFactor.One);
+        return program;
     }
 
     private void Switch(EnableCap feature, bool isOn)

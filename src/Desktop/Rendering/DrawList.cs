@@ -23,14 +23,15 @@ internal sealed class DrawList
         foreach (var batch in Batches)
         {
             batch.Instances.Clear();
-            (batch.Mesh, batch.Material) = (null!, null!);
+            (batch.Mesh, batch.Material, batch.Area) = (null!, null!, null);
         }
 
         _byKey.Clear();
         Batches.Clear();
     }
 
-    public void Add(Mesh mesh, Material material, in Matrix4x4 world, Color tint, Color endTint, float depth)
+    /// <param name="bounds">Where the copy lies; null for anywhere.</param>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 world, Color tint, Color endTint, float depth, in Bounds? bounds = null)
     {
         var isMirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
         var key = new Key(mesh, material, isMirrored);
@@ -40,7 +41,12 @@ internal sealed class DrawList
                 _pool.Add(new Batch());
             _byKey[key] = batch = _pool[Batches.Count];
             (batch.Mesh, batch.Material, batch.IsMirrored, batch.Depth) = (mesh, material, isMirrored, depth);
+            batch.Area = bounds;
             Batches.Add(batch);
+        }
+        else
+        {
+            batch.Area = bounds is { } box && batch.Area is { } area ? area.Including(box) : null;
         }
 
         batch.Depth = MathF.Min(batch.Depth, depth);

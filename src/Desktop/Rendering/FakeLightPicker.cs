@@ -8,6 +8,9 @@ internal sealed class FakeLightPicker
     public const int Capacity = 16;
 
     private readonly List<(float Distance, Vector4 Place, Vector4 Color)> _inView = [];
+    private readonly Vector4[] _pickedPlaces = new Vector4[Capacity];
+    private readonly Vector4[] _pickedColors = new Vector4[Capacity];
+    private int _picked;
     private ShaderValues? _pickedFor;
 
     /// <summary>Each light's position, and the inverse square of its range.</summary>
@@ -18,8 +21,43 @@ internal sealed class FakeLightPicker
 
     public int Count { get; private set; }
 
+    /// <summary>Which of the picked lights are in <see cref="Places"/> and <see cref="Colors"/> now, as bits.</summary>
+    public uint Chosen { get; private set; }
+
     /// <summary>Call when the view or the values may have changed.</summary>
-    public void Forget() => (_pickedFor, Count) = (null, 0);
+    public void Forget() => (_pickedFor, _picked, Count, Chosen) = (null, 0, 0, 0);
+
+    /// <summary>
+    /// The picked lights that reach into an area, as bits: a light adds nothing beyond its range, so the others can be left
+    /// out of drawing whatever lies within it. Without an area, all.
+    /// </summary>
+    public uint Reaching(in Bounds? area)
+    {
+        var all = (1u << _picked) - 1;
+        if (area is not { } box)
+            return all;
+
+        var reaching = 0u;
+        for (var i = 0; i < _picked; i++)
+        {
+            var place = _pickedPlaces[i];
+            if (Vector3.DistanceSquared(Vector3.Clamp(place.AsVector3(), box.Min, box.Max), place.AsVector3()) * place.W < 1)
+                reaching |= 1u << i;
+        }
+
+        return reaching;
+    }
+
+    /// <summary>Puts only these of the picked lights in <see cref="Places"/> and <see cref="Colors"/>, nearest first.</summary>
+    public void Choose(uint lights)
+    {
+        (Count, Chosen) = (0, lights);
+        for (var i = 0; i < _picked; i++)
+        {
+            if ((lights >> i & 1) != 0)
+                (Places[Count], Colors[Count++]) = (_pickedPlaces[i], _pickedColors[i]);
+        }
+    }
 
     public void Pick(Material material, in View view)
     {
@@ -31,9 +69,10 @@ internal sealed class FakeLightPicker
         _pickedFor = holder;
         FindInView(material, view);
         _inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        Count = Math.Min(_inView.Count, Capacity);
-        for (var i = 0; i < Count; i++)
-            (Places[i], Colors[i]) = (_inView[i].Place, _inView[i].Color);
+        _picked = Math.Min(_inView.Count, Capacity);
+        for (var i = 0; i < _picked; i++)
+            (_pickedPlaces[i], _pickedColors[i]) = (_inView[i].Place, _inView[i].Color);
+        Choose((1u << _picked) - 1);
     }
 
     private void FindInView(Material material, in View view)

@@ -23,7 +23,7 @@ internal static class SceneCollector
                     var world = renderer.Owner.WorldMatrix;
                     var bounds = mesh.Bounds.Transformed(world);
                     if (frustum.Touches(bounds) && covered?.Surrounds(bounds) != true)
-                        list.Add(mesh, material, world, renderer.Tint, renderer.Tint, view.DepthOf(bounds.Center));
+                        list.Add(mesh, material, world, renderer.Tint, renderer.Tint, view.DepthOf(bounds.Center), Sways(material) ? null : bounds);
                     break;
                 case LineRenderer line:
                     AddLine(line, material, view, list);
@@ -34,6 +34,9 @@ internal static class SceneCollector
             }
         }
     }
+
+    /// <summary>Its vertices are moved by the wind, beyond the mesh's bounds.</summary>
+    private static bool Sways(Material material) => material.Shader.Defines.Contains("FOLIAGE");
 
     private static void AddLine(LineRenderer line, Material material, in View view, DrawList list)
     {

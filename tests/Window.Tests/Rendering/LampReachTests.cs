@@ -1,0 +1,72 @@
+using Vellmoor.Content;
+using static Vellmoor.Engine.Drawing.MeshBuilder;
+
+namespace Vellmoor.Tests;
+
+/// <summary>Each batch is drawn with only the lamps that reach it, which must never leave out one that does.</summary>
+public sealed class LampReachTests : IDisposable
+{
+    private static readonly Mesh Pillar = Box(1, 3, 1, 0xA0A0A0, bevel: 0);
+
+    private readonly TestGame _game;
+    private readonly TestWindow _window;
+    private Lighting _lighting = null!;
+
+    public LampReachTests()
+    {
+        _game = TestGame.WithScene(BuildYard);
+        _game.Step(2);
+        _window = new TestWindow(_game);
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _game.Dispose();
+    }
+
+    /// <summary>
+    /// Two copies of one mesh are one draw call. The first lamp reaches the top of the far copy only, nowhere near its
+    /// middle; the second reaches the near copy's top only. Each must light what it reaches, and nothing else.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "FarTop", "NearTop")]
+    [InlineData(1, "NearTop", "FarTop")]
+    public void ALampLightsTheCopiesThatItsRangeReachesAndOnlyThose(int lamp, string reached, string beyond)
+    {
+        using var lit = _window.Look();
+        _lighting.Room.FakeLightProps[lamp].Intensity = 0;
+        _lighting.Room.UpdateMaterials_DynamicSolution();
+        using var dark = _window.Look();
+
+        Assert.True(Changed(lit, dark, reached) > 20, $"Lamp {lamp} does not light {reached}.");
+        Assert.Equal(0, Changed(lit, dark, beyond));
+    }
+
+    private int Changed(SkiaSharp.SKBitmap before, SkiaSharp.SKBitmap after, string name)
+    {
+        var screen = Camera.Main!.WorldToScreen(_game.Find(name).Position);
+        var (x, y) = ((int)screen.X, before.Height - (int)screen.Y);
+        var patch = from dx in Enumerable.Range(-8, 17) from dy in Enumerable.Range(-3, 7) select (x + dx, y + dy);
+        return patch.Count(pixel => before.GetPixel(pixel.Item1, pixel.Item2) != after.GetPixel(pixel.Item1, pixel.Item2));
+    }
+
+    private IEnumerable<SceneObject> BuildYard()
+    {
+        var near = new SceneObject("Near") { new MeshRenderer(Pillar, Materials.Wall) };
+        near.LocalPosition = new Vector3(-2, 0, 0);
+        near.AddChild(new SceneObject("NearTop") { LocalPosition = new Vector3(0, 3, 0) });
+        var far = new SceneObject("Far") { new MeshRenderer(Pillar, Materials.Wall) };
+        far.LocalPosition = new Vector3(2, 0, 0);
+        far.AddChild(new SceneObject("FarTop") { LocalPosition = new Vector3(0, 3, 0) });
+        var scenery = new SceneObject("Scenery") { near, far };
+        var camera = new SceneObject("Camera") { LocalPosition = new Vector3(0, 9, -7) };
+        camera.Add(new Camera()).Owner.LookAt(new Vector3(0, 2, 0));
+        _lighting = new Lighting(new Mood());
+
+        // 3.2 above each top, which is within range, but 4.7 from the middle, which is beyond range and leeway.
+        _lighting.AddLamp(new Vector3(2, 6.2f, 0), 0xFFFFFF, range: 3.5f, intensity: 20);
+        _lighting.AddLamp(new Vector3(-2, 6.2f, 0), 0xFFFFFF, range: 3.5f, intensity: 20);
+        return [scenery, camera, _lighting.Finish(null)];
+    }
+}
