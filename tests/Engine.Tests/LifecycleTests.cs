@@ -8,21 +8,33 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void ASceneLoadsInALaterFrameAndStartsInTheOneAfter()
+    public void ASceneLoadsBeforeTheNextFrameAndStartsInIt()
     {
         _engine.Catalog.AddScene("Places/Cave", () => [Probed("a"), Probed("b")]);
+        _engine.Catalog.AddScene("Places/Den", () => [Probed("c")]);
         var load = Scenes.Load("Places/Cave");
         int loadedIn = -1;
-        load.Completed += _ => _journal.Add("completed");
+        SceneOperation? next = null;
+        load.Completed += _ =>
+        {
+            _journal.Add("completed");
+            next = Scenes.Load("Places/Den");
+        };
         Scenes.Loaded += _ => loadedIn = Clock.FrameCount;
-
-        _engine.Step();
         Assert.False(load.IsDone);
+
         _engine.Step();
 
         Assert.Equal("Cave", load.Scene?.Name);
         Assert.Equal(Clock.FrameCount - 1, loadedIn);
         Assert.Equal("a created, b created, a enabled, b enabled, completed, a start, b start, a update, b update", Journal());
+
+        // What a completion asks for finishes only after the completion has returned, in the step after.
+        Assert.False(next!.IsDone);
+        _journal.Clear();
+        _engine.Step();
+        Assert.Equal("Den", next.Scene?.Name);
+        Assert.StartsWith("c created, c enabled, c start", Journal());
     }
 
     [Fact]

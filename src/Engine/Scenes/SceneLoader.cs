@@ -23,18 +23,18 @@ internal sealed class SceneLoader
 
     public SceneOperation Unload(Scene scene) => Enqueue(new SceneOperation(scene.Name, _ => UnloadNow(scene)));
 
-    /// <summary>Finishes the operations that have seen a whole frame pass.</summary>
+    /// <summary>
+    /// Finishes, in order, the operations that were asked for before this step. Those that their completions ask for wait
+    /// for the next step, so that every operation finishes after the code that asked for it has returned.
+    /// </summary>
     public void Step()
     {
-        while (_pending.TryPeek(out var operation) && operation.IsUnderWay)
+        for (int count = _pending.Count; count > 0; count--)
         {
-            _pending.Dequeue();
+            var operation = _pending.Dequeue();
             operation.Work(operation);
             operation.Complete();
         }
-
-        foreach (var operation in _pending)
-            operation.IsUnderWay = true;
     }
 
     public Scene LoadNow(string path)
