@@ -51,6 +51,34 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void APreparedSceneIsBuiltOnAWorkerAndTakenByOneLoad()
+    {
+        List<int> builtOn = [];
+        _engine.Catalog.AddScene("Cave", () =>
+        {
+            lock (builtOn)
+                builtOn.Add(Environment.CurrentManagedThreadId);
+            return [Probed("a")];
+        });
+        _engine.Catalog.AddScene("Broken", () => throw new ContentException("line 3 is ragged"));
+
+        Scenes.Prepare("Cave");
+        var loads = new[] { Scenes.Load("Cave"), Scenes.Load("Cave") };
+        _engine.Step();
+
+        Assert.All(loads, load => Assert.Equal("Cave", load.Scene?.Name));
+        Assert.Equal(2, builtOn.Count);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn[0]);
+        Assert.Equal(Environment.CurrentManagedThreadId, builtOn[1]);
+
+        Scenes.Prepare("Broken");
+        var failed = Scenes.Load("Broken");
+        _engine.Step();
+        Assert.Equal("line 3 is ragged", failed.Failure);
+        Assert.Contains("line 3 is ragged", _engine.TakeFailures()[0].Message);
+    }
+
+    [Fact]
     public void UnloadingDestroysWhatWasSpawnedWithoutAParent()
     {
         _engine.Catalog.AddScene("Cave", () => []);
