@@ -54,15 +54,19 @@ public sealed class LifecycleTests : IDisposable
     public void APreparedSceneIsBuiltOnAWorkerAndTakenByOneLoad()
     {
         List<int> builtOn = [];
+        using var building = new ManualResetEventSlim();
         _engine.Catalog.AddScene("Cave", () =>
         {
             lock (builtOn)
                 builtOn.Add(Environment.CurrentManagedThreadId);
+            building.Set();
             return [Probed("a")];
         });
         _engine.Catalog.AddScene("Broken", () => throw new ContentException("line 3 is ragged"));
 
+        // A load that finds the build not yet begun runs it itself, which is sound but not what is tested here.
         Scenes.Prepare("Cave");
+        Assert.True(building.Wait(TimeSpan.FromSeconds(10)));
         var loads = new[] { Scenes.Load("Cave"), Scenes.Load("Cave") };
         _engine.Step();
 
