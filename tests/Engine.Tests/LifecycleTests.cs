@@ -8,21 +8,33 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void ASceneLoadsInALaterFrameAndStartsInTheOneAfter()
+    public void ASceneLoadsBeforeTheNextFrameAndStartsInIt()
     {
         _engine.Catalog.AddScene("Places/Cave", () => [Probed("a"), Probed("b")]);
+        _engine.Catalog.AddScene("Places/Den", () => [Probed("c")]);
         var load = Scenes.Load("Places/Cave");
         int loadedIn = -1;
-        load.Completed += _ => _journal.Add("completed");
+        SceneOperation? next = null;
+        load.Completed += _ =>
+        {
+            _journal.Add("completed");
+            next = Scenes.Load("Places/Den");
+        };
         Scenes.Loaded += _ => loadedIn = Clock.FrameCount;
-
-        _engine.Step();
         Assert.False(load.IsDone);
+
         _engine.Step();
 
         Assert.Equal("Cave", load.Scene?.Name);
         Assert.Equal(Clock.FrameCount - 1, loadedIn);
         Assert.Equal("a created, b created, a enabled, b enabled, completed, a start, b start, a update, b update", Journal());
+
+        // What a completion asks for finishes only after the completion has returned, in the step after.
+        Assert.False(next!.IsDone);
+        _journal.Clear();
+        _engine.Step();
+        Assert.Equal("Den", next.Scene?.Name);
+        Assert.StartsWith("c created, c enabled, c start", Journal());
     }
 
     [Fact]
@@ -35,6 +47,38 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.All(loads, load => Assert.True(load is { IsDone: true, Scene: null, Failure: not null }));
         Assert.Single(Scenes.All);
+        Assert.Contains("line 3 is ragged", _engine.TakeFailures()[0].Message);
+    }
+
+    [Fact]
+    public void APreparedSceneIsBuiltOnAWorkerAndTakenByOneLoad()
+    {
+        List<int> builtOn = [];
+        using var building = new ManualResetEventSlim();
+        _engine.Catalog.AddScene("Cave", () =>
+        {
+            lock (builtOn)
+                builtOn.Add(Environment.CurrentManagedThreadId);
+            building.Set();
+            return [Probed("a")];
+        });
+        _engine.Catalog.AddScene("Broken", () => throw new ContentException("line 3 is ragged"));
+
+        // A load that finds the build not yet begun runs it itself, which is sound but not what is tested here.
+        Scenes.Prepare("Cave");
+        Assert.True(building.Wait(TimeSpan.FromSeconds(10)));
+        var loads = new[] { Scenes.Load("Cave"), Scenes.Load("Cave") };
+        _engine.Step();
+
+        Assert.All(loads, load => Assert.Equal("Cave", load.Scene?.Name));
+        Assert.Equal(2, builtOn.Count);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn[0]);
+        Assert.Equal(Environment.CurrentManagedThreadId, builtOn[1]);
+
+        Scenes.Prepare("Broken");
+        var failed = Scenes.Load("Broken");
+        _engine.Step();
+        Assert.Equal("line 3 is ragged", failed.Failure);
         Assert.Contains("line 3 is ragged", _engine.TakeFailures()[0].Message);
     }
 

@@ -78,6 +78,7 @@ public sealed class LevelBuilder
         BindObjects();
         _placer.RequireMarksUsed();
         FillRooms();
+        MakeMeshes();
     }
 
     private void AddGrid()
@@ -210,6 +211,13 @@ public sealed class LevelBuilder
         entrance.TargetLandingPosition = Map.IsFloor(ahead) ? _index.GridPoints[ahead] : null;
         entrance.Content.EntranceId = "";
         entrance.Content.EntranceToLevel = entry.Require("to").Text;
+    }
+
+    /// <summary>What a tile looks like depends on its place. Made now, its mesh costs the level's first frame nothing.</summary>
+    private void MakeMeshes()
+    {
+        foreach (var part in Content.GetAllInChildren<IMeshMadeAhead>(includeInactive: true))
+            part.MakeMeshAhead();
     }
 
     /// <summary>A room hides its children. It stands on the corner cell, whose height never changes under them.</summary>

@@ -7,9 +7,13 @@ internal static class Rig
     public static SceneObject Part(string name, Mesh? mesh, Material? material = null, float x = 0, float y = 0, float z = 0) =>
         new SceneObject(name) { new MeshRenderer(mesh, material ?? Materials.Lit) }.Placed(x, y, z);
 
-    /// <summary>A part whose mesh depends on a state, and is made again whenever that changes.</summary>
-    public static SceneObject LivePart<TState>(string name, Material material, Func<TState> read, Func<TState, Mesh> make) =>
-        Part(name, null, material).With(new LiveMesh<TState>(read, make));
+    /// <summary>
+    /// A part whose mesh depends on a state, and is made again whenever that changes. A state that is read from nothing but
+    /// the object itself, its place and its own fields, lets the level's build make the first mesh.
+    /// </summary>
+    public static SceneObject LivePart<TState>(
+        string name, Material material, Func<TState> read, Func<TState, Mesh> make, bool readsOnlyItself = false) =>
+        Part(name, null, material).With(new LiveMesh<TState>(read, make, readsOnlyItself));
 
     /// <summary>What a tap hits: a box that stands on the middle of the tile.</summary>
     public static BoxCollider TapBox(float height, float width = 0.9f, float depth = 0.9f) =>
@@ -53,11 +57,28 @@ internal static class Rig
     }
 }
 
+/// <summary>A part whose mesh can be made before its object joins a scene, once the object stands where it will begin.</summary>
+internal interface IMeshMadeAhead
+{
+    /// <summary>Does nothing for a part whose state reads more than its own object: the rest of the game may change meanwhile.</summary>
+    void MakeMeshAhead();
+}
+
 /// <summary>Keeps a renderer's mesh in step with a state, so that a model never tells a lie about its object.</summary>
-internal sealed class LiveMesh<TState>(Func<TState> read, Func<TState, Mesh> make) : Component
+internal sealed class LiveMesh<TState>(Func<TState> read, Func<TState, Mesh> make, bool readsOnlyItself) : Component, IMeshMadeAhead
 {
     private MeshRenderer _renderer = null!;
     private TState? _shown;
+
+    /// <summary>The first frame makes the mesh again only if the state has changed meanwhile, as a saved record may do.</summary>
+    public void MakeMeshAhead()
+    {
+        if (!readsOnlyItself)
+            return;
+
+        var state = read();
+        (_shown, Owner.Get<MeshRenderer>()!.Mesh) = (state, make(state));
+    }
 
     protected override void OnCreated() => _renderer = Owner.Get<MeshRenderer>()!;
 

@@ -6,6 +6,7 @@ internal sealed class SceneLoader
     private readonly List<Scene> _scenes = [];
     private readonly Queue<SceneOperation> _pending = new();
     private Scene? _active;
+    private Preparation? _prepared;
 
     public event Action<Scene>? Loaded;
 
@@ -23,24 +24,31 @@ internal sealed class SceneLoader
 
     public SceneOperation Unload(Scene scene) => Enqueue(new SceneOperation(scene.Name, _ => UnloadNow(scene)));
 
-    /// <summary>Finishes the operations that have seen a whole frame pass.</summary>
+    /// <summary>
+    /// Finishes, in order, the operations that were asked for before this step. Those that their completions ask for wait
+    /// for the next step, so that every operation finishes after the code that asked for it has returned.
+    /// </summary>
     public void Step()
     {
-        while (_pending.TryPeek(out var operation) && operation.IsUnderWay)
+        for (int count = _pending.Count; count > 0; count--)
         {
-            _pending.Dequeue();
+            var operation = _pending.Dequeue();
             operation.Work(operation);
             operation.Complete();
         }
+    }
 
-        foreach (var operation in _pending)
-            operation.IsUnderWay = true;
+    /// <summary>Builds the scene's objects on a worker thread; a load of the path then takes them. One at a time.</summary>
+    public void Prepare(string path)
+    {
+        ForgetPrepared();
+        if (Assets.Load<SceneBlueprint>(path) is { } blueprint)
+            _prepared = new Preparation(path, Task.Run(() => blueprint.Build().ToArray()));
     }
 
     public Scene LoadNow(string path)
     {
-        var blueprint = Assets.Load<SceneBlueprint>(path) ?? throw new ContentException("There is no such scene.");
-        var roots = blueprint.Build().ToArray();
+        var roots = TakePrepared(path) ?? Build(path);
         var scene = new Scene(path[(path.LastIndexOf('/') + 1)..]);
         foreach (var root in roots)
             scene.Add(root);
@@ -54,8 +62,36 @@ internal sealed class SceneLoader
     public void UnloadAllNow()
     {
         _pending.Clear();
+        ForgetPrepared();
         while (_scenes.Count > 0)
             UnloadNow(_scenes[^1]);
+    }
+
+    private static SceneObject[] Build(string path) =>
+        (Assets.Load<SceneBlueprint>(path) ?? throw new ContentException("There is no such scene.")).Build().ToArray();
+
+    /// <summary>Waits for the objects if they are still being built, and throws what their build threw.</summary>
+    private SceneObject[]? TakePrepared(string path)
+    {
+        if (_prepared is not { } prepared || prepared.Path != path)
+            return null;
+
+        _prepared = null;
+        return prepared.Roots.GetAwaiter().GetResult();
+    }
+
+    /// <summary>No build may outlive the run, whose assets and log it uses. Its failure matters to no one now.</summary>
+    private void ForgetPrepared()
+    {
+        var roots = _prepared?.Roots;
+        _prepared = null;
+        try
+        {
+            roots?.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
     }
 
     private SceneOperation Enqueue(SceneOperation operation)
@@ -96,4 +132,6 @@ internal sealed class SceneLoader
         scene.IsLoaded = false;
         _scenes.Remove(scene);
     }
+
+    private sealed record Preparation(string Path, Task<SceneObject[]> Roots);
 }

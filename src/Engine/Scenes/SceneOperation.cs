@@ -1,6 +1,6 @@
 namespace Vellmoor.Engine;
 
-/// <summary>A scene load or unload. It always finishes in a later frame, so there is time to subscribe to it.</summary>
+/// <summary>A scene load or unload. It finishes between frames, before the next one, so there is time to subscribe to it.</summary>
 public sealed class SceneOperation
 {
     internal SceneOperation(string path, Action<SceneOperation> work)
@@ -17,7 +17,7 @@ public sealed class SceneOperation
     public bool IsDone { get; private set; }
 
     /// <summary>From 0 to 1.</summary>
-    public float Progress => IsDone ? 1f : IsUnderWay ? 0.5f : 0f;
+    public float Progress => IsDone ? 1f : 0f;
 
     /// <summary>The scene that was loaded; null before that and after a failure.</summary>
     public Scene? Scene { get; internal set; }
@@ -26,8 +26,6 @@ public sealed class SceneOperation
     public string? Failure { get; internal set; }
 
     internal Action<SceneOperation> Work { get; }
-
-    internal bool IsUnderWay { get; set; }
 
     internal void Complete()
     {

@@ -25,6 +25,12 @@ public static class Scenes
 
     public static SceneOperation Load(string path) => Loader.Load(path);
 
+    /// <summary>
+    /// Builds a scene's objects on a worker thread, so that its next load only has to bring them to life. Only for scenes
+    /// whose build reads nothing that the frames change meanwhile; a scene of another path replaces the preparation.
+    /// </summary>
+    public static void Prepare(string path) => Loader.Prepare(path);
+
     public static SceneOperation Unload(Scene scene) => Loader.Unload(scene);
 
     /// <summary>The loaded scene of that name, or null.</summary>

@@ -8,7 +8,7 @@ internal static class LoadingTemplate
         var screen = new LoadingScreen { RotationSpeed = -300 };
         return Kit.Screen(
             screen,
-            Kit.Scenery("Loading/backdrop"),
+            Kit.Scenery("Loading/backdrop", isOpaque: true),
             Kit.Picture("logo").Sized(900, 360).At(Anchor.Top, 0, -90),
             Kit.Plate(Kit.Text("", Theme.BodyText, Theme.Parchment).Inset(40, 12).Wire(out screen.LoadingText))
                 .Sized(1500, 92).At(Anchor.Bottom, 0, 148),

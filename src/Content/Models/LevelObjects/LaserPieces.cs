@@ -26,13 +26,14 @@ internal static class LaserPieces
         var source = new LevelLaserSourceBehaviour { GlowActiveGO = LevelEffects.Halo(Lamplight, 1).Placed(y: 0.8f) };
         if (colour is { } type)
             source.Content.LaserSourceData = [new LaserSourceData { IsActive = true, LaserBeamType = type }];
-        return Piece(source, () => (MountOf(source), NozzlesOf(source.Content)), Sources).With(source.GlowActiveGO);
+        return Piece(source, () => (MountOf(source), NozzlesOf(source.Content)), Sources, readsOnlyItself: true)
+            .With(source.GlowActiveGO);
     }
 
     public static SceneObject Mirror()
     {
         var mirror = new LevelLaserMirrorBehaviour();
-        return Piece(mirror, () => MountOf(mirror), Mirrors);
+        return Piece(mirror, () => MountOf(mirror), Mirrors, readsOnlyItself: true);
     }
 
     public static SceneObject Filter(LaserBeamType? colour = null)
@@ -40,7 +41,7 @@ internal static class LaserPieces
         var filter = new LevelLaserBeamFilterBehaviour();
         if (colour is { } type)
             filter.Content.LaserFilterData = [new LaserFilterData { CanBeFromAnyType = true, laserBeamTypeTo = type }];
-        return Piece(filter, () => (MountOf(filter), RuleOf(filter.Content)), Filters);
+        return Piece(filter, () => (MountOf(filter), RuleOf(filter.Content)), Filters, readsOnlyItself: true);
     }
 
     public static SceneObject Sensor(LaserBeamType? colour = null)
@@ -71,8 +72,9 @@ internal static class LaserPieces
         };
     }
 
+    /// <summary>A sensor's look asks which beams reach it, which only the running level knows.</summary>
     private static SceneObject Piece<TContent, TLook>(
-        LevelLaserPieceBehaviour<TContent> piece, Func<TLook> look, Func<TLook, Mesh> body)
+        LevelLaserPieceBehaviour<TContent> piece, Func<TLook> look, Func<TLook, Mesh> body, bool readsOnlyItself = false)
         where TContent : ContentBase
     {
         piece.BeamHolder = new SceneObject("BeamHolder").Placed(y: BeamHeight);
@@ -80,7 +82,7 @@ internal static class LaserPieces
         {
             piece,
             Rig.TapBox(0.9f, 0.8f, 0.8f),
-            Rig.LivePart("Body", Materials.Shiny, look, body),
+            Rig.LivePart("Body", Materials.Shiny, look, body, readsOnlyItself),
             piece.BeamHolder,
             Lighting.Blob(0.6f),
         };

@@ -63,7 +63,8 @@ internal static class Tiles
             },
             Rig.TapBox(0.62f, 0.94f, 0.94f),
         };
-        return tile.With(Rig.LivePart("Lump", Materials.Lit, () => VariantAt(tile.Position), shape)).With(Lighting.Blob(0.68f));
+        var lump = Rig.LivePart("Lump", Materials.Lit, () => VariantAt(tile.Position), shape, readsOnlyItself: true);
+        return tile.With(lump).With(Lighting.Blob(0.68f));
     }
 
     private static int VariantAt(Vector3 place) => (int)(Noise.Value(TilePos.Round(place.X), TilePos.Round(place.Z)) * Variants);

@@ -27,7 +27,7 @@ public sealed partial class AppContext
             SaveBeforeSwitch();
         ClearScenesAndScreensAndSounds();
         DebugLog.Log($"DEBUG - StartGameLevel '{levels.CurrentLevelName}' ");
-        OpenLoadingScreen(LoadLevel);
+        OpenLoadingScreen(LoadLevel, () => Scenes.Prepare(LevelManager.GetSceneAddress(levelName)));
     }
 
     /// <summary>Enters a location at the level last played there, and follows the questline.</summary>
@@ -106,8 +106,8 @@ public sealed partial class AppContext
         Models.LevelsModel.LastLevelEntranceId = "";
     }
 
-    private static void OpenLoadingScreen(Action loadPlace) =>
-        PopupManager.GetPopup<LoadingScreen>()?.Init(new LoadingScreenConfig(loadPlace));
+    private static void OpenLoadingScreen(Action loadPlace, Action? prepare = null) =>
+        PopupManager.GetPopup<LoadingScreen>()?.Init(new LoadingScreenConfig(loadPlace, prepare));
 
     /// <summary>The level's manager loads the rest, and closes the loading screen when every object is ready.</summary>
     private static void LoadLevel()

@@ -1,10 +1,13 @@
 namespace Vellmoor.UI.Screens;
 
 /// <summary>What a <see cref="LoadingScreen"/> loads.</summary>
-public sealed class LoadingScreenConfig(Action callback) : PopupConfig
+public sealed class LoadingScreenConfig(Action callback, Action? prepare = null) : PopupConfig
 {
     /// <summary>Starts the load, once the screen has had time to cover everything.</summary>
     public Action Callback = callback;
+
+    /// <summary>Starts, halfway through the first second, work that the load can do on a worker thread.</summary>
+    public Action? Prepare = prepare;
 }
 
 /// <summary>Covers every scene switch. The scene that it loads closes it.</summary>
@@ -89,12 +92,16 @@ public sealed class LoadingScreen : PopupBase
         RotateLoadingTexts();
     }
 
-    /// <summary>Halfway, the place that was left is gone, and its memory is given back before the next one is built.</summary>
+    /// <summary>
+    /// Halfway, the place that was left is gone, and its memory is given back before the next one is built. The rest of the
+    /// second is time enough to build most of it on a worker thread.
+    /// </summary>
     private IEnumerator<Wait> StartLoading()
     {
         var openedAt = Clock.Time;
         yield return Wait.Seconds(SecondsBeforeLoading / 2);
         Device.ReleaseFreeMemory();
+        _config.Prepare?.Invoke();
         yield return Wait.Seconds(SecondsBeforeLoading - (Clock.Time - openedAt));
         _startTime = Clock.UtcNow;
         _loadingStarted = true;
