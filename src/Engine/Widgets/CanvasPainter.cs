@@ -8,11 +8,14 @@ namespace Vellmoor.Engine.Widgets;
 /// </summary>
 public static class CanvasPainter
 {
-    /// <summary>Canvas units by which shadows and outlines may reach beyond a widget's rectangle.</summary>
-    private const float Overhang = 64;
-
     [ThreadStatic]
     private static SKPaint? _paint;
+
+    /// <summary>Whether trees that stand still are painted from textures. Off, every widget is painted every picture.</summary>
+    public static bool UsesLayers { get; set; } = true;
+
+    /// <summary>How many trees the last picture showed from textures.</summary>
+    public static int LayersShown => PaintLayers.Shown;
 
     /// <summary>Paints over what the target holds. The target has the screen's size in pixels.</summary>
     public static void Paint(SKCanvas target)
@@ -21,9 +24,28 @@ public static class CanvasPainter
         var paint = _paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         int saved = target.Save();
         var toTarget = new Matrix3x2(1, 0, 0, -1, 0, Display.Height);
+        PaintLayers.BeginPicture();
         foreach (Canvas canvas in Runtime.Current.Canvases)
+        {
+            PaintLayers.Describe(canvas.Widget, out _);
             PaintTree(canvas.Widget, toTarget, new PaintContext(target, paint, default, 1, canvas.ScaleFactor));
+        }
+
+        PaintLayers.EndPicture();
         target.RestoreToCount(saved);
+    }
+
+    /// <summary>Lets go of the textures of trees that stand still, before the graphics context that holds them goes.</summary>
+    public static void DropLayers() => PaintLayers.Clear();
+
+    /// <summary>Paints a tree whose place on the target is known, with its own opacity already applied.</summary>
+    internal static void PaintNode(SceneObject node, Matrix3x2 toTarget, in PaintContext inherited)
+    {
+        (_, bool clips, bool hasParts) = Inspect(node);
+        if (hasParts && node is Widget widget)
+            PaintWidget(widget, toTarget, inherited, clips);
+        else
+            PaintChildren(node, toTarget, inherited);
     }
 
     private static void PaintTree(SceneObject node, Matrix3x2 parentToTarget, PaintContext inherited)
@@ -38,6 +60,9 @@ public static class CanvasPainter
 
         Matrix3x2 toTarget = VisualMatrix(node) * parentToTarget;
         if (!float.IsNormal(toTarget.GetDeterminant()) || !float.IsFinite(toTarget.M31 + toTarget.M32))
+            return;
+
+        if (node is Widget candidate && PaintLayers.TryShow(candidate, toTarget, inherited))
             return;
 
         if (hasParts && node is Widget widget)
@@ -59,7 +84,7 @@ public static class CanvasPainter
         };
 
         target.SetMatrix(in matrix);
-        if (widget.Width > 0 && widget.Height > 0 && !target.QuickReject(SKRect.Inflate(context.Bounds, Overhang, Overhang)))
+        if (widget.Width > 0 && widget.Height > 0 && !target.QuickReject(SKRect.Inflate(context.Bounds, PaintLayers.Overhang, PaintLayers.Overhang)))
             PaintParts(widget, context, isOverlay: false);
 
         if (clips)

@@ -76,6 +76,25 @@ public sealed class Shape : Graphic
             Draw(context, body, radius - inset, context.Stroke(Faded(BorderColor), BorderWidth));
     }
 
+    internal override float Reach => ShadowBlur + MathF.Abs(ShadowDrop);
+
+    internal override void AddPaintState(ref PaintSignature signature)
+    {
+        signature.Add(Color);
+        signature.Add(Radius);
+        signature.Add(IsEllipse);
+        signature.Add(Sheen);
+        signature.Add(BottomColor);
+        signature.Add(Lip);
+        signature.Add(LipShade);
+        signature.Add(BorderWidth);
+        signature.Add(BorderColor);
+        signature.Add(IsHollow);
+        signature.Add(ShadowBlur);
+        signature.Add(ShadowDrop);
+        signature.Add(ShadowColor);
+    }
+
     protected override void OnDestroyed() => _gradient?.Dispose();
 
     private Color Faded(Color color) => color with { A = color.A * Color.A };
