@@ -24,7 +24,7 @@ public static class CanvasPainter
         var paint = _paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         int saved = target.Save();
         var toTarget = new Matrix3x2(1, 0, 0, -1, 0, Display.Height);
-        PaintLayers.BeginPicture();
+        PaintLayers.BeginPicture(target);
         foreach (Canvas canvas in Runtime.Current.Canvases)
         {
             PaintLayers.Describe(canvas.Widget, out _);

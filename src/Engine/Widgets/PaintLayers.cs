@@ -7,7 +7,7 @@ namespace Vellmoor.Engine.Widgets;
 /// pays for every draw far more than for the pixels, and most of an interface stands still from frame to frame.
 /// </summary>
 /// <remarks>
-/// A tree gets a texture once it has looked the same for two pictures running, and loses it as soon as anything in it
+/// A tree gets a texture once it has looked the same for three pictures running, and loses it as soon as anything in it
 /// changes, its size, colour, text or the place of any widget below it included. A tree that only moves keeps its texture,
 /// shown in whole pixels while it moves, and is painted afresh where it comes to rest.
 /// </remarks>
@@ -17,7 +17,7 @@ internal static class PaintLayers
     public const float Overhang = 64;
 
     /// <summary>Fewer graphics than this are drawn directly: a texture would save almost nothing.</summary>
-    private const int FewestGraphics = 3;
+    private const int FewestGraphics = 2;
 
     /// <summary>The largest texture, and all of them together, as shares of the screen's pixels.</summary>
     private const float LargestShare = 2;
@@ -28,6 +28,12 @@ internal static class PaintLayers
     /// needs its own again when the parent moves on.
     /// </summary>
     private const int IdlePictures = 30;
+
+    /// <summary>
+    /// Pictures for which a tree must have stayed the same before it gets a texture. A tree that stands still for a moment
+    /// only, such as a list between two drags, would otherwise pay for a texture that it does not get to use.
+    /// </summary>
+    private const int StillBeforeFill = 2;
 
     /// <summary>Textures painted in one picture at most, so that a popup coming to rest does not stall a frame.</summary>
     private const int MostFills = 2;
@@ -52,7 +58,11 @@ internal static class PaintLayers
     [ThreadStatic]
     private static int _shown;
 
-    public static void BeginPicture() => (_picture, _fills, _shown) = (_picture + 1, 0, 0);
+    [ThreadStatic]
+    private static GRRecordingContext? _graphics;
+
+    /// <summary>Textures are made only on a target of the graphics card's.</summary>
+    public static void BeginPicture(SKCanvas target) => (_picture, _fills, _shown, _graphics) = (_picture + 1, 0, 0, target.Context);
 
     /// <summary>Lets go of the textures that have not been shown for a while: their widgets changed, hid or went.</summary>
     public static void EndPicture()
@@ -117,11 +127,8 @@ internal static class PaintLayers
     /// <param name="inherited">With the opacity of the widget's own parts already applied.</param>
     public static bool TryShow(Widget widget, Matrix3x2 toTarget, in PaintContext inherited)
     {
-        if (!CanvasPainter.UsesLayers || _isFillingLayer || widget.PaintedGraphics < FewestGraphics
-            || inherited.Canvas.Context is not { } graphics)
-        {
+        if (!CanvasPainter.UsesLayers || _isFillingLayer || widget.PaintedGraphics < FewestGraphics || _graphics is not { } graphics)
             return false;
-        }
 
         var signature = new PaintSignature();
         signature.Add(widget.PaintState);
@@ -132,10 +139,11 @@ internal static class PaintLayers
         bool isSteady = key == widget.LastLayerKey;
         widget.IsLayerRefused &= isSteady;
         widget.LastLayerKey = key;
+        widget.StillPictures = isSteady ? widget.StillPictures + 1 : 0;
 
         Vector2 at = toTarget.Translation;
         PaintLayer? layer = widget.Layer;
-        bool canFill = isSteady && !widget.IsLayerRefused && _fills < MostFills;
+        bool canFill = widget.StillPictures >= StillBeforeFill && !widget.IsLayerRefused && _fills < MostFills;
         if (layer?.Key == key && (IsWhole(at - layer.PaintedAt) || at != layer.ShownAt || !canFill))
             return Show(layer, at, inherited.Canvas);
 
@@ -255,7 +263,9 @@ internal static class PaintLayers
         var holders = _holders ??= [];
         holders.RemoveAll(holder => holder.Layer is null);
         holders.Sort((a, b) => a.Layer!.LastShown.CompareTo(b.Layer!.LastShown));
-        long kept = holders.Sum(holder => (long)holder.Layer!.Pixels);
+        long kept = 0;
+        foreach (Widget holder in holders)
+            kept += holder.Layer!.Pixels;
         for (int i = 0; i < holders.Count && holders[i].Layer!.LastShown < shownBefore; i++)
         {
             if (kept <= mostPixels && holders[i].Layer!.LastShown >= _picture - IdlePictures)

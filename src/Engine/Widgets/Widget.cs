@@ -90,6 +90,9 @@ public class Widget(string name = "Widget") : SceneObject(name)
     /// <summary>What the tree's texture would have to show, as of the last picture.</summary>
     internal ulong LastLayerKey { get; set; }
 
+    /// <summary>For how many pictures running, before the last, that has stayed the same.</summary>
+    internal int StillPictures { get; set; }
+
     /// <summary>Whether the tree is too large for a texture while it stays as it is.</summary>
     internal bool IsLayerRefused { get; set; }
 
