@@ -19,6 +19,9 @@ internal sealed class PaintLayer(SKImage image, ulong key, SKPointI corner, Vect
     /// <summary>Where the widget's origin was on the screen when the texture was last shown.</summary>
     public Vector2 ShownAt { get; set; } = paintedAt;
 
+    /// <summary>For how many pictures running it has been shown in the same place.</summary>
+    public int RestingPictures { get; set; }
+
     public int LastShown { get; set; }
 
     public int Pixels => Image.Width * Image.Height;

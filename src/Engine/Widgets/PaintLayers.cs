@@ -9,7 +9,7 @@ namespace Vellmoor.Engine.Widgets;
 /// <remarks>
 /// A tree gets a texture once it has looked the same for three pictures running, and loses it as soon as anything in it
 /// changes, its size, colour, text or the place of any widget below it included. A tree that only moves keeps its texture,
-/// shown in whole pixels while it moves, and is painted afresh where it comes to rest.
+/// shown in whole pixels while it moves, and is painted afresh once it has come to rest.
 /// </remarks>
 internal static class PaintLayers
 {
@@ -34,6 +34,12 @@ internal static class PaintLayers
     /// only, such as a list between two drags, would otherwise pay for a texture that it does not get to use.
     /// </summary>
     private const int StillBeforeFill = 2;
+
+    /// <summary>
+    /// Pictures for which a tree that moved must stay put before it is painted afresh in its exact place: a list that the
+    /// player keeps dragging about is shown from its texture throughout.
+    /// </summary>
+    private const int RestBeforeSharpening = 10;
 
     /// <summary>Textures painted in one picture at most, so that a popup coming to rest does not stall a frame.</summary>
     private const int MostFills = 2;
@@ -144,7 +150,7 @@ internal static class PaintLayers
         Vector2 at = toTarget.Translation;
         PaintLayer? layer = widget.Layer;
         bool canFill = widget.StillPictures >= StillBeforeFill && !widget.IsLayerRefused && _fills < MostFills;
-        if (layer?.Key == key && (IsWhole(at - layer.PaintedAt) || at != layer.ShownAt || !canFill))
+        if (layer?.Key == key && (IsWhole(at - layer.PaintedAt) || layer.RestingPictures < RestBeforeSharpening || !canFill))
             return Show(layer, at, inherited.Canvas);
 
         bool isHeld = layer != null;
@@ -166,6 +172,7 @@ internal static class PaintLayers
         Vector2 shift = Vector2.Round(at - layer.PaintedAt);
         target.SetMatrix(SKMatrix.Identity);
         target.DrawImage(layer.Image, layer.Corner.X + shift.X, layer.Corner.Y + shift.Y, Exact, null);
+        layer.RestingPictures = at == layer.ShownAt ? layer.RestingPictures + 1 : 0;
         layer.ShownAt = at;
         layer.LastShown = _picture;
         _shown++;

@@ -83,6 +83,8 @@ public sealed class InterfaceLayerTests : IDisposable
         _panel.AnchoredPosition += new Vector2(33.37f, -21.71f);
         _window.Look().Dispose();
         Assert.True(CanvasPainter.LayersShown > 0, "the moving panel is not shown from its texture");
+        for (int i = 0; i < 11; i++)
+            _window.Look().Dispose();
         using var rested = _window.Look();
         using var direct = Direct();
 
