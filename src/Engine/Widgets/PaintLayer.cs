@@ -3,8 +3,11 @@ using SkiaSharp;
 namespace Vellmoor.Engine.Widgets;
 
 /// <summary>The picture of one widget's tree in a texture, kept while nothing in the tree changes.</summary>
-internal sealed class PaintLayer(SKImage image, ulong key, SKPointI corner, Vector2 paintedAt) : IDisposable
+internal sealed class PaintLayer(SKImage image, ulong key, SKPointI corner, Vector2 paintedAt, IntPtr graphics) : IDisposable
 {
+    /// <summary>The graphics context that holds the texture: another one cannot draw it.</summary>
+    public IntPtr Graphics { get; } = graphics;
+
     public SKImage Image { get; } = image;
 
     /// <summary>The digest of the tree and of what it inherits, save where on the screen it stands.</summary>

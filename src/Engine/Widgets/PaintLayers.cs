@@ -148,12 +148,15 @@ internal static class PaintLayers
         widget.StillPictures = isSteady ? widget.StillPictures + 1 : 0;
 
         Vector2 at = toTarget.Translation;
+        bool isHeld = widget.Layer != null;
+        if (widget.Layer?.Graphics != graphics.Handle)
+            Drop(widget);
+
         PaintLayer? layer = widget.Layer;
         bool canFill = widget.StillPictures >= StillBeforeFill && !widget.IsLayerRefused && _fills < MostFills;
         if (layer?.Key == key && (IsWhole(at - layer.PaintedAt) || layer.RestingPictures < RestBeforeSharpening || !canFill))
             return Show(layer, at, inherited.Canvas);
 
-        bool isHeld = layer != null;
         Drop(widget);
         if (!canFill)
             return false;
@@ -209,7 +212,7 @@ internal static class PaintLayers
             _isFillingLayer = false;
         }
 
-        return new PaintLayer(surface.Snapshot(), key, area.Location, toTarget.Translation) { LastShown = _picture };
+        return new PaintLayer(surface.Snapshot(), key, area.Location, toTarget.Translation, graphics.Handle) { LastShown = _picture };
     }
 
     /// <summary>The rectangle of the screen that a tree may paint, within the clips it makes itself.</summary>
