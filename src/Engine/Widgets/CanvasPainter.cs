@@ -11,8 +11,18 @@ public static class CanvasPainter
     [ThreadStatic]
     private static SKPaint? _paint;
 
-    /// <summary>Whether trees that stand still are painted from textures. Off, every widget is painted every picture.</summary>
-    public static bool UsesLayers { get; set; } = true;
+    [ThreadStatic]
+    private static SKRect _hidden;
+
+    /// <summary>The widget whose opaque picture hides <see cref="_hidden"/>, until it is painted.</summary>
+    [ThreadStatic]
+    private static Widget? _coverer;
+
+    /// <summary>
+    /// Whether the painter saves what cannot be seen to differ: trees that stand still are shown from textures, and what an
+    /// opaque picture will cover is left out. Off, every widget is painted every picture.
+    /// </summary>
+    public static bool SavesWork { get; set; } = true;
 
     /// <summary>How many trees the last picture showed from textures.</summary>
     public static int LayersShown => PaintLayers.Shown;
@@ -25,6 +35,9 @@ public static class CanvasPainter
         int saved = target.Save();
         var toTarget = new Matrix3x2(1, 0, 0, -1, 0, Display.Height);
         PaintLayers.BeginPicture(target);
+        Rect cover = OpaqueCover.Find(out _coverer);
+        _hidden = SKRect.Create(cover.X, cover.Y, cover.Width, cover.Height);
+        _coverer = SavesWork ? _coverer : null;
         foreach (Canvas canvas in Runtime.Current.Canvases)
         {
             PaintLayers.Describe(canvas.Widget, out _);
@@ -32,6 +45,7 @@ public static class CanvasPainter
         }
 
         PaintLayers.EndPicture();
+        _coverer = null;
         target.RestoreToCount(saved);
     }
 
@@ -48,10 +62,31 @@ public static class CanvasPainter
             PaintChildren(node, toTarget, inherited);
     }
 
+    /// <summary>Whether an area of the screen lies under the opaque cover that is still to be painted.</summary>
+    internal static bool IsHidden(SKRect area) => _coverer != null && !PaintLayers.IsFilling && _hidden.Contains(area);
+
+    /// <summary>Whether the tree holds the widget that makes the opaque cover, which then no longer hides what follows.</summary>
+    internal static bool PassesCover(Widget tree)
+    {
+        for (SceneObject? node = _coverer; node != null; node = node.Parent)
+        {
+            if (node == tree)
+            {
+                _coverer = null;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static void PaintTree(SceneObject node, Matrix3x2 parentToTarget, PaintContext inherited)
     {
         if (!node.IsActiveSelf)
             return;
+
+        if (node == _coverer)
+            _coverer = null;
 
         (float opacity, bool clips, bool hasParts) = Inspect(node);
         inherited = inherited with { Opacity = inherited.Opacity * opacity };
@@ -84,8 +119,11 @@ public static class CanvasPainter
         };
 
         target.SetMatrix(in matrix);
-        if (widget.Width > 0 && widget.Height > 0 && !target.QuickReject(SKRect.Inflate(context.Bounds, PaintLayers.Overhang, PaintLayers.Overhang)))
+        if (widget.Width > 0 && widget.Height > 0 && !target.QuickReject(SKRect.Inflate(context.Bounds, PaintLayers.Overhang, PaintLayers.Overhang))
+            && !IsHidden(PaintLayers.AreaOf(widget, PaintLayers.Overhang + PaintLayers.LongestReach(widget), toTarget)))
+        {
             PaintParts(widget, context, isOverlay: false);
+        }
 
         if (clips)
         {

@@ -55,6 +55,9 @@ internal static class PaintLayers
     [ThreadStatic]
     private static bool _isFillingLayer;
 
+    /// <summary>Whether a texture is being painted, which must hold all of its tree.</summary>
+    public static bool IsFilling => _isFillingLayer;
+
     [ThreadStatic]
     private static int _fills;
 
@@ -133,7 +136,7 @@ internal static class PaintLayers
     /// <param name="inherited">With the opacity of the widget's own parts already applied.</param>
     public static bool TryShow(Widget widget, Matrix3x2 toTarget, in PaintContext inherited)
     {
-        if (!CanvasPainter.UsesLayers || _isFillingLayer || widget.PaintedGraphics < FewestGraphics || _graphics is not { } graphics)
+        if (!CanvasPainter.SavesWork || _isFillingLayer || widget.PaintedGraphics < FewestGraphics || _graphics is not { } graphics)
             return false;
 
         var signature = new PaintSignature();
@@ -155,7 +158,7 @@ internal static class PaintLayers
         PaintLayer? layer = widget.Layer;
         bool canFill = widget.StillPictures >= StillBeforeFill && !widget.IsLayerRefused && _fills < MostFills;
         if (layer?.Key == key && (IsWhole(at - layer.PaintedAt) || layer.RestingPictures < RestBeforeSharpening || !canFill))
-            return Show(layer, at, inherited.Canvas);
+            return Show(widget, layer, at, inherited.Canvas);
 
         Drop(widget);
         if (!canFill)
@@ -167,14 +170,19 @@ internal static class PaintLayers
 
         if (!isHeld)
             (_holders ??= []).Add(widget);
-        return Show(widget.Layer, at, inherited.Canvas);
+        return Show(widget, widget.Layer, at, inherited.Canvas);
     }
 
-    private static bool Show(PaintLayer layer, Vector2 at, SKCanvas target)
+    private static bool Show(Widget widget, PaintLayer layer, Vector2 at, SKCanvas target)
     {
         Vector2 shift = Vector2.Round(at - layer.PaintedAt);
-        target.SetMatrix(SKMatrix.Identity);
-        target.DrawImage(layer.Image, layer.Corner.X + shift.X, layer.Corner.Y + shift.Y, Exact, null);
+        var area = SKRect.Create(layer.Corner.X + shift.X, layer.Corner.Y + shift.Y, layer.Image.Width, layer.Image.Height);
+        if (CanvasPainter.PassesCover(widget) || !CanvasPainter.IsHidden(area))
+        {
+            target.SetMatrix(SKMatrix.Identity);
+            target.DrawImage(layer.Image, area.Left, area.Top, Exact, null);
+        }
+
         layer.RestingPictures = at == layer.ShownAt ? layer.RestingPictures + 1 : 0;
         layer.ShownAt = at;
         layer.LastShown = _picture;
@@ -239,7 +247,7 @@ internal static class PaintLayers
         return Union(reach, below);
     }
 
-    private static float LongestReach(Widget widget)
+    public static float LongestReach(Widget widget)
     {
         float reach = 0;
         for (int i = 0; i < widget.Components.Count; i++)
@@ -251,7 +259,8 @@ internal static class PaintLayers
         return reach;
     }
 
-    private static SKRect AreaOf(Widget widget, float grown, Matrix3x2 toTarget)
+    /// <summary>The rectangle of the screen round a widget's own, grown by so many canvas units.</summary>
+    public static SKRect AreaOf(Widget widget, float grown, Matrix3x2 toTarget)
     {
         Vector2 from = widget.Corner - new Vector2(grown);
         Vector2 to = widget.Corner + widget.Size + new Vector2(grown);

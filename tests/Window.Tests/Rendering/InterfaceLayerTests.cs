@@ -3,11 +3,12 @@ using SkiaSharp;
 namespace Vellmoor.Tests;
 
 /// <summary>
-/// A still tree of the interface is shown from a texture. It must look as its widgets painted directly do, and a change to
-/// any of them must show in the very next picture.
+/// A still tree of the interface is shown from a texture, and what an opaque picture covers is left out. The picture must
+/// look as all its widgets painted directly do, and a change to any of them must show in the very next picture.
 /// </summary>
 public sealed class InterfaceLayerTests : IDisposable
 {
+    private const string Plank = "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10' fill='#8a5a2b'/></svg>";
     private const string Dot = "<svg xmlns='http://www.w3.org/2000/svg' width='10' height='10'><circle cx='5' cy='5' r='5' fill='#e0a020'/></svg>";
 
     private readonly Label _label = new("Twelve coins", 40) { Color = Color.Black, OutlineWidth = 0.1f, OutlineColor = Color.White };
@@ -23,7 +24,16 @@ public sealed class InterfaceLayerTests : IDisposable
     {
         _badge = new Widget("Badge") { _picture, new Widget("Chip") { new Shape(Color.White, radius: 8) }.Sized(60, 30) }
             .Sized(90).At(Anchor.TopRight, -20, -20);
-        _panel = new Widget("Panel") { _face, _fade, new Widget("Caption") { _label }.Sized(420, 80), _badge }.Sized(560, 300);
+        var shutter = new Widget("Shutter")
+        {
+            new Image(new Sprite("plank", () => Plank)) { IsOpaque = true, Fit = ImageFit.Stretch },
+            new Widget("Beneath") { new Shape(Color.Red, radius: 4) }.Sized(40).At(Anchor.Center),
+        };
+        _panel = new Widget("Panel")
+        {
+            _face, _fade, new Widget("Underneath") { new Shape(Color.Red) }.Sized(60).At(Anchor.BottomLeft, 70, 70),
+            new Widget("Caption") { _label }.Sized(420, 80), shutter.Sized(220, 200).At(Anchor.BottomLeft, 20, 20), _badge,
+        }.Sized(560, 300);
         _game = TestGame.WithScene(() => [new Widget("Interface") { new Canvas(), _panel }]);
         _game.Step();
         _window = new TestWindow(_game);
@@ -50,7 +60,7 @@ public sealed class InterfaceLayerTests : IDisposable
 
     public void Dispose()
     {
-        CanvasPainter.UsesLayers = true;
+        CanvasPainter.SavesWork = true;
         _window.Dispose();
         _game.Dispose();
     }
@@ -101,9 +111,9 @@ public sealed class InterfaceLayerTests : IDisposable
 
     private SKBitmap Direct()
     {
-        CanvasPainter.UsesLayers = false;
+        CanvasPainter.SavesWork = false;
         var picture = _window.Look();
-        CanvasPainter.UsesLayers = true;
+        CanvasPainter.SavesWork = true;
         return picture;
     }
 
