@@ -55,20 +55,20 @@ internal static class PaintLayers
     [ThreadStatic]
     private static bool _isFillingLayer;
 
-    /// <summary>Whether a texture is being painted, which must hold all of its tree.</summary>
-    public static bool IsFilling => _isFillingLayer;
-
     [ThreadStatic]
     private static int _fills;
-
-    /// <summary>How many trees the last picture showed from textures.</summary>
-    public static int Shown { get; private set; }
 
     [ThreadStatic]
     private static int _shown;
 
     [ThreadStatic]
     private static GRRecordingContext? _graphics;
+
+    /// <summary>Whether a texture is being painted, which must hold all of its tree.</summary>
+    public static bool IsFilling => _isFillingLayer;
+
+    /// <summary>How many trees the last picture showed from textures.</summary>
+    public static int Shown { get; private set; }
 
     /// <summary>Textures are made only on a target of the graphics card's.</summary>
     public static void BeginPicture(SKCanvas target) => (_picture, _fills, _shown, _graphics) = (_picture + 1, 0, 0, target.Context);
@@ -151,7 +151,6 @@ internal static class PaintLayers
         widget.StillPictures = isSteady ? widget.StillPictures + 1 : 0;
 
         Vector2 at = toTarget.Translation;
-        bool isHeld = widget.Layer != null;
         if (widget.Layer?.Graphics != graphics.Handle)
             Drop(widget);
 
@@ -168,8 +167,10 @@ internal static class PaintLayers
         if (widget.Layer is null)
             return false;
 
-        if (!isHeld)
-            (_holders ??= []).Add(widget);
+        // Making room may have let go of the widget's place in the list, along with its old texture.
+        var holders = _holders ??= [];
+        if (!holders.Contains(widget))
+            holders.Add(widget);
         return Show(widget, widget.Layer, at, inherited.Canvas);
     }
 
