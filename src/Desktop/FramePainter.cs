@@ -60,6 +60,7 @@ public sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        CanvasPainter.DropLayers();
         _surface?.Dispose();
         _skia.Dispose();
         _skiaGl.Dispose();

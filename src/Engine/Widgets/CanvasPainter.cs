@@ -8,11 +8,24 @@ namespace Vellmoor.Engine.Widgets;
 /// </summary>
 public static class CanvasPainter
 {
-    /// <summary>Canvas units by which shadows and outlines may reach beyond a widget's rectangle.</summary>
-    private const float Overhang = 64;
-
     [ThreadStatic]
     private static SKPaint? _paint;
+
+    [ThreadStatic]
+    private static SKRect _hidden;
+
+    /// <summary>The widget whose opaque picture hides <see cref="_hidden"/>, until it is painted.</summary>
+    [ThreadStatic]
+    private static Widget? _coverer;
+
+    /// <summary>
+    /// Whether the painter saves what cannot be seen to differ: trees that stand still are shown from textures, and what an
+    /// opaque picture will cover is left out. Off, every widget is painted every picture.
+    /// </summary>
+    public static bool SavesWork { get; set; } = true;
+
+    /// <summary>How many trees the last picture showed from textures.</summary>
+    public static int LayersShown => PaintLayers.Shown;
 
     /// <summary>Paints over what the target holds. The target has the screen's size in pixels.</summary>
     public static void Paint(SKCanvas target)
@@ -21,15 +34,59 @@ public static class CanvasPainter
         var paint = _paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         int saved = target.Save();
         var toTarget = new Matrix3x2(1, 0, 0, -1, 0, Display.Height);
+        PaintLayers.BeginPicture(target);
+        Rect cover = OpaqueCover.Find(out _coverer);
+        _hidden = SKRect.Create(cover.X, cover.Y, cover.Width, cover.Height);
+        _coverer = SavesWork ? _coverer : null;
         foreach (Canvas canvas in Runtime.Current.Canvases)
+        {
+            PaintLayers.Describe(canvas.Widget, out _);
             PaintTree(canvas.Widget, toTarget, new PaintContext(target, paint, default, 1, canvas.ScaleFactor));
+        }
+
+        PaintLayers.EndPicture();
+        _coverer = null;
         target.RestoreToCount(saved);
+    }
+
+    /// <summary>Lets go of the textures of trees that stand still, before the graphics context that holds them goes.</summary>
+    public static void DropLayers() => PaintLayers.Clear();
+
+    /// <summary>Paints a tree whose place on the target is known, with its own opacity already applied.</summary>
+    internal static void PaintNode(SceneObject node, Matrix3x2 toTarget, in PaintContext inherited)
+    {
+        (_, bool clips, bool hasParts) = Inspect(node);
+        if (hasParts && node is Widget widget)
+            PaintWidget(widget, toTarget, inherited, clips);
+        else
+            PaintChildren(node, toTarget, inherited);
+    }
+
+    /// <summary>Whether an area of the screen lies under the opaque cover that is still to be painted.</summary>
+    internal static bool IsHidden(SKRect area) => _coverer != null && !PaintLayers.IsFilling && _hidden.Contains(area);
+
+    /// <summary>Whether the tree holds the widget that makes the opaque cover, which then no longer hides what follows.</summary>
+    internal static bool PassesCover(Widget tree)
+    {
+        for (SceneObject? node = _coverer; node != null; node = node.Parent)
+        {
+            if (node == tree)
+            {
+                _coverer = null;
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void PaintTree(SceneObject node, Matrix3x2 parentToTarget, PaintContext inherited)
     {
         if (!node.IsActiveSelf)
             return;
+
+        if (node == _coverer)
+            _coverer = null;
 
         (float opacity, bool clips, bool hasParts) = Inspect(node);
         inherited = inherited with { Opacity = inherited.Opacity * opacity };
@@ -38,6 +95,9 @@ public static class CanvasPainter
 
         Matrix3x2 toTarget = VisualMatrix(node) * parentToTarget;
         if (!float.IsNormal(toTarget.GetDeterminant()) || !float.IsFinite(toTarget.M31 + toTarget.M32))
+            return;
+
+        if (node is Widget candidate && PaintLayers.TryShow(candidate, toTarget, inherited))
             return;
 
         if (hasParts && node is Widget widget)
@@ -59,8 +119,11 @@ public static class CanvasPainter
         };
 
         target.SetMatrix(in matrix);
-        if (widget.Width > 0 && widget.Height > 0 && !target.QuickReject(SKRect.Inflate(context.Bounds, Overhang, Overhang)))
+        if (widget.Width > 0 && widget.Height > 0 && !target.QuickReject(SKRect.Inflate(context.Bounds, PaintLayers.Overhang, PaintLayers.Overhang))
+            && !IsHidden(PaintLayers.AreaOf(widget, PaintLayers.Overhang + PaintLayers.LongestReach(widget), toTarget)))
+        {
             PaintParts(widget, context, isOverlay: false);
+        }
 
         if (clips)
         {

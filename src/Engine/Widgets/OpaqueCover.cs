@@ -7,17 +7,20 @@ namespace Vellmoor.Engine.Widgets;
 public static class OpaqueCover
 {
     /// <summary>In pixels, with y down from the top left, after <see cref="Canvas.UpdateAll"/>; empty when nothing covers.</summary>
-    public static Rect Find()
+    public static Rect Find() => Find(out _);
+
+    /// <param name="coverer">The widget whose picture covers the rectangle: what is painted before it there is hidden.</param>
+    internal static Rect Find(out Widget? coverer)
     {
-        Rect cover = default;
+        (Rect cover, coverer) = (default, null);
         var screen = new Rect(Vector2.Zero, Display.Size);
         var toTarget = new Matrix3x2(1, 0, 0, -1, 0, Display.Height);
         foreach (Canvas canvas in Runtime.Current.Canvases)
-            Search(canvas.Widget, toTarget, screen, ref cover);
+            Search(canvas.Widget, toTarget, screen, ref cover, ref coverer);
         return cover;
     }
 
-    private static void Search(SceneObject node, Matrix3x2 parentToTarget, Rect clip, ref Rect cover)
+    private static void Search(SceneObject node, Matrix3x2 parentToTarget, Rect clip, ref Rect cover, ref Widget? coverer)
     {
         if (!node.IsActiveSelf)
             return;
@@ -30,8 +33,8 @@ public static class OpaqueCover
         if (node is Widget widget && hasParts)
         {
             var area = AreaOf(widget, toTarget);
-            if (HasOpaquePart(widget))
-                Keep(Intersect(area, clip), ref cover);
+            if (HasOpaquePart(widget) && Keep(Intersect(area, clip), ref cover))
+                coverer = widget;
 
             // A turned clip is no rectangle of the screen, so nothing under it counts.
             if (clips)
@@ -39,7 +42,7 @@ public static class OpaqueCover
         }
 
         for (int i = 0; i < node.Children.Count && IsSome(clip); i++)
-            Search(node.Children[i], toTarget, clip, ref cover);
+            Search(node.Children[i], toTarget, clip, ref cover, ref coverer);
     }
 
     private static bool HasOpaquePart(Widget widget)
@@ -72,9 +75,12 @@ public static class OpaqueCover
         return Vector2.LessThanAll(min, max) ? new Rect(min, max - min) : default;
     }
 
-    private static void Keep(Rect area, ref Rect cover)
+    private static bool Keep(Rect area, ref Rect cover)
     {
-        if (area.Width * area.Height > cover.Width * cover.Height)
-            cover = area;
+        if (area.Width * area.Height <= cover.Width * cover.Height)
+            return false;
+
+        cover = area;
+        return true;
     }
 }

@@ -78,6 +78,24 @@ public class Widget(string name = "Widget") : SceneObject(name)
 
     internal float PressScale { get; set; } = 1;
 
+    /// <summary>The digest of what this widget's tree paints, in its own space, as of the last picture.</summary>
+    internal ulong PaintState { get; set; }
+
+    /// <summary>How many graphics the widget's tree painted in the last picture.</summary>
+    internal int PaintedGraphics { get; set; }
+
+    /// <summary>The texture that shows the widget's tree while it does not change.</summary>
+    internal PaintLayer? Layer { get; set; }
+
+    /// <summary>What the tree's texture would have to show, as of the last picture.</summary>
+    internal ulong LastLayerKey { get; set; }
+
+    /// <summary>For how many pictures running, before the last, that has stayed the same.</summary>
+    internal int StillPictures { get; set; }
+
+    /// <summary>Whether the tree is too large for a texture while it stays as it is.</summary>
+    internal bool IsLayerRefused { get; set; }
+
     /// <summary>Kept on the root of a tree.</summary>
     internal bool NeedsLayout { get; set; } = true;
 

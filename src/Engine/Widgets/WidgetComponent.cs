@@ -16,10 +16,18 @@ public abstract class WidgetComponent : Component
 
     internal virtual PointerAccess Access => PointerAccess.Open;
 
+    /// <summary>Canvas units beyond <see cref="PaintLayers.Overhang"/> by which the picture may reach out of the rectangle.</summary>
+    internal virtual float Reach => 0;
+
     /// <summary>The size that the component's content needs along an axis, or null when it has no opinion.</summary>
     internal virtual float? Measure(Axis axis) => null;
 
     internal virtual void Paint(in PaintContext context)
+    {
+    }
+
+    /// <summary>Adds all that <see cref="Paint"/> and <see cref="PaintOver"/> use, save the widget's size and place.</summary>
+    internal virtual void AddPaintState(ref PaintSignature signature)
     {
     }
 

@@ -133,6 +133,14 @@ public sealed class ScrollView : WidgetComponent, IDragHandler
         _speed = MathF.Abs(slowed) < RestingSpeed ? 0 : slowed;
     }
 
+    internal override void AddPaintState(ref PaintSignature signature)
+    {
+        signature.Add(IsSteered);
+        signature.Add(ThumbColor);
+        signature.Add(Content.Size);
+        signature.Add(Scrolled);
+    }
+
     internal override void PaintOver(in PaintContext context)
     {
         if (IsSteered || Range < 1)

@@ -46,19 +46,28 @@ public sealed class TextField : Control
 
     internal override bool Clips => true;
 
+    private bool ShowsCaret => _isEditing && _blinkTime % BlinkPeriod <= BlinkPeriod / 2;
+
     internal override void Tap() => SetEditing(true);
+
+    internal override void AddPaintState(ref PaintSignature signature)
+    {
+        signature.Add(ShowsCaret);
+        if (ShowsCaret)
+        {
+            signature.Add(CaretLeft());
+            signature.Add(_label.FittedFontSize);
+            signature.Add(_label.Color);
+        }
+    }
 
     internal override void PaintOver(in PaintContext context)
     {
-        if (!_isEditing || _blinkTime % BlinkPeriod > BlinkPeriod / 2)
+        if (!ShowsCaret)
             return;
 
-        Widget area = _label.Widget;
-        float textWidth = _label.TextSize.X;
-        var textEnd = new Vector3(area.Corner + new Vector2(textWidth + (area.Width - textWidth) * _label.Alignment.X, 0), 0);
-        float x = Widget.ToLocal(area.ToWorld(textEnd)).X + CaretWidth;
         float height = _label.FittedFontSize;
-        var caret = SKRect.Create(x, context.Bounds.MidY - height / 2, CaretWidth, height);
+        var caret = SKRect.Create(CaretLeft(), context.Bounds.MidY - height / 2, CaretWidth, height);
         context.Canvas.DrawRect(caret, context.Fill(_label.Color));
     }
 
@@ -104,6 +113,14 @@ public sealed class TextField : Control
         _isEditing = isEditing;
         _blinkTime = 0;
         ShowPlaceholder();
+    }
+
+    private float CaretLeft()
+    {
+        Widget area = _label.Widget;
+        float textWidth = _label.TextSize.X;
+        var textEnd = new Vector3(area.Corner + new Vector2(textWidth + (area.Width - textWidth) * _label.Alignment.X, 0), 0);
+        return Widget.ToLocal(area.ToWorld(textEnd)).X + CaretWidth;
     }
 
     private void ShowPlaceholder() => Placeholder?.SetActive(Text.Length == 0 && !_isEditing);

@@ -71,6 +71,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             context.Canvas.Restore();
     }
 
+    internal override void AddPaintState(ref PaintSignature signature)
+    {
+        signature.Add(Sprite?.Id ?? 0);
+        signature.Add(Color);
+        signature.Add((int)Fit);
+        signature.Add(Slices);
+        signature.Add(FillAmount);
+        signature.Add((int)FillOrigin);
+    }
+
     protected override void OnDestroyed() => _tint?.Dispose();
 
     private static SKSamplingOptions Smooth => new(SKFilterMode.Linear);

@@ -64,17 +64,59 @@ public sealed class Shape : Graphic
         // The body reaches halfway under the border: no seam shows inside it and no fringe outside.
         float inset = BorderWidth / 2;
         SKRect body = SKRect.Inflate(bounds, -inset, -inset);
+        if (BorderWidth > 0 && !IsHollow && Lip <= 0 && IsTurned(context) && context.Opacity * BorderColor.A * Color.A >= 1)
+        {
+            PaintFilledBorder(context, body, radius - inset);
+            return;
+        }
+
         if (!IsHollow)
             PaintBody(context, body, radius - inset);
         if (BorderWidth > 0)
             Draw(context, body, radius - inset, context.Stroke(Faded(BorderColor), BorderWidth));
     }
 
+    internal override float Reach => ShadowBlur + MathF.Abs(ShadowDrop);
+
+    internal override void AddPaintState(ref PaintSignature signature)
+    {
+        signature.Add(Color);
+        signature.Add(Radius);
+        signature.Add(IsEllipse);
+        signature.Add(Sheen);
+        signature.Add(BottomColor);
+        signature.Add(Lip);
+        signature.Add(LipShade);
+        signature.Add(BorderWidth);
+        signature.Add(BorderColor);
+        signature.Add(IsHollow);
+        signature.Add(ShadowBlur);
+        signature.Add(ShadowDrop);
+        signature.Add(ShadowColor);
+    }
+
     protected override void OnDestroyed() => _gradient?.Dispose();
 
     private Color Faded(Color color) => color with { A = color.A * Color.A };
 
-    private void PaintBody(in PaintContext context, SKRect body, float radius)
+    /// <summary>
+    /// A turned stroke would be drawn through an off-screen mask every frame, which a software rasteriser pays dearly for;
+    /// turned fills are drawn directly. An opaque border painted over the body looks the same as the body inside a
+    /// filled border.
+    /// </summary>
+    private void PaintFilledBorder(in PaintContext context, SKRect body, float radius)
+    {
+        float half = BorderWidth / 2;
+        Draw(context, SKRect.Inflate(body, half, half), MathF.Max(0, radius) + half, context.Fill(Faded(BorderColor)));
+        SKRect inside = SKRect.Inflate(body, -half, -half);
+        if (inside.Width > 0 && inside.Height > 0)
+            PaintBody(context, inside, MathF.Max(0, radius - half), gradientFace: body);
+    }
+
+    private static bool IsTurned(in PaintContext context) => context.Canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 };
+
+    /// <param name="gradientFace">Where the gradient runs, when that is not the body's own rectangle.</param>
+    private void PaintBody(in PaintContext context, SKRect body, float radius, SKRect? gradientFace = null)
     {
         if (Lip > 0)
         {
@@ -83,7 +125,7 @@ public sealed class Shape : Graphic
         }
 
         SKPaint paint = context.Fill(Color);
-        paint.Shader = Sheen > 0 || BottomColor != null ? Gradient(body) : null;
+        paint.Shader = Sheen > 0 || BottomColor != null ? Gradient(gradientFace ?? body) : null;
         Draw(context, body, radius, paint);
         paint.Shader = null;
     }

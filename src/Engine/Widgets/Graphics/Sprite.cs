@@ -12,6 +12,8 @@ public sealed class Sprite
     /// <summary>The SVG library shares state between documents, and warming up runs beside painting.</summary>
     private static readonly Lock ParserLock = new();
 
+    private static long _created;
+
     private readonly Func<string> _readSvg;
     private readonly Lazy<SKPicture?> _picture;
     private readonly List<SKImage> _rasters = [];
@@ -24,6 +26,9 @@ public sealed class Sprite
     }
 
     public string Name { get; }
+
+    /// <summary>Tells sprites apart in a <see cref="PaintSignature"/>.</summary>
+    internal ulong Id { get; } = (ulong)Interlocked.Increment(ref _created);
 
     /// <summary>The size in the drawing's own units; zero when it cannot be read.</summary>
     public Vector2 Size => _picture.Value is { } picture ? new Vector2(picture.CullRect.Width, picture.CullRect.Height) : Vector2.Zero;

@@ -84,6 +84,33 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic
         PaintRuns(context, firstBaseline, isOutline: false);
     }
 
+    /// <summary>Text that does not fit sticks out.</summary>
+    internal override float Reach
+    {
+        get
+        {
+            Vector2 over = TextSize - Widget.Size;
+            return MathF.Max(0, MathF.Max(over.X, over.Y)) + OutlineWidth * 2 + MathF.Abs(OutlineDrop);
+        }
+    }
+
+    internal override void AddPaintState(ref PaintSignature signature)
+    {
+        signature.Add(Text);
+        signature.Add(FontSize);
+        signature.Add(MinFontSize ?? -1);
+        signature.Add((int)Weight);
+        signature.Add(Wraps);
+        signature.Add(IsRich);
+        signature.Add(LineHeight);
+        signature.Add(Alignment);
+        signature.Add(OutlineWidth);
+        signature.Add(OutlineColor);
+        signature.Add(OutlineDrop);
+        signature.Add(Revealed);
+        signature.Add(Color);
+    }
+
     protected override void OnDestroyed() => DiscardRuns();
 
     private void PaintRuns(in PaintContext context, float firstBaseline, bool isOutline)
