@@ -135,6 +135,8 @@ public sealed class WorldRendererTests : IDisposable
         for (var frame = 0; frame < 20; frame++)
             world.Render(160, 90);
 
+        // Textures go only at the second release that finds them undrawn.
+        _window.Painter.ReleaseUnused();
         _window.Painter.ReleaseUnused();
         Assert.Equal(0, world.ResourceCount);
 

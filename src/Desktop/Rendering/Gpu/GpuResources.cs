@@ -12,7 +12,7 @@ internal sealed class GpuResources(GL gl) : IDisposable
 
     // Programs are slow to compile, so they are kept until a place is left for one that does not need them.
     private readonly Dictionary<Shader, ShaderVariants> _shaders = new(ReferenceEqualityComparer.Instance);
-    private int _frames;
+    private int _frames, _lastRelease;
 
     public int Count => _meshes.Count + _textures.Count;
 
@@ -36,13 +36,18 @@ internal sealed class GpuResources(GL gl) : IDisposable
         _textures.EndFrame();
     }
 
-    /// <summary>Frees at once all that was not drawn in this many of the last frames, programs too.</summary>
+    /// <summary>
+    /// Frees at once the meshes and programs that were not drawn in this many of the last frames. A texture goes only if it
+    /// was not drawn since the release before: places share some, and making those again would slow the next load more than
+    /// all the rest.
+    /// </summary>
     public void ReleaseUnusedFor(int frames)
     {
         _meshes.ReleaseUnusedFor(frames);
-        _textures.ReleaseUnusedFor(frames);
+        _textures.ReleaseUnusedFor(Math.Max(frames, _frames - _lastRelease));
         foreach (var variants in _shaders.Values)
             variants.ReleaseUnusedSince(_frames - frames);
+        _lastRelease = _frames;
     }
 
     public void Dispose()
