@@ -46,15 +46,17 @@ public sealed class DesktopHost
         using var log = new LogFile(options.DataFolder, Console.Error);
         var assets = Task.Run(options.CreateAssets);
         using var window = new GameWindow(options.Title, options.WindowSize);
+        var platform = new DesktopPlatform(window);
         using var runtime = new Runtime(new RuntimeSetup
         {
             Assets = assets.GetAwaiter().GetResult(),
             DataFolder = options.DataFolder,
-            Platform = new DesktopPlatform(window),
+            Platform = platform,
             LogSink = log.Write,
             DisplaySize = window.PixelSize,
         });
         using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing, Overlay = options.Overlay };
+        platform.ReleaseDrawing = painter.ReleaseUnused;
         using var audio = AudioOutput.TryOpen(runtime.Mixer);
 
         Sprite.WarmUp(assets.Result.Paths<Sprite>().Select(Assets.Require<Sprite>));

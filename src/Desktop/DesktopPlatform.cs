@@ -21,12 +21,17 @@ internal sealed partial class DesktopPlatform(GameWindow window) : IPlatform
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
+    /// <summary>Frees what the graphics driver holds for things no longer drawn. Set once there is something that draws.</summary>
+    public Action? ReleaseDrawing { get; set; }
+
     /// <summary>
-    /// Compacts the managed heap and gives up its empty regions, then lets the C library return the pages that the graphics
-    /// driver freed: neither does so by itself soon enough to keep one place's leftovers from adding to the next place's peak.
+    /// Frees the driver's copies of what is no longer drawn, compacts the managed heap and gives up its empty regions, then
+    /// lets the C library return the pages that the graphics driver freed: none of them does so by itself soon enough to keep
+    /// one place's leftovers from adding to the next place's peak.
     /// </summary>
     public void ReleaseFreeMemory()
     {
+        ReleaseDrawing?.Invoke();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux())

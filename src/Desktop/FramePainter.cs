@@ -9,6 +9,9 @@ public sealed class FramePainter : IDisposable
 {
     public const int StencilBits = 8;
 
+    /// <summary>How long the interface's cached pictures and buffers may go unused before a release frees them.</summary>
+    private const long InterfaceDisuseMilliseconds = 200;
+
     private readonly GameWindow _window;
     private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
     private readonly GRGlInterface _skiaGl;
@@ -48,6 +51,13 @@ public sealed class FramePainter : IDisposable
         CanvasPainter.Paint(SurfaceOf(size).Canvas);
         Overlay?.Invoke(SurfaceOf(size).Canvas);
         _skia.Flush();
+    }
+
+    /// <summary>Frees the world's and the interface's copies in the driver that recent frames have not drawn.</summary>
+    public void ReleaseUnused()
+    {
+        World.ReleaseUnused();
+        _skia.PurgeUnusedResources(InterfaceDisuseMilliseconds);
     }
 
     /// <summary>The frame just painted, before it is presented.</summary>

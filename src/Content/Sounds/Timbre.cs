@@ -10,16 +10,19 @@ public abstract record Timbre(float Attack, float Decay)
     /// <summary>The pitch at the end, as a share of that at the start.</summary>
     public float Slide { get; init; } = 1f;
 
-    public float[] Render(float hertz, float seconds, Random random)
+    /// <summary>The number of samples that <see cref="Render"/> fills for a sound of this length.</summary>
+    public static int SampleCount(float seconds) => (int)(seconds * AudioClip.SampleRate);
+
+    /// <summary>Writes the sound over the first <see cref="SampleCount"/> samples.</summary>
+    public void Render(Span<float> into, float hertz, float seconds, Random random)
     {
-        float[] samples = new float[(int)(seconds * AudioClip.SampleRate)];
+        var samples = into[..SampleCount(seconds)];
+        samples.Clear();
         Fill(samples, hertz, random);
 
         float release = seconds * 0.3f;
         for (int i = 0; i < samples.Length; i++)
             samples[i] *= MathEx.SmoothStep(i * SampleTime / Attack) * MathEx.SmoothStep((seconds - (i * SampleTime)) / release);
-
-        return samples;
     }
 
     protected abstract void Fill(Span<float> samples, float hertz, Random random);

@@ -8,6 +8,9 @@ public sealed class Track
     private readonly float[] _samples;
     private readonly bool _isLoop;
 
+    /// <summary>One note at a time is made here: a piece has hundreds, each too large for the young generation.</summary>
+    private float[] _note = [];
+
     private Track(float seconds, bool isLoop)
     {
         _samples = new float[(int)(seconds * AudioClip.SampleRate)];
@@ -34,11 +37,14 @@ public sealed class Track
 
     public void Add(float at, Timbre timbre, float hertz, float seconds, float level = 1f)
     {
-        int start = (int)(at * AudioClip.SampleRate);
-        float[] note = timbre.Render(hertz, seconds, Dice);
-        int count = _isLoop ? note.Length : Math.Min(note.Length, _samples.Length - start);
+        int start = (int)(at * AudioClip.SampleRate), length = Timbre.SampleCount(seconds);
+        if (_note.Length < length)
+            _note = new float[length];
+
+        timbre.Render(_note, hertz, seconds, Dice);
+        int count = _isLoop ? length : Math.Min(length, _samples.Length - start);
         for (int i = 0; i < count; i++)
-            _samples[(start + i) % _samples.Length] += note[i] * level;
+            _samples[(start + i) % _samples.Length] += _note[i] * level;
     }
 
     /// <summary>Plays notes written one to a step, such as "C5 . E5 G5"; a dot is a rest and a bar line is only for the eye.</summary>

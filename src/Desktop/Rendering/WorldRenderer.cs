@@ -5,6 +5,9 @@ namespace Vellmoor.Desktop.Rendering;
 /// <summary>Draws what the main camera of the running game sees. It only reads the scene, and keeps nothing of a run.</summary>
 public sealed class WorldRenderer : IDisposable
 {
+    /// <summary>Enough not to free what only blinked out of sight.</summary>
+    private const int FramesOfDisuse = 10;
+
     private readonly GL _gl;
     private readonly GpuResources _resources;
     private readonly BatchPainter _painter;
@@ -59,6 +62,12 @@ public sealed class WorldRenderer : IDisposable
         _gl.BindVertexArray(0);
         _resources.EndFrame();
     }
+
+    /// <summary>
+    /// Frees what the driver holds for all that the last few frames did not draw: when a place has been left, its meshes,
+    /// textures and programs go before the next place adds its own.
+    /// </summary>
+    public void ReleaseUnused() => _resources.ReleaseUnusedFor(FramesOfDisuse);
 
     public void Dispose()
     {

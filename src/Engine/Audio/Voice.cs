@@ -25,7 +25,8 @@ internal sealed class Voice(AudioClip clip, AudioGroup group, float volume, bool
         if (!clip.Prepare())
             return true;
 
-        float[] samples = clip.Samples;
+        short[] samples = clip.Samples;
+        float scale = volume * gain / AudioClip.FullScale;
         foreach (ref float sample in output)
         {
             if (_position == samples.Length && isLooping)
@@ -34,7 +35,7 @@ internal sealed class Voice(AudioClip clip, AudioGroup group, float volume, bool
             if (_position == samples.Length || (_isFading && (_fade -= FadePerSample) <= 0f))
                 return false;
 
-            sample += samples[_position++] * volume * gain * _fade;
+            sample += samples[_position++] * scale * _fade;
         }
 
         return true;

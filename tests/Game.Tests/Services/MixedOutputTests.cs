@@ -18,7 +18,7 @@ public sealed class MixedOutputTests
 
         float[] heard = ThroughFile("tour", sound);
 
-        float[] music = Music.UnderTheMoor.Samples;
+        float[] music = SoundRecipeTests.Levels(Music.UnderTheMoor);
         Assert.InRange(Math.Sqrt(heard.Average(sample => sample * sample)), 0.015, 0.2);
         Assert.InRange(heard.Max(MathF.Abs), 0.1f, 0.98f);
         Assert.Contains(Enumerable.Range(0, played), i => MathF.Abs(heard[i] - music[i % loop]) > 0.1f);

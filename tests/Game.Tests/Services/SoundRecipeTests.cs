@@ -12,7 +12,7 @@ public sealed class SoundRecipeTests
     [MemberData(nameof(Names))]
     public void AClipIsAudibleLeavesHeadroomAndEndsWhereItBegins(string name)
     {
-        float[] samples = Clips.Single(clip => clip.Name == name).Samples;
+        float[] samples = Levels(Clips.Single(clip => clip.Name == name));
         float largestStep = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
         Assert.InRange(Math.Sqrt(samples.Average(sample => sample * sample)), 0.015, 0.2);
@@ -27,4 +27,6 @@ public sealed class SoundRecipeTests
     [InlineData("Bb2", 116.54f)]
     [InlineData("F#5", 739.99f)]
     public void NotesAreInTune(string note, float hertz) => Assert.Equal(hertz, Track.Hertz(note), tolerance: 0.01f);
+
+    public static float[] Levels(AudioClip clip) => [.. clip.Samples.Select(sample => sample / AudioClip.FullScale)];
 }

@@ -125,6 +125,25 @@ public sealed class WorldRendererTests : IDisposable
         Assert.Equal(held, world.ResourceCount);
     }
 
+    [Fact]
+    public void WhatAReleaseFreesIsMadeAgainAsItWas()
+    {
+        var world = _window.Painter.World;
+        var before = Pixels();
+        var camera = Camera.Main!.Owner;
+        camera.SetActive(false);
+        for (var frame = 0; frame < 20; frame++)
+            world.Render(160, 90);
+
+        // Textures go only at the second release that finds them undrawn.
+        _window.Painter.ReleaseUnused();
+        _window.Painter.ReleaseUnused();
+        Assert.Equal(0, world.ResourceCount);
+
+        camera.SetActive(true);
+        Assert.Equal(before, Pixels());
+    }
+
     private static float BrightnessAt(SKBitmap picture, Vector3 world)
     {
         var screen = Camera.Main!.WorldToScreen(world);

@@ -9,44 +9,53 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
 {
     private const int FramesBetweenSweeps = 90;
 
-    private readonly Dictionary<TSource, TCopy> _copies = [];
-    private readonly HashSet<TSource> _used = [];
+    private readonly Dictionary<TSource, Entry> _copies = [];
     private int _frames;
 
     public int Count => _copies.Count;
 
     public TCopy Of(TSource source)
     {
-        _used.Add(source);
-        return _copies.TryGetValue(source, out var copy) ? copy : _copies[source] = upload(source);
+        if (!_copies.TryGetValue(source, out var entry))
+            _copies[source] = entry = new Entry(upload(source));
+
+        entry.LastUsed = _frames;
+        return entry.Copy;
     }
 
     public void Release(TSource source)
     {
-        if (_copies.Remove(source, out var copy))
-            copy.Dispose();
+        if (_copies.Remove(source, out var entry))
+            entry.Copy.Dispose();
     }
 
     public void EndFrame()
     {
         if (++_frames % FramesBetweenSweeps == 0)
-            Sweep();
+            ReleaseUnusedFor(FramesBetweenSweeps);
+    }
+
+    /// <summary>Frees the copies of what was not drawn in this many of the last frames.</summary>
+    public void ReleaseUnusedFor(int frames)
+    {
+        foreach (var (source, entry) in _copies)
+        {
+            if (_frames - entry.LastUsed > frames)
+                Release(source);
+        }
     }
 
     public void Dispose()
     {
-        _used.Clear();
-        Sweep();
+        foreach (var entry in _copies.Values)
+            entry.Copy.Dispose();
+        _copies.Clear();
     }
 
-    private void Sweep()
+    private sealed class Entry(TCopy copy)
     {
-        foreach (var source in _copies.Keys)
-        {
-            if (!_used.Contains(source))
-                Release(source);
-        }
+        public TCopy Copy { get; } = copy;
 
-        _used.Clear();
+        public int LastUsed { get; set; }
     }
 }

@@ -10,8 +10,9 @@ internal sealed class GpuResources(GL gl) : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
 
-    // Programs are few and slow to compile, so they are kept for good.
+    // Programs are slow to compile, so they are kept until a place is left for one that does not need them.
     private readonly Dictionary<Shader, ShaderVariants> _shaders = new(ReferenceEqualityComparer.Instance);
+    private int _frames, _lastRelease;
 
     public int Count => _meshes.Count + _textures.Count;
 
@@ -23,15 +24,30 @@ internal sealed class GpuResources(GL gl) : IDisposable
     {
         if (!_shaders.TryGetValue(material.Shader, out var variants))
             _shaders[material.Shader] = variants = new ShaderVariants(gl, material.Shader);
-        return variants.For(material);
+        return variants.For(material, _frames);
     }
 
     public void Release(Texture texture) => _textures.Release(texture);
 
     public void EndFrame()
     {
+        _frames++;
         _meshes.EndFrame();
         _textures.EndFrame();
+    }
+
+    /// <summary>
+    /// Frees at once the meshes and programs that were not drawn in this many of the last frames. A texture goes only if it
+    /// was not drawn since the release before: places share some, and making those again would slow the next load more than
+    /// all the rest.
+    /// </summary>
+    public void ReleaseUnusedFor(int frames)
+    {
+        _meshes.ReleaseUnusedFor(frames);
+        _textures.ReleaseUnusedFor(Math.Max(frames, _frames - _lastRelease));
+        foreach (var variants in _shaders.Values)
+            variants.ReleaseUnusedSince(_frames - frames);
+        _lastRelease = _frames;
     }
 
     public void Dispose()

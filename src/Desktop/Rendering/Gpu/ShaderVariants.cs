@@ -14,7 +14,7 @@ internal sealed partial class ShaderVariants : IDisposable
     private readonly Shader _shader;
     private readonly string _source;
     private readonly string[] _optionalTextures;
-    private readonly Dictionary<int, GpuProgram> _programs = [];
+    private readonly Dictionary<int, (GpuProgram Program, int LastUsed)> _programs = [];
 
     public ShaderVariants(GL gl, Shader shader)
     {
@@ -22,7 +22,8 @@ internal sealed partial class ShaderVariants : IDisposable
         _optionalTextures = [.. TextureTest().Matches(_source).Select(match => match.Groups[1].Value).Distinct()];
     }
 
-    public GpuProgram For(Material material)
+    /// <param name="frame">The frame that draws with it, for <see cref="ReleaseUnusedSince"/>.</param>
+    public GpuProgram For(Material material, int frame)
     {
         var present = 0;
         for (var i = 0; i < _optionalTextures.Length; i++)
@@ -31,12 +32,27 @@ internal sealed partial class ShaderVariants : IDisposable
                 present |= 1 << i;
         }
 
-        return _programs.TryGetValue(present, out var program) ? program : _programs[present] = Compile(present);
+        var program = _programs.TryGetValue(present, out var known) ? known.Program : Compile(present);
+        _programs[present] = (program, frame);
+        return program;
+    }
+
+    /// <summary>Deletes the programs that no frame since this one has drawn with.</summary>
+    public void ReleaseUnusedSince(int frame)
+    {
+        foreach (var (present, (program, lastUsed)) in _programs)
+        {
+            if (lastUsed < frame)
+            {
+                program.Dispose();
+                _programs.Remove(present);
+            }
+        }
     }
 
     public void Dispose()
     {
-        foreach (var program in _programs.Values)
+        foreach (var (program, _) in _programs.Values)
             program.Dispose();
     }
 
