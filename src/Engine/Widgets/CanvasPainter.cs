@@ -119,8 +119,8 @@ public static class CanvasPainter
         };
 
         target.SetMatrix(in matrix);
-        if (widget.Width > 0 && widget.Height > 0 && !target.QuickReject(SKRect.Inflate(context.Bounds, PaintLayers.Overhang, PaintLayers.Overhang))
-            && !IsHidden(PaintLayers.AreaOf(widget, PaintLayers.Overhang + PaintLayers.LongestReach(widget), toTarget)))
+        if (widget.Width > 0 && widget.Height > 0 && !target.QuickReject(SKRect.Inflate(context.Bounds, PaintReach.Overhang, PaintReach.Overhang))
+            && !IsHidden(PaintReach.AreaOf(widget, PaintReach.Overhang + PaintReach.Longest(widget), toTarget)))
         {
             PaintParts(widget, context, isOverlay: false);
         }

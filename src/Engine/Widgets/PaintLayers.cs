@@ -13,9 +13,6 @@ namespace Vellmoor.Engine.Widgets;
 /// </remarks>
 internal static class PaintLayers
 {
-    /// <summary>Canvas units by which shadows and outlines may reach beyond a widget's rectangle.</summary>
-    public const float Overhang = 64;
-
     /// <summary>Fewer graphics than this are drawn directly: a texture would save almost nothing.</summary>
     private const int FewestGraphics = 2;
 
@@ -193,7 +190,7 @@ internal static class PaintLayers
 
     private static PaintLayer? Fill(Widget widget, Matrix3x2 toTarget, in PaintContext inherited, GRRecordingContext graphics, ulong key)
     {
-        SKRectI area = SKRectI.Ceiling(Reach(widget, toTarget));
+        SKRectI area = SKRectI.Ceiling(PaintReach.OfTree(widget, toTarget));
         float screen = MathF.Max(1, Display.Size.X * Display.Size.Y);
         long pixels = (long)area.Width * area.Height;
         widget.IsLayerRefused = pixels > LargestShare * screen;
@@ -224,58 +221,6 @@ internal static class PaintLayers
         return new PaintLayer(surface.Snapshot(), key, area.Location, toTarget.Translation, graphics.Handle) { LastShown = _picture };
     }
 
-    /// <summary>The rectangle of the screen that a tree may paint, within the clips it makes itself.</summary>
-    private static SKRect Reach(SceneObject node, Matrix3x2 toTarget)
-    {
-        (float opacity, bool clips, bool hasParts) = CanvasPainter.Inspect(node);
-        if (!node.IsActiveSelf || opacity <= 0)
-            return SKRect.Empty;
-
-        SKRect reach = SKRect.Empty;
-        var widget = node as Widget;
-        if (widget != null && hasParts && widget.Width > 0 && widget.Height > 0)
-            reach = AreaOf(widget, Overhang + LongestReach(widget), toTarget);
-
-        SKRect below = SKRect.Empty;
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            SceneObject child = node.Children[i];
-            below = Union(below, Reach(child, CanvasPainter.VisualMatrix(child) * toTarget));
-        }
-
-        if (clips && widget != null)
-            below = SKRect.Intersect(below, AreaOf(widget, 0, toTarget));
-        return Union(reach, below);
-    }
-
-    public static float LongestReach(Widget widget)
-    {
-        float reach = 0;
-        for (int i = 0; i < widget.Components.Count; i++)
-        {
-            if (widget.Components[i] is WidgetComponent { Enabled: true } part)
-                reach = MathF.Max(reach, part.Reach);
-        }
-
-        return reach;
-    }
-
-    /// <summary>The rectangle of the screen round a widget's own, grown by so many canvas units.</summary>
-    public static SKRect AreaOf(Widget widget, float grown, Matrix3x2 toTarget)
-    {
-        Vector2 from = widget.Corner - new Vector2(grown);
-        Vector2 to = widget.Corner + widget.Size + new Vector2(grown);
-        ReadOnlySpan<Vector2> corners =
-        [
-            Vector2.Transform(from, toTarget), Vector2.Transform(to, toTarget),
-            Vector2.Transform(new Vector2(from.X, to.Y), toTarget), Vector2.Transform(new Vector2(to.X, from.Y), toTarget),
-        ];
-        Vector2 min = corners[0], max = corners[0];
-        foreach (Vector2 corner in corners)
-            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
-        return new SKRect(min.X, min.Y, max.X, max.Y);
-    }
-
     /// <summary>Drops textures last shown before the given picture, oldest first, until no more than so many pixels remain.</summary>
     /// <returns>The pixels by which the rest still exceed the limit.</returns>
     private static long DropIdle(int shownBefore, long mostPixels)
@@ -298,8 +243,6 @@ internal static class PaintLayers
         holders.RemoveAll(holder => holder.Layer is null);
         return Math.Max(0, kept - mostPixels);
     }
-
-    private static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
 
     private static bool IsWhole(Vector2 shift) => shift == Vector2.Round(shift);
 

@@ -16,7 +16,7 @@ public abstract class WidgetComponent : Component
 
     internal virtual PointerAccess Access => PointerAccess.Open;
 
-    /// <summary>Canvas units beyond <see cref="PaintLayers.Overhang"/> by which the picture may reach out of the rectangle.</summary>
+    /// <summary>Canvas units beyond <see cref="PaintReach.Overhang"/> by which the picture may reach out of the rectangle.</summary>
     internal virtual float Reach => 0;
 
     /// <summary>The size that the component's content needs along an axis, or null when it has no opinion.</summary>
