@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vellmoor.Content.Interface;
 
 namespace Vellmoor.Tests;
 
@@ -17,6 +18,8 @@ public sealed class InterfaceLayerTests : IDisposable
     private readonly AlphaGroup _fade = new();
     private readonly Widget _panel;
     private readonly Widget _badge;
+    private readonly Widget _field = Kit.TextField("Name");
+    private readonly Widget _list = Kit.Scroller(Kit.Column([.. Enumerable.Range(1, 8).Select(Line)]));
     private readonly TestGame _game;
     private readonly TestWindow _window;
 
@@ -34,7 +37,8 @@ public sealed class InterfaceLayerTests : IDisposable
             _face, _fade, new Widget("Underneath") { new Shape(Color.Red) }.Sized(60).At(Anchor.BottomLeft, 70, 70),
             new Widget("Caption") { _label }.Sized(420, 80), shutter.Sized(220, 200).At(Anchor.BottomLeft, 20, 20), _badge,
         }.Sized(560, 300);
-        _game = TestGame.WithScene(() => [new Widget("Interface") { new Canvas(), _panel }]);
+        var form = Kit.Column(_field, _list.Sized(400, 300)).Sized(440, 420).At(Anchor.Left, 40, 0);
+        _game = TestGame.WithScene(() => [new Widget("Interface") { new Canvas(), _panel, form }]);
         _game.Step();
         _window = new TestWindow(_game);
     }
@@ -56,6 +60,13 @@ public sealed class InterfaceLayerTests : IDisposable
         ["turned"] = test => test._badge.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.2f),
         ["resized"] = test => test._badge.Size = new Vector2(120, 70),
         ["added"] = test => test._panel.Add(new Widget { new Shape(Color.Red) }.Sized(50).At(Anchor.BottomLeft, 30, 30)),
+        ["scrolled"] = test => test._list.Get<ScrollView>()!.NormalizedPosition = new Vector2(0, 0.37f),
+        ["caret blink"] = test =>
+        {
+            test._game.Tap(test._field);
+            test.Settled().Dispose();
+            test._game.Run(0.6f);
+        },
     };
 
     public void Dispose()
@@ -100,6 +111,24 @@ public sealed class InterfaceLayerTests : IDisposable
 
         AssertAlike(direct, rested);
     }
+
+    [Fact]
+    public void AResizedWindowShowsNoTextureOfTheOldSize()
+    {
+        Settled().Dispose();
+        _window.Resize(1000, 750);
+        using var resized = _window.Look();
+        using var direct = Direct();
+        AssertAlike(direct, resized);
+
+        using var settled = Settled();
+        AssertAlike(direct, settled);
+    }
+
+    private static Widget Line(int number) => Kit.Stack(
+        "Line",
+        new Shape(Theme.Parchment, 12) { BorderWidth = 3, BorderColor = Theme.Wood },
+        new Widget("Caption") { new Label($"Line {number}", 36) { Color = Theme.Ink } }.Sized(300, 50)).Tall(70);
 
     private SKBitmap Settled()
     {
