@@ -67,6 +67,17 @@ public sealed class InterfaceLayerTests : IDisposable
             test.Settled().Dispose();
             test._game.Run(0.6f);
         },
+        ["caret past the end"] = test =>
+        {
+            // The panel flickers, so the field is shown from the texture of the form around it, not from the whole screen's.
+            test._game.Tap(test._field);
+            test._field.Get<TextField>()!.Text = new string('W', 32);
+            for (int i = 0; i < 4; i++)
+            {
+                test._fade.Alpha = 1 - (i % 2 * 0.1f);
+                test._window.Look().Dispose();
+            }
+        },
     };
 
     public void Dispose()

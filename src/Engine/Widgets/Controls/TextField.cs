@@ -115,10 +115,11 @@ public sealed class TextField : Control
         ShowPlaceholder();
     }
 
+    /// <summary>At the end of the text, or of the text's area when the text runs on past the field's edge.</summary>
     private float CaretLeft()
     {
         Widget area = _label.Widget;
-        float textWidth = _label.TextSize.X;
+        float textWidth = MathF.Min(_label.TextSize.X, area.Width);
         var textEnd = new Vector3(area.Corner + new Vector2(textWidth + (area.Width - textWidth) * _label.Alignment.X, 0), 0);
         return Widget.ToLocal(area.ToWorld(textEnd)).X + CaretWidth;
     }
