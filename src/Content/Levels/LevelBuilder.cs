@@ -73,6 +73,7 @@ public sealed class LevelBuilder
         _placer.PlaceAll(_level);
         Generate();
         SeatWalls();
+        StepDownCliffs();
         BlockTheRest();
         AddObjects();
         BindObjects();
@@ -126,6 +127,22 @@ public sealed class LevelBuilder
         var walls = Editor.HolderTarget.Children.Where(piece => piece.Tag == LevelTheme.WallTag);
         foreach (var part in walls.SelectMany(wall => wall.Children))
             part.SetWorldY(Map.HeightOf(Cell.Under(part.Position)));
+    }
+
+    /// <summary>
+    /// A cliff that steps down to a lower floor goes as deep as one over the void. What the lower floor buries is left out,
+    /// unless that floor can go away with a hidden room.
+    /// </summary>
+    private void StepDownCliffs()
+    {
+        var rooms = Objects.Where(placed => placed.Behaviour is LevelRoomBehaviour);
+        var hideable = rooms.SelectMany(room => room.Cells).ToHashSet();
+        foreach (var cliff in Editor.HolderTarget.Children.Where(piece => piece.Tag == LevelTheme.CliffTag))
+        {
+            var below = Cell.Under(cliff.Position + Vector3.Transform(Vector3.UnitX, cliff.Rotation));
+            if (TerrainOf(below) is FLOOR or WALL or BLOCKER or COLUMN && !hideable.Contains(below))
+                Theme.StepDown(cliff, cliff.Position.Y - Map.HeightOf(below));
+        }
     }
 
     /// <summary>The generator leaves columns and the void open, and closes the pits that are to be walked over.</summary>
