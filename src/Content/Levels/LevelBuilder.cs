@@ -131,7 +131,7 @@ public sealed class LevelBuilder
 
     /// <summary>
     /// A cliff that steps down to a lower floor goes as deep as one over the void. What the lower floor buries is left out,
-    /// unless that floor can go away with a hidden room.
+    /// unless a hidden room, which takes its floors and cliffs away, lies on or beside either side of the step.
     /// </summary>
     private void StepDownCliffs()
     {
@@ -139,8 +139,10 @@ public sealed class LevelBuilder
         var hideable = rooms.SelectMany(room => room.Cells).ToHashSet();
         foreach (var cliff in Editor.HolderTarget.Children.Where(piece => piece.Tag == LevelTheme.CliffTag))
         {
+            var top = Cell.Under(cliff.Position);
             var below = Cell.Under(cliff.Position + Vector3.Transform(Vector3.UnitX, cliff.Rotation));
-            if (TerrainOf(below) is FLOOR or WALL or BLOCKER or COLUMN && !hideable.Contains(below))
+            var isLasting = !new[] { top, below }.SelectMany(cell => cell.Neighbours.Append(cell)).Any(hideable.Contains);
+            if (TerrainOf(below) is FLOOR or WALL or BLOCKER or COLUMN && isLasting)
                 Theme.StepDown(cliff, cliff.Position.Y - Map.HeightOf(below));
         }
     }
