@@ -130,8 +130,10 @@ public sealed class LevelBuilder
     }
 
     /// <summary>
-    /// A cliff that steps down to a lower floor goes as deep as one over the void. What the lower floor buries is left out,
-    /// unless a hidden room, which takes its floors and cliffs away, lies on or beside either side of the step.
+    /// A cliff that steps down to a lower floor goes as deep as one over the void. What the lower floor buries is left out
+    /// where floors that never go away lie on both sides of the step and beside both its ends: next to the void, the bevels
+    /// of the stones where cliffs meet leave chinks that show a little of what lies under the floor, and a hidden room takes
+    /// its floors and cliffs away.
     /// </summary>
     private void StepDownCliffs()
     {
@@ -139,12 +141,16 @@ public sealed class LevelBuilder
         var hideable = rooms.SelectMany(room => room.Cells).ToHashSet();
         foreach (var cliff in Editor.HolderTarget.Children.Where(piece => piece.Tag == LevelTheme.CliffTag))
         {
-            var top = Cell.Under(cliff.Position);
-            var below = Cell.Under(cliff.Position + Vector3.Transform(Vector3.UnitX, cliff.Rotation));
-            var isLasting = !new[] { top, below }.SelectMany(cell => cell.Neighbours.Append(cell)).Any(hideable.Contains);
-            if (TerrainOf(below) is FLOOR or WALL or BLOCKER or COLUMN && isLasting)
-                Theme.StepDown(cliff, cliff.Position.Y - Map.HeightOf(below));
+            var across = Vector3.Transform(Vector3.UnitX, cliff.Rotation);
+            var along = Vector3.Transform(Vector3.UnitZ, cliff.Rotation);
+            var sides = new[] { cliff.Position, cliff.Position + across };
+            var cells = sides.SelectMany(side => new[] { side - along, side, side + along }).Select(Cell.Under).ToList();
+            if (cells.All(IsLasting))
+                Theme.StepDown(cliff, cliff.Position.Y - Map.HeightOf(Cell.Under(sides[1])));
         }
+
+        bool IsLasting(Cell cell) =>
+            TerrainOf(cell) is FLOOR or WALL or BLOCKER or COLUMN && !cell.Neighbours.Append(cell).Any(hideable.Contains);
     }
 
     /// <summary>The generator leaves columns and the void open, and closes the pits that are to be walked over.</summary>
