@@ -73,6 +73,7 @@ public sealed class LevelBuilder
         _placer.PlaceAll(_level);
         Generate();
         SeatWalls();
+        StepDownCliffs();
         BlockTheRest();
         AddObjects();
         BindObjects();
@@ -126,6 +127,30 @@ public sealed class LevelBuilder
         var walls = Editor.HolderTarget.Children.Where(piece => piece.Tag == LevelTheme.WallTag);
         foreach (var part in walls.SelectMany(wall => wall.Children))
             part.SetWorldY(Map.HeightOf(Cell.Under(part.Position)));
+    }
+
+    /// <summary>
+    /// A cliff that steps down to a lower floor goes as deep as one over the void. What the lower floor buries is left out
+    /// where floors that never go away lie on both sides of the step and beside both its ends: next to the void, the bevels
+    /// of the stones where cliffs meet leave chinks that show a little of what lies under the floor, and a hidden room takes
+    /// its floors and cliffs away.
+    /// </summary>
+    private void StepDownCliffs()
+    {
+        var rooms = Objects.Where(placed => placed.Behaviour is LevelRoomBehaviour);
+        var hideable = rooms.SelectMany(room => room.Cells).ToHashSet();
+        foreach (var cliff in Editor.HolderTarget.Children.Where(piece => piece.Tag == LevelTheme.CliffTag))
+        {
+            var across = Vector3.Transform(Vector3.UnitX, cliff.Rotation);
+            var along = Vector3.Transform(Vector3.UnitZ, cliff.Rotation);
+            var sides = new[] { cliff.Position, cliff.Position + across };
+            var cells = sides.SelectMany(side => new[] { side - along, side, side + along }).Select(Cell.Under).ToList();
+            if (cells.All(IsLasting))
+                Theme.StepDown(cliff, cliff.Position.Y - Map.HeightOf(Cell.Under(sides[1])));
+        }
+
+        bool IsLasting(Cell cell) =>
+            TerrainOf(cell) is FLOOR or WALL or BLOCKER or COLUMN && !cell.Neighbours.Append(cell).Any(hideable.Contains);
     }
 
     /// <summary>The generator leaves columns and the void open, and closes the pits that are to be walked over.</summary>

@@ -47,6 +47,21 @@ public sealed class MeshBuilderTests
         Vertex VertexAt(int index) => mesh.Vertices[mesh.Indices[index]];
     }
 
+    // What stays must be drawn exactly as before, or a cut that should be unseen would show.
+    [Fact]
+    public void ACutKeepsWhatReachesItsHeightUntouchedAndDropsTheRest()
+    {
+        var standing = Box(1, 1, 1, Paint).At(y: -0.5f);
+        var mesh = Group(Box(1, 1, 1, Paint, bevel: 0).At(y: -3), standing, Box(1, 1, 1, Paint).At(y: -2.2f));
+
+        var cut = mesh.Above(-1);
+
+        Assert.Equal(Corners(standing), Corners(cut));
+        Assert.Equal(standing.Vertices.Length, cut.Vertices.Length);
+
+        static List<Vertex> Corners(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index])];
+    }
+
     [Fact]
     public void ARockIsTheSameForItsSeedAndHasNoCracks()
     {

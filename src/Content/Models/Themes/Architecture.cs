@@ -15,11 +15,15 @@ internal sealed class Architecture
     /// <summary>The courses of single stones at the top of a cliff; below them it is plain.</summary>
     private const int CliffCourses = 3;
 
+    /// <summary>How far under a floor a triangle must lie to be left out of a cliff that steps down to it.</summary>
+    private const float BuriedMargin = 0.02f;
+
     private readonly LevelTheme _theme;
     private readonly Func<(int Side, int Seed), Mesh> _floors;
     private readonly Func<(WallSize Size, int Seed), Mesh> _walls;
     private readonly Func<(WallSize Size, int Seed), Mesh> _piers;
     private readonly Func<int, Mesh> _cliffs;
+    private readonly Func<(Mesh Cliff, float Depth), Mesh> _steps;
 
     public Architecture(LevelTheme theme)
     {
@@ -28,6 +32,7 @@ internal sealed class Architecture
         _walls = Rig.Shared<(WallSize Size, int Seed)>(key => WallCell(key.Size, key.Seed));
         _piers = Rig.Shared<(WallSize Size, int Seed)>(key => Pier(key.Size, key.Seed));
         _cliffs = Rig.Shared<int>(CliffFace);
+        _steps = Rig.Shared<(Mesh Cliff, float Depth)>(key => key.Cliff.Above(-key.Depth - BuriedMargin));
         Isles = [.. Enumerable.Range(0, Variants).Select(seed => new Prop(Isle(seed), Materials.Wall))];
         MistBanks = [.. Enumerable.Range(0, Variants).Select(seed => new Prop(MistBank(seed), Materials.Cloud))];
         Crags = [.. Enumerable.Range(0, Variants).Select(seed => new Prop(Crag(seed), Materials.Wall))];
@@ -44,6 +49,12 @@ internal sealed class Architecture
 
     public static float HeightOf(WallSize size) => CoursesOf(size) * CourseOf(size) + CapHeight;
 
+    /// <summary>
+    /// A cliff that steps down to a floor this far below its top, without what goes on under that floor. Its faces there
+    /// lie between two floors and the cliffs round them, so no camera sees them.
+    /// </summary>
+    public Mesh StepDown(Mesh cliff, float depth) => _steps((cliff, depth));
+
     public LevelEditorTheme CreateEditorTheme() => new()
     {
         Floors_1x1 = Floors(1),
@@ -51,7 +62,8 @@ internal sealed class Architecture
         Floors_3x3 = Floors(3),
         Blockers_1x1 = Obstacles(_theme.Blockers),
         Columns_1x1 = Obstacles(_theme.Columns),
-        Holes_1x1 = Each(seed => Rig.Part("Cliff", _cliffs(seed), Materials.Wall)),
+        Holes_1x1 = Each(seed => new SceneObject(LevelTheme.CliffTag) { Tag = LevelTheme.CliffTag }
+            .With(new MeshRenderer(_cliffs(seed), Materials.Wall))),
         WallsSmall_1x1 = Walls(WallSize.SMALL, 1),
         WallsSmall_1x2 = Walls(WallSize.SMALL, 2),
         WallsSmall_1x3 = Walls(WallSize.SMALL, 3),

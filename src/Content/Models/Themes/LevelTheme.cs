@@ -6,6 +6,9 @@ public sealed class LevelTheme
     /// <summary>Marks a straight piece of wall. It has one child for each cell that it covers.</summary>
     public const string WallTag = "Wall";
 
+    /// <summary>Marks a cliff edge, which hangs on the +x side of its cell when unturned.</summary>
+    public const string CliffTag = "Cliff";
+
     // A theme's meshes are made when it is first asked for.
     private static readonly Dictionary<string, Func<LevelTheme>> ByName = new()
     {
@@ -84,6 +87,14 @@ public sealed class LevelTheme
 
     /// <summary>The lists that the level generator picks from.</summary>
     public LevelEditorTheme CreateEditorTheme() => Architecture.CreateEditorTheme();
+
+    /// <summary>Leaves out of a cliff what a lower floor that never goes away buries.</summary>
+    /// <param name="depth">How far below the cliff's top that floor lies.</param>
+    public void StepDown(SceneObject cliff, float depth)
+    {
+        var renderer = cliff.Get<MeshRenderer>()!;
+        renderer.Mesh = Architecture.StepDown(renderer.Mesh!, depth);
+    }
 
     /// <summary>All the small things that make generated rooms look lived in.</summary>
     public SceneObject Dress(LevelPlan plan) => new SetDresser(this, plan).Dress();

@@ -135,6 +135,15 @@ public sealed partial class Mesh
     /// <summary>Without its underside. Worth it for whatever is placed by the hundred.</summary>
     public Mesh Bottomless() => Without(-Vector3.UnitY);
 
+    /// <summary>Without the triangles that lie wholly below this height, where a floor buries them.</summary>
+    public Mesh Above(float height)
+    {
+        var kept = Enumerable.Range(0, _indices.Length / 3)
+            .Where(triangle => Enumerable.Range(triangle * 3, 3).Any(i => _vertices[_indices[i]].Position.Y >= height))
+            .SelectMany(triangle => Enumerable.Range(triangle * 3, 3).Select(i => _indices[i]));
+        return new Mesh(_vertices, [.. kept]).Welded();
+    }
+
     /// <summary>With every vertex changed.</summary>
     public Mesh Select(Func<Vertex, Vertex> change) => new(Array.ConvertAll(_vertices, change.Invoke), _indices);
 

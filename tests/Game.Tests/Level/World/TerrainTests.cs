@@ -171,6 +171,37 @@ public sealed class TerrainTests
         Assert.All([farthest.X, farthest.Y * 2, farthest.Z], reach => Assert.InRange(reach, 0.5f, 1.1f));
     }
 
+    // Under floors on every side nothing can be seen; where a step meets the void, chinks between the stones show some of it.
+    [Fact]
+    public void AStepBetweenFloorsEndsJustUnderTheLowerFloorAndOneThatMeetsTheVoidGoesDownIntoTheFog()
+    {
+        using var game = TestGame.WithScene(() => []);
+        var level = Vellmoor.Content.Levels.LevelBuilder.FromText("steps", """
+            theme: hollows
+            terrain: |
+              -------
+              -.....-
+              -...@.-
+              -.....-
+              -------
+            heights: |
+              -------
+              -22000-
+              -22000-
+              -22000-
+              -------
+            """, game.Catalog);
+        var steps = level.Editor.HolderTarget.Children.Where(piece => piece.Tag == Vellmoor.Content.Art.LevelTheme.CliffTag)
+            .Where(cliff => MathF.Round(cliff.Position.X) == 2 && Vector3.Transform(Vector3.UnitX, cliff.Rotation).X > 0.9f)
+            .ToDictionary(cliff => (int)MathF.Round(cliff.Position.Z), Foot);
+
+        Assert.Equal([1, 2, 3], steps.Keys.Order());
+        Assert.InRange(steps[2], -1.6f, -0.1f);
+        Assert.All([steps[1], steps[3]], foot => Assert.Equal(-7, foot, 0.01f));
+
+        static float Foot(SceneObject cliff) => cliff.Get<MeshRenderer>()!.Mesh!.Bounds.Transformed(cliff.WorldMatrix).Min.Y;
+    }
+
     private static List<TileTextHandler> Numbers() => Scenes.FindAll<TileTextHandler>(includeInactive: true);
 
     private static List<TileTextHandler> Numbers(Component tile) =>
