@@ -48,8 +48,11 @@ public sealed class AudioTests : IDisposable
     {
         const int Length = 1000;
         static float Level(int position) => position % 37 / 64f;
-        var tune = new AudioClip("long", Length / (float)AudioClip.SampleRate, Length, pieceLength: 300,
-            () => (start, count) => [.. Enumerable.Range(start, count).Select(Level)]);
+        var tune = new AudioClip("tune", Length / (float)AudioClip.SampleRate, Length, pieceLength: 150, () => (start, levels) =>
+        {
+            for (int i = 0; i < levels.Length; i++)
+                levels[i] = Level(start + i);
+        });
         Assert.Equal(Enumerable.Range(0, Length).Select(position => (short)(Level(position) * AudioClip.FullScale)), tune.AllSamples());
 
         _engine.Add(new SceneObject("speaker") { new AudioSource { Clip = tune, Loop = true, PlayOnEnable = true } });

@@ -8,36 +8,42 @@ internal sealed class Score(int length)
 {
     private readonly List<Note> _notes = [];
 
+    /// <summary>Where the last piece made its notes, kept for the next: playing makes no garbage for the collector.</summary>
+    private float[]? _spareNote;
+
     public void Add(int start, Timbre timbre, float hertz, float seconds, float level) =>
         _notes.Add(new Note(start, timbre, hertz, seconds, level));
 
     /// <summary>Brings the loudest sample of the whole loop to the peak, found a piece at a time.</summary>
-    /// <returns>What makes the levels of so many samples from a position.</returns>
-    public Func<int, int, float[]> Leveled(float peak, int pieceLength)
+    public PieceRender Leveled(float peak, int pieceLength)
     {
         float loudest = 0f;
+        float[] levels = new float[pieceLength];
         for (int start = 0; start < length; start += pieceLength)
-            loudest = Math.Max(loudest, Render(start, Math.Min(pieceLength, length - start)).Max(MathF.Abs));
+        {
+            var piece = levels.AsSpan(0, Math.Min(pieceLength, length - start));
+            Render(start, piece);
+            foreach (float level in piece)
+                loudest = Math.Max(loudest, MathF.Abs(level));
+        }
 
         float gain = peak / loudest;
-        return (start, count) =>
+        return (start, piece) =>
         {
-            float[] levels = Render(start, count);
-            for (int i = 0; i < levels.Length; i++)
-                levels[i] *= gain;
-
-            return levels;
+            Render(start, piece);
+            foreach (ref float level in piece)
+                level *= gain;
         };
     }
 
-    private float[] Render(int from, int count)
+    private void Render(int from, Span<float> levels)
     {
-        float[] levels = new float[count];
-        float[] note = [];
+        levels.Clear();
+        float[] note = Interlocked.Exchange(ref _spareNote, null) ?? [];
         foreach (var (index, (start, timbre, hertz, seconds, level)) in _notes.Index())
         {
             int samples = Timbre.SampleCount(seconds);
-            if (!Reaches(start, samples, from, count))
+            if (!Reaches(start, samples, from, levels.Length))
                 continue;
 
             if (note.Length < samples)
@@ -48,12 +54,12 @@ internal sealed class Score(int length)
             for (int lap = 0; lap * length < start + samples; lap++)
             {
                 int offset = start - (lap * length) - from;
-                for (int i = Math.Max(0, -offset), end = Math.Min(samples, count - offset); i < end; i++)
+                for (int i = Math.Max(0, -offset), end = Math.Min(samples, levels.Length - offset); i < end; i++)
                     levels[offset + i] += note[i] * level;
             }
         }
 
-        return levels;
+        _spareNote = note;
     }
 
     /// <summary>Whether a note, laid round and round the loop, reaches into the stretch.</summary>

@@ -1,5 +1,8 @@
 namespace Vellmoor.Engine.Audio;
 
+/// <summary>Writes the levels of a stretch of a clip, from a position in it, over all of the span.</summary>
+public delegate void PieceRender(int start, Span<float> levels);
+
 /// <summary>
 /// A sound as mono samples at <see cref="SampleRate"/>. They are made on a worker thread when the clip is first heard, so a
 /// long piece of music holds up neither a frame nor a run that has no speakers. They are kept as 16-bit numbers, as on a
@@ -22,8 +25,8 @@ public sealed class AudioClip
 
     /// <summary>A long clip made a piece at a time as it plays, so that only the pieces about to be heard are kept.</summary>
     /// <param name="getReady">Does what all pieces need, and gives the way to make each.</param>
-    public AudioClip(string name, float length, int sampleCount, int pieceLength, Func<Func<int, int, float[]>> getReady)
-        : this(name, length, () => ClipPieces.Made(sampleCount, pieceLength, getReady(), Store))
+    public AudioClip(string name, float length, int sampleCount, int pieceLength, Func<PieceRender> getReady)
+        : this(name, length, () => ClipPieces.Made(sampleCount, pieceLength, getReady()))
     {
     }
 
@@ -56,9 +59,13 @@ public sealed class AudioClip
     private static short[] Store(float[] levels)
     {
         var samples = new short[levels.Length];
+        Store(levels, samples);
+        return samples;
+    }
+
+    internal static void Store(ReadOnlySpan<float> levels, Span<short> samples)
+    {
         for (int i = 0; i < levels.Length; i++)
             samples[i] = (short)Math.Clamp(MathF.Round(levels[i] * FullScale), short.MinValue, short.MaxValue);
-
-        return samples;
     }
 }

@@ -15,6 +15,13 @@ internal sealed class ClipPieces
     private readonly List<int> _recent = [];
     private readonly Lock _lock = new();
 
+    /// <summary>
+    /// The samples of the piece let go of last, and the levels of the last one made: taken up by the next, so that play
+    /// leaves no large arrays for the collector, whose collection of them would stall a frame.
+    /// </summary>
+    private short[]? _spareSamples;
+    private float[]? _spareLevels;
+
     private ClipPieces(int sampleCount, int pieceLength, Func<int, short[]>? make)
     {
         _sampleCount = sampleCount;
@@ -32,14 +39,10 @@ internal sealed class ClipPieces
     }
 
     /// <summary>Makes the first piece before it returns, so that a clip that can be heard can be heard at once.</summary>
-    /// <param name="render">The levels of so many samples from a position.</param>
-    public static ClipPieces Made(int sampleCount, int pieceLength, Func<int, int, float[]> render, Func<float[], short[]> store)
+    public static ClipPieces Made(int sampleCount, int pieceLength, PieceRender render)
     {
-        var pieces = new ClipPieces(sampleCount, pieceLength, index =>
-        {
-            int start = index * pieceLength;
-            return store(render(start, Math.Min(pieceLength, sampleCount - start)));
-        });
+        ClipPieces pieces = null!;
+        pieces = new ClipPieces(sampleCount, pieceLength, index => pieces.Make(index, render));
         if (sampleCount > 0)
             pieces._made[0] = Task.FromResult(pieces._make!(0));
 
@@ -69,6 +72,18 @@ internal sealed class ClipPieces
         return piece.GetAwaiter().GetResult().AsSpan(position - (index * _pieceLength));
     }
 
+    /// <summary>Only the last piece is shorter than the rest; a spare array is the length of the others.</summary>
+    private short[] Make(int index, PieceRender render)
+    {
+        int start = index * _pieceLength, count = Math.Min(_pieceLength, _sampleCount - start);
+        float[] levels = Interlocked.Exchange(ref _spareLevels, null) ?? new float[_pieceLength];
+        short[] samples = (count == _pieceLength ? Interlocked.Exchange(ref _spareSamples, null) : null) ?? new short[count];
+        render(start, levels.AsSpan(0, count));
+        AudioClip.Store(levels.AsSpan(0, count), samples);
+        _spareLevels = levels;
+        return samples;
+    }
+
     private Task<short[]> Ask(int index)
     {
         if (_make is null)
@@ -79,9 +94,12 @@ internal sealed class ClipPieces
         if (!_made.TryGetValue(index, out var piece))
             _made[index] = piece = Task.Run(() => _make(index));
 
+        // What was read of a piece has been mixed before the next read, which is the only one to let it go.
         if (_recent.Count > PiecesKept)
         {
-            _made.Remove(_recent[0]);
+            if (_made.Remove(_recent[0], out var old) && old.IsCompletedSuccessfully && old.Result.Length == _pieceLength)
+                _spareSamples = old.Result;
+
             _recent.RemoveAt(0);
         }
 
