@@ -32,6 +32,12 @@ internal sealed partial class DesktopPlatform(GameWindow window) : IPlatform
     public void ReleaseFreeMemory()
     {
         ReleaseDrawing?.Invoke();
+        ReleaseGarbage();
+    }
+
+    /// <inheritdoc cref="IPlatform.ReleaseGarbage"/>
+    public void ReleaseGarbage()
+    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux())

@@ -7,7 +7,7 @@ public sealed class AudioTests : IDisposable
     private readonly TestRuntime _engine = new();
     private readonly AudioClip _hum = new("hum", 0.5f, () => [.. Enumerable.Repeat(0.5f, ClipSamples)]);
 
-    public AudioTests() => Assert.Equal(ClipSamples, _hum.Samples.Length);
+    public AudioTests() => Assert.Equal(ClipSamples, _hum.AllSamples().Length);
 
     public void Dispose() => _engine.Dispose();
 
@@ -41,6 +41,24 @@ public sealed class AudioTests : IDisposable
 
         Assert.Equal(0f, tail[^1]);
         Assert.True(tail.Zip(tail.Skip(1), (a, b) => a - b).Max() < 0.02f);
+    }
+
+    [Fact]
+    public void AClipMadeInPiecesPlaysOnSampleForSampleAcrossPiecesAndRoundTheLoop()
+    {
+        const int Length = 1000;
+        static float Level(int position) => position % 37 / 64f;
+        var tune = new AudioClip("tune", Length / (float)AudioClip.SampleRate, Length, pieceLength: 150, () => (start, levels) =>
+        {
+            for (int i = 0; i < levels.Length; i++)
+                levels[i] = Level(start + i);
+        });
+        Assert.Equal(Enumerable.Range(0, Length).Select(position => (short)(Level(position) * AudioClip.FullScale)), tune.AllSamples());
+
+        _engine.Add(new SceneObject("speaker") { new AudioSource { Clip = tune, Loop = true, PlayOnEnable = true } });
+        float[] heard = [.. Mix(700), .. Mix(1800)];
+
+        Assert.Equal(Enumerable.Range(0, heard.Length).Select(i => Level(i % Length)), heard);
     }
 
     private float[] Mix(int samples)

@@ -43,7 +43,7 @@ public static class Music
         (Verse, Flute, 0.45f), (Answer, Bell, 0.5f), (Bridge, Kalimba, 0.7f), (Lull, Kalimba, 0f),
     ];
 
-    public static readonly AudioClip UnderTheMoor = Track.Loop("UnderTheMoor", Form.Length * BarsInSection * Bar, peak: 0.26f, track =>
+    public static readonly AudioClip UnderTheMoor = Track.LongLoop("UnderTheMoor", Form.Length * BarsInSection * Bar, peak: 0.26f, track =>
     {
         foreach (var (index, (section, lead, level)) in Form.Index())
         {

@@ -5,8 +5,14 @@ namespace Vellmoor.Content.Sounds;
 /// </summary>
 public sealed class Track
 {
+    /// <summary>Longer than most notes, so that few are made for two pieces; made in a small share of the time it plays.</summary>
+    private const int PieceLength = 4 * AudioClip.SampleRate;
+
     private readonly float[] _samples;
     private readonly bool _isLoop;
+
+    /// <summary>Where the notes of a loop made in pieces are written down, to be laid later.</summary>
+    private readonly Score? _score;
 
     /// <summary>One note at a time is made here: a piece has hundreds, each too large for the young generation.</summary>
     private float[] _note = [];
@@ -15,6 +21,13 @@ public sealed class Track
     {
         _samples = new float[(int)(seconds * AudioClip.SampleRate)];
         _isLoop = isLoop;
+    }
+
+    private Track(Score score)
+    {
+        _samples = [];
+        _isLoop = true;
+        _score = score;
     }
 
     /// <summary>Seeded, so that a recipe sounds the same every time.</summary>
@@ -28,6 +41,22 @@ public sealed class Track
     public static AudioClip Loop(string name, float seconds, float peak, Action<Track> recipe) =>
         new(name, seconds, () => new Track(seconds, isLoop: true).Record(recipe, peak));
 
+    /// <summary>
+    /// A loop too long to keep whole, such as music: it is made a piece at a time as it plays, and only the pieces about to
+    /// be heard are kept. Each note gets dice of its own, so a noise in it differs from one in a loop made whole.
+    /// </summary>
+    /// <inheritdoc cref="Effect"/>
+    public static AudioClip LongLoop(string name, float seconds, float peak, Action<Track> recipe)
+    {
+        int length = (int)(seconds * AudioClip.SampleRate);
+        return new(name, seconds, length, PieceLength, () =>
+        {
+            var score = new Score(length);
+            recipe(new Track(score));
+            return score.Leveled(peak, PieceLength);
+        });
+    }
+
     /// <summary>The pitch of a note such as "C4", "F#3" or "Bb5".</summary>
     public static float Hertz(string note)
     {
@@ -38,6 +67,12 @@ public sealed class Track
     public void Add(float at, Timbre timbre, float hertz, float seconds, float level = 1f)
     {
         int start = (int)(at * AudioClip.SampleRate), length = Timbre.SampleCount(seconds);
+        if (_score is not null)
+        {
+            _score.Add(start, timbre, hertz, seconds, level);
+            return;
+        }
+
         if (_note.Length < length)
             _note = new float[length];
 

@@ -25,17 +25,30 @@ internal sealed class Voice(AudioClip clip, AudioGroup group, float volume, bool
         if (!clip.Prepare())
             return true;
 
-        short[] samples = clip.Samples;
         float scale = volume * gain / AudioClip.FullScale;
-        foreach (ref float sample in output)
+        for (int done = 0; done < output.Length;)
         {
-            if (_position == samples.Length && isLooping)
+            var run = clip.Read(_position);
+            if (run.IsEmpty && isLooping && _position > 0)
+            {
                 _position = 0;
+                continue;
+            }
 
-            if (_position == samples.Length || (_isFading && (_fade -= FadePerSample) <= 0f))
+            if (run.IsEmpty)
                 return false;
 
-            sample += samples[_position++] * scale * _fade;
+            int count = Math.Min(run.Length, output.Length - done);
+            for (int i = 0; i < count; i++)
+            {
+                if (_isFading && (_fade -= FadePerSample) <= 0f)
+                    return false;
+
+                output[done + i] += run[i] * scale * _fade;
+            }
+
+            _position += count;
+            done += count;
         }
 
         return true;

@@ -26,6 +26,9 @@ public static class Device
     /// <inheritdoc cref="IPlatform.ReleaseFreeMemory"/>
     public static void ReleaseFreeMemory() => Platform.ReleaseFreeMemory();
 
+    /// <inheritdoc cref="IPlatform.ReleaseGarbage"/>
+    public static void ReleaseGarbage() => Platform.ReleaseGarbage();
+
     /// <summary>Opens a web page in the user's browser. Anything but an http or https address is refused.</summary>
     public static bool OpenUrl(string address)
     {

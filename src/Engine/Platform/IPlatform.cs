@@ -16,6 +16,12 @@ public interface IPlatform
 
     /// <summary>Hands the memory that nothing uses any more back to the system. It may take a few tens of milliseconds.</summary>
     void ReleaseFreeMemory();
+
+    /// <summary>
+    /// As <see cref="ReleaseFreeMemory"/>, but leaves the graphics driver's copies alone: for when nothing new has been drawn
+    /// since that was called, as behind a loading screen.
+    /// </summary>
+    void ReleaseGarbage();
 }
 
 /// <summary>A description of the machine, with nothing in it that tells one user from another.</summary>
@@ -63,6 +69,11 @@ public sealed class HeadlessPlatform : IPlatform
 
     /// <summary>A run without a window is short, and its tests would only wait for the collection.</summary>
     public void ReleaseFreeMemory()
+    {
+    }
+
+    /// <inheritdoc cref="ReleaseFreeMemory"/>
+    public void ReleaseGarbage()
     {
     }
 }

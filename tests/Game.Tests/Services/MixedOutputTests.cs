@@ -10,7 +10,7 @@ public sealed class MixedOutputTests
     public void PlayIsHeardOverMusicThatLoopsWithoutAClickAndNothingClips()
     {
         using var game = Start(isAudioOn: true);
-        int loop = Music.UnderTheMoor.Samples.Length;
+        int loop = Music.UnderTheMoor.AllSamples().Length;
         var sound = RecordTheTour(game);
         int played = sound.Count;
         while (sound.Count < played + loop)
@@ -40,7 +40,7 @@ public sealed class MixedOutputTests
     private static TestGame Start(bool isAudioOn)
     {
         // A clip that is still being synthesised would come in late.
-        Assert.All([Music.UnderTheMoor, .. SoundEffects.All], clip => Assert.NotEmpty(clip.Samples));
+        Assert.All([Music.UnderTheMoor, .. SoundEffects.All], clip => Assert.NotEmpty(clip.AllSamples()));
         return TestGame.InLevel(Tour.Level, new TestSetup
         {
             BeforeBoot = () => Preferences.SetInt(Constants.PLAYER_PREFS_SETTING_GAME_AUDIO, isAudioOn ? 1 : 0),

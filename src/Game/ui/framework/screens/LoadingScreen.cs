@@ -108,9 +108,14 @@ public sealed class LoadingScreen : PopupBase
         _config.Callback();
     }
 
+    /// <summary>
+    /// The place is built, and what building it threw away goes before it is shown: left to the collector, it would stay
+    /// for the whole visit, on top of all that the place holds.
+    /// </summary>
     private IEnumerator<Wait> CloseNextFrame()
     {
         yield return Wait.Frame;
+        Device.ReleaseGarbage();
         ClosePopup();
     }
 
