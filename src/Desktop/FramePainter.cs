@@ -53,10 +53,11 @@ public sealed class FramePainter : IDisposable
         _skia.Flush();
     }
 
-    /// <summary>Frees the world's and the interface's copies in the driver that recent frames have not drawn.</summary>
+    /// <summary>Frees the world's and the interface's copies, in the driver and out, that recent frames have not drawn.</summary>
     public void ReleaseUnused()
     {
         World.ReleaseUnused();
+        CanvasPainter.ReleaseUnused();
         _skia.PurgeUnusedResources(InterfaceDisuseMilliseconds);
     }
 

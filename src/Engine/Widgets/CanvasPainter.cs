@@ -49,6 +49,9 @@ public static class CanvasPainter
         target.RestoreToCount(saved);
     }
 
+    /// <summary>Lets go of the large pictures of sprites that have not been drawn since the last time this was called.</summary>
+    public static void ReleaseUnused() => Sprite.ReleaseUndrawn();
+
     /// <summary>Lets go of the textures of trees that stand still, before the graphics context that holds them goes.</summary>
     public static void DropLayers() => PaintLayers.Clear();
 

@@ -27,6 +27,27 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
+    public void APictureLetGoOfAtAReleaseIsPaintedAgainWhenItShowsOnceMore()
+    {
+        var page = Show(new Widget { new Image(WhiteSquare) { Color = Color.Blue } }.Sized(1000, 800));
+        using var picture = new SKBitmap(1920, 1080);
+        using var target = new SKCanvas(picture);
+        CanvasPainter.Paint(target);
+
+        // Kept by the release after it was drawn, let go of by the next, as nothing drew it in between.
+        page.SetActive(false);
+        Host.Step();
+        CanvasPainter.ReleaseUnused();
+        CanvasPainter.ReleaseUnused();
+        page.SetActive(true);
+        Host.Step();
+        target.Clear();
+        CanvasPainter.Paint(target);
+
+        Assert.Equal(SKColors.Blue, picture.GetPixel(960, 540));
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         ShowList();

@@ -9,14 +9,22 @@ public sealed class Sprite
     private const int RastersKept = 4;
     private const int LongestRasterSide = 4096;
 
+    /// <summary>A raster of this many pixels or more is a whole screen's or a panel's picture, worth letting go of.</summary>
+    private const int LargeRasterPixels = 256 * 256;
+
     /// <summary>The SVG library shares state between documents, and warming up runs beside painting.</summary>
     private static readonly Lock ParserLock = new();
 
     private static long _created;
 
+    /// <summary>The sprites that hold large rasters, and how many releases have passed.</summary>
+    private static readonly HashSet<Sprite> HoldingLarge = [];
+    private static int _releases;
+
     private readonly Func<string> _readSvg;
     private readonly Lazy<SKPicture?> _picture;
     private readonly List<SKImage> _rasters = [];
+    private int _lastDrawnBeforeRelease;
 
     public Sprite(string name, Func<string> readSvg)
     {
@@ -58,6 +66,7 @@ public sealed class Sprite
 
         // The list runs from the least to the most recently drawn.
         raster ??= Rasterise(pixelsWide, pixelsHigh);
+        _lastDrawnBeforeRelease = _releases;
         _rasters.Remove(raster);
         _rasters.Add(raster);
         if (_rasters.Count > RastersKept)
@@ -68,6 +77,25 @@ public sealed class Sprite
 
         return raster;
     }
+
+    /// <summary>
+    /// Lets go of the large rasters of the sprites not drawn since the last release: the intro's pages, say, once the game
+    /// has gone on. A sprite drawn again is rasterised again, which costs a few milliseconds once.
+    /// </summary>
+    internal static void ReleaseUndrawn()
+    {
+        foreach (var sprite in HoldingLarge.Where(sprite => sprite._lastDrawnBeforeRelease != _releases).ToList())
+        {
+            var large = sprite._rasters.FindAll(IsLarge);
+            sprite._rasters.RemoveAll(large.Contains);
+            large.ForEach(raster => raster.Dispose());
+            HoldingLarge.Remove(sprite);
+        }
+
+        _releases++;
+    }
+
+    private static bool IsLarge(SKImage raster) => raster.Width * raster.Height >= LargeRasterPixels;
 
     private static bool IsNear(int cached, int wanted) => cached >= wanted * 0.88f && cached <= wanted * 1.5f;
 
@@ -83,7 +111,11 @@ public sealed class Sprite
         using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.DrawPicture(_picture.Value);
-        return surface.Snapshot();
+        var raster = surface.Snapshot();
+        if (IsLarge(raster))
+            HoldingLarge.Add(this);
+
+        return raster;
     }
 
     /// <summary>Only the drawing is kept: the parsed document would hold some hundred kilobytes a sprite for nothing.</summary>
