@@ -8,9 +8,15 @@ public sealed partial class TestGame
     /// <summary>Longer than the popup queue takes to open what is waiting.</summary>
     private const int QuietFrames = 15;
 
-    /// <summary>The buttons that take a player on from a popup that has no close button.</summary>
+    /// <summary>
+    /// The buttons that take a player on from a popup that has no close button, in the order tried. A chest that can only be
+    /// opened, as the daily gift, is opened and then claimed.
+    /// </summary>
     private static readonly string[] WaysOn =
-        ["CollectButton", "CloseLevelUpButton", "TakeChestButton", "ConfirmButton", "BackToMuseumButton", "NoButton"];
+    [
+        "CollectButton", "CloseLevelUpButton", "TakeChestButton", "ConfirmButton", "BackToMuseumButton", "NoButton",
+        "ClaimRewardButton", "OpenChestButton",
+    ];
 
     /// <summary>Longer than a popup takes to offer its way on, as the rewards do after a level-up.</summary>
     private const float LongestWayOn = 10f;
