@@ -101,6 +101,9 @@ public sealed class WanderingTests
     private static void AssertPlayable(TestGame game, bool goBackToALevel)
     {
         Assert.Null(TestGame.OpenPopup);
+
+        // Settling closes a popup that shows no way out itself, so that the next check can go on; such a popup is a fault.
+        Assert.True(game.ClosedWithoutPointer.Count == 0, $"No way out of {string.Join(", ", game.ClosedWithoutPointer)}.");
         Assert.False(SaveLoadManager.IsLockedSaving(), "Saving is still locked.");
         if (goBackToALevel)
             game.ReturnToLevel();
