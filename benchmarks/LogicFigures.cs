@@ -15,8 +15,7 @@ internal static class LogicFigures
             .Select(frames => (frames.Key, Mean: frames.Average())).MaxBy(one => one.Mean);
         report.Add($"headless frame, walking and digging in {level}", frame, 0.3, "ms");
         report.Add("main-thread cost of an autosave, finished campaign", Autosave(), 5, "ms");
-        var (side, query) = LongestPathQuery();
-        report.Add($"longest path query, {side}x{side} maze", query, 5, "ms");
+        report.Add($"longest path query, {MazeSide}x{MazeSide} maze", LongestPathQuery(), 5, "ms");
     }
 
     /// <summary>Plays a location through, and answers the frames in which the digger had something to do.</summary>
@@ -55,18 +54,17 @@ internal static class LogicFigures
     /// <summary>
     /// Asks for the way from one corner to cells all over the maze: corridors, walls, and the rim that no way leads to.
     /// </summary>
-    /// <returns>The side of the level's map, border included, and the slowest query.</returns>
-    private static (int Side, double Milliseconds) LongestPathQuery()
+    private static double LongestPathQuery()
     {
         using var game = TestGame.InLevelText(Maze.LevelText(MazeSide));
         var level = AppContext.Models.LevelsModel.CurrentLevel!;
         var (x, y) = game.PlayerTile;
         var targets = Enumerable.Range(0, MazeSide * MazeSide).Where(cell => cell % 7 == 0);
-        return (level.GetLevelWidth(), targets.Max(cell => Samples.Take(3, () => Samples.Time(() =>
+        return targets.Max(cell => Samples.Take(3, () => Samples.Time(() =>
         {
             // As after a dig, which is the dearer case.
             AppContext.LevelManager!.SetWalkableDirty(forcedRefresh: false);
             level.FindPath(x, y, cell % MazeSide, cell / MazeSide, Constants.MAXIMUM_WALKABLE_HEIGHT, canGoNearBy: true);
-        })).Median()));
+        })).Median());
     }
 }
