@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace Vellmoor.Engine;
+
+/// <summary>
+/// Reads the files that the game keeps in its data folder, refusing what is not a plain file: a folder, a pipe that would
+/// block the start, a device or a link to one that never ends, or a file far larger than any the game writes.
+/// </summary>
+public static partial class RegularFile
+{
+    /// <summary>Far above the largest file that a finished campaign writes (a save slot's level file, about 0.2 MB).</summary>
+    public const long DefaultLimit = 16L * 1024 * 1024;
+
+    /// <summary>The whole text of a plain file. Throws <see cref="UnreadableFileException"/> for anything else.</summary>
+    public static string ReadAllText(string path, Encoding? encoding = null, long limit = DefaultLimit) =>
+        (encoding ?? Encoding.UTF8).GetString(ReadAllBytes(path, limit));
+
+    /// <summary>The whole content of a plain file. Throws <see cref="UnreadableFileException"/> for anything else.</summary>
+    public static byte[] ReadAllBytes(string path, long limit = DefaultLimit)
+    {
+        if (Directory.Exists(path))
+            throw new UnreadableFileException(path, "it is a folder");
+
+        using var handle = OpenWithoutWaiting(path);
+        using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        if (!stream.CanSeek)
+            throw new UnreadableFileException(path, "it is not a plain file");
+
+        long length = stream.Length;
+        if (length > limit)
+            throw new UnreadableFileException(path, $"it is larger than {limit} bytes");
+
+        var content = new byte[length];
+        stream.ReadExactly(content);
+        // A device claims a length of nothing and then gives bytes without end; a plain file ends where it says.
+        if (stream.ReadByte() >= 0)
+            throw new UnreadableFileException(path, "it is not a plain file");
+        return content;
+    }
+
+    /// <summary>Opens for reading. On Unix a named pipe is opened without waiting for a writer, so that it cannot block.</summary>
+    private static SafeFileHandle OpenWithoutWaiting(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+
+        int flags = OperatingSystem.IsLinux() ? LinuxReadWithoutWaiting : BsdReadWithoutWaiting;
+        int descriptor = Open(path, flags);
+        if (descriptor < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            if (!File.Exists(path))
+                throw new FileNotFoundException($"Could not find file '{path}'.", path);
+            throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+
+        return new SafeFileHandle(descriptor, ownsHandle: true);
+    }
+
+    // O_RDONLY | O_NONBLOCK | O_CLOEXEC on Linux, and on macOS and the BSDs.
+    private const int LinuxReadWithoutWaiting = 0x800 | 0x80000;
+    private const int BsdReadWithoutWaiting = 0x4 | 0x1000000;
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Open(string path, int flags);
+}
+
+/// <summary>A file in the data folder that is not a plain file of a size the game could have written; read as damaged.</summary>
+public sealed class UnreadableFileException(string path, string reason)
+    : IOException($"{path} is not read: {reason}.");
