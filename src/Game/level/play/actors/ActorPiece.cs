@@ -32,6 +32,9 @@ public abstract class ActorPiece : ActorBase
     {
     }
 
+    /// <summary>Whether a tap in the held piece's lane drags it. A block that is held stays movable until it is let go.</summary>
+    public virtual bool IsDraggableWhileHeld() => true;
+
     /// <summary>Lays a marker on each node; they pop in as a wave that starts at the centre.</summary>
     public virtual void ShowDragPath(IEnumerable<IAStarNodeReadOnly> path, int centerX, int centerY, bool isHorizontal)
     {
