@@ -4,6 +4,12 @@ namespace Vellmoor.Game.Level;
 public sealed class ControlActorLaser(ActorLaser piece, ActorCharacter character)
     : PieceControl<ActorLaser>(piece, character, piece.GetActionQueue())
 {
+    protected override ActionBasePiece<ActorLaser>? TapOnPiece() => Piece.IsRotationable() ? new ActionLaserRotate(Piece) : null;
+
+    /// <summary>A rotatable piece without a permanent marker has one while it is held.</summary>
+    protected override ActionBasePiece<ActorLaser>? HeldMarker(bool show) =>
+        Piece.IsRotationable() && !Piece.ShowRotationMarker ? new ActionLaserShowRotateMarker(Piece, show) : null;
+
     protected override ActionBasePiece<ActorLaser> ShowPath(bool show) => new ActionLaserShowPath(Piece, Character, show);
 
     protected override ActionBasePiece<ActorLaser> Move(int x, int y, float speed) =>
@@ -11,10 +17,4 @@ public sealed class ControlActorLaser(ActorLaser piece, ActorCharacter character
 
     protected override ActionBasePiece<ActorLaser> LetGo(TilePos? tileClicked, LevelBaseComponentBehaviour? levelComponent) =>
         new ActionPossessCharacterFromLaser(Character, Piece, tileClicked, levelComponent);
-
-    /// <summary>A rotatable piece without a permanent marker has one while it is held.</summary>
-    protected override ActionBasePiece<ActorLaser>? HeldMarker(bool show) =>
-        Piece.IsRotationable() && !Piece.ShowRotationMarker ? new ActionLaserShowRotateMarker(Piece, show) : null;
-
-    protected override ActionBasePiece<ActorLaser>? TapOnPiece() => Piece.IsRotationable() ? new ActionLaserRotate(Piece) : null;
 }
