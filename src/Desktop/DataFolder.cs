@@ -34,6 +34,11 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(path);
             File.Create(Path.Combine(path, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
         }
+        catch (PathTooLongException)
+        {
+            throw new StartupException("Vellmoor cannot use the data folder given: its path is too long for the file system; "
+                + "choose a shorter one with --data-dir.");
+        }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             throw new StartupException($"Vellmoor cannot write to its data folder {path}; choose another with --data-dir.");

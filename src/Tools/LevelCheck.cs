@@ -84,7 +84,7 @@ public sealed class LevelCheck(LevelBuilder level, string folder)
             (behaviour.UID == "" || first != placed, "has an empty or repeated uid"),
             (sharer is not null, $"shares its cell with '{sharer?.Name}'"),
             (IsForUse(behaviour) && !reach.Touches(placed.Cell), "can never be reached"),
-            (behaviour is LevelEntranceBehaviour way && !HasFile(way.Content.EntranceToLevel), "leads to a level without a file"),
+            (behaviour is LevelEntranceBehaviour way && !HasFile(way.Content.EntranceToLevel), WayFault(behaviour)),
 
             // A restart takes the last level's name for the entrance it came by, and would match this one.
             (behaviour is LevelEntranceBehaviour { Content.EntranceId: not "" and var id } && HasFile(id), "has a level's name as its id"),
@@ -99,8 +99,15 @@ public sealed class LevelCheck(LevelBuilder level, string folder)
     private bool IsTeleportAt(Cell cell) =>
         level.Objects.Any(other => other.Behaviour is LevelTeleportBehaviour && other.Cell == cell);
 
-    private bool HasFile(string? levelName) =>
-        new[] { folder, LevelScenes.Folder }.Any(place => File.Exists(Path.Combine(place, levelName + LevelScenes.Extension)));
+    /// <summary>Only a plain name is looked up: the game refuses a path, and the check looks outside no folder of levels.</summary>
+    private bool HasFile(string? levelName) => LevelNames.IsSafe(levelName)
+        && new[] { folder, LevelScenes.Folder }.Any(place => File.Exists(Path.Combine(place, levelName + LevelScenes.Extension)));
+
+    private static string WayFault(Component behaviour) =>
+        (behaviour as LevelEntranceBehaviour)?.Content.EntranceToLevel is { } levelName
+            && !string.IsNullOrWhiteSpace(levelName) && !LevelNames.IsSafe(levelName)
+            ? $"leads to '{levelName}', which the game refuses: 'to' takes a level's name, not a path"
+            : "leads to a level without a file";
 
     /// <summary>Soil may bury anything but more soil.</summary>
     private static bool Clash(PlacedObject a, PlacedObject b) => a.Cell == b.Cell && (a.Behaviour, b.Behaviour)

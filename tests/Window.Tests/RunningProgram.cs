@@ -69,7 +69,17 @@ public sealed class RunningProgram : IDisposable
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
     /// <summary>The position counts from the window's top-left corner.</summary>
-    public void Click(int x, int y) => Xdotool.Click(Window, x, y);
+    public void Click(int x, int y, int times = 1) => Xdotool.Click(Window, x, y, times);
+
+    /// <summary>The program's resident memory.</summary>
+    public long Memory
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+    }
 
     /// <summary>Does to the window what a window manager does when the user minimises it, or restores it.</summary>
     public void Minimise(bool isMinimised = true) => X11.SetHidden(nuint.Parse(Window), isMinimised);
@@ -85,9 +95,11 @@ public sealed class RunningProgram : IDisposable
         return (_process.ExitCode, _output.Result.Trim(), _errors.Result.Trim());
     }
 
+    public SKBitmap Look() => X11.Capture(nuint.Parse(Window));
+
     public void Screenshot(string name)
     {
-        using var picture = X11.Capture(nuint.Parse(Window));
+        using var picture = Look();
         Screens.Save(picture, name);
     }
 

@@ -54,7 +54,7 @@ public sealed class LevelBuilder
     public bool IsScattered => _level["scatter"]?.Bool ?? true;
 
     public static LevelBuilder FromFile(string file, AssetCatalog catalog) =>
-        FromText(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file), catalog);
+        FromText(Path.GetFileNameWithoutExtension(file), LevelScenes.ReadFile(file), catalog);
 
     /// <exception cref="ContentException">The text has a mistake; the message says where, and what was expected.</exception>
     public static LevelBuilder FromText(string name, string text, AssetCatalog catalog)

@@ -67,6 +67,24 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(program, "cannot write to its data folder");
     }
 
+    /// <summary>Each would otherwise name a type of the runtime, blame the folder for its name, or start on another folder.</summary>
+    [Theory]
+    [InlineData("", "", "--data-dir takes the path of a folder")]
+    [InlineData("too long", "", "its path is too long for the file system")]
+    [InlineData("here", "--data-dir", "--data-dir is given more than once")]
+    public void ADataFolderThatCannotBeMeantGetsOneSentence(string folder, string arguments, string sentence)
+    {
+        string path = folder switch
+        {
+            "" => "",
+            "here" => _folder,
+            _ => Path.Combine(_folder, new string('a', 300)),
+        };
+        using var program = new RunningProgram(path, arguments);
+
+        AssertRefused(program, sentence);
+    }
+
     [Fact]
     public void FaultyDefinitionsAreNamedAndLeaveTheSavesAlone()
     {
