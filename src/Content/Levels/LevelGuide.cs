@@ -1,0 +1,40 @@
+using System.Text.RegularExpressions;
+using Vellmoor.Content.Art;
+
+namespace Vellmoor.Content.Levels;
+
+/// <summary>The level guide's table of kinds, written from the kinds themselves and the models that the catalogue holds.</summary>
+public static partial class LevelGuide
+{
+    private const string Header = "| Kind | Models (first: default) | Keys |\n|---|---|---|\n";
+
+    /// <summary>The guide's text with its table of kinds written anew.</summary>
+    public static string Renew(string guide, AssetCatalog catalog)
+    {
+        var table = TablePattern().Match(guide);
+        if (!table.Success)
+            throw new ArgumentException("The guide has no table of kinds.", nameof(guide));
+
+        return guide[..table.Index] + Table(catalog) + guide[(table.Index + table.Length)..];
+    }
+
+    public static string Table(AssetCatalog catalog) =>
+        Header + string.Concat(LevelObjectKinds.All.Select(kind => $"| `{kind.Name}` | {Models(kind, catalog)} | {kind.Keys} |\n"));
+
+    /// <summary>The table's own models in order, then those made elsewhere; props in place of a decoration, as one.</summary>
+    private static string Models(LevelObjectKind kind, AssetCatalog catalog)
+    {
+        if (!kind.HasModels)
+            return "";
+
+        var elsewhere = catalog.Paths<Template>()
+            .Where(path => path.StartsWith(kind.Folder, StringComparison.Ordinal))
+            .Select(path => path[kind.Folder.Length..].Split('/')[0]);
+        var names = LevelObjectModels.ModelsOf(kind).Concat(elsewhere).Where(name => name != "default").Distinct().ToList();
+        var props = names.Skip(1).Where(Prop.Names.Contains).ToList();
+        return string.Join(", ", props.Count == 0 ? names : [.. names.Except(props), "any prop"]);
+    }
+
+    [GeneratedRegex(@"^\| Kind \|.*\n(?:\|.*\n)*", RegexOptions.Multiline)]
+    private static partial Regex TablePattern();
+}
