@@ -3,7 +3,7 @@ using Vellmoor.Content.Art;
 
 namespace Vellmoor.Content.Levels;
 
-/// <summary>The level guide's table of kinds, written from the kinds themselves and the models that the catalogue holds.</summary>
+/// <summary>The level guide's table of kinds, written from the kinds themselves and the models in the catalogue.</summary>
 public static partial class LevelGuide
 {
     private const string Header = "| Kind | Models (first: default) | Keys |\n|---|---|---|\n";
@@ -19,9 +19,10 @@ public static partial class LevelGuide
     }
 
     public static string Table(AssetCatalog catalog) =>
-        Header + string.Concat(LevelObjectKinds.All.Select(kind => $"| `{kind.Name}` | {Models(kind, catalog)} | {kind.Keys} |\n"));
+        Header
+        + string.Concat(LevelObjectKinds.All.Select(kind => $"| `{kind.Name}` | {Models(kind, catalog)} | {kind.Keys} |\n"));
 
-    /// <summary>The table's own models in order, then those made elsewhere; props in place of a decoration, as one.</summary>
+    /// <summary>The model table's own models in order, then those made elsewhere. All the props are named as one.</summary>
     private static string Models(LevelObjectKind kind, AssetCatalog catalog)
     {
         if (!kind.HasModels)
@@ -30,9 +31,13 @@ public static partial class LevelGuide
         var elsewhere = catalog.Paths<Template>()
             .Where(path => path.StartsWith(kind.Folder, StringComparison.Ordinal))
             .Select(path => path[kind.Folder.Length..].Split('/')[0]);
-        var names = LevelObjectModels.ModelsOf(kind).Concat(elsewhere).Where(name => name != "default").Distinct().ToList();
-        var props = names.Skip(1).Where(Prop.Names.Contains).ToList();
-        return string.Join(", ", props.Count == 0 ? names : [.. names.Except(props), "any prop"]);
+        var own = LevelObjectModels.ModelsOf(kind).ToList();
+        var names = own.Concat(elsewhere).Where(name => name != "default").Distinct().ToList();
+        if (!Prop.Names.All(names.Contains))
+            return string.Join(", ", names);
+
+        var props = Prop.Names.Except(own.Take(1));
+        return string.Join(", ", [.. names.Except(props), "any prop"]);
     }
 
     [GeneratedRegex(@"^\| Kind \|.*\n(?:\|.*\n)*", RegexOptions.Multiline)]

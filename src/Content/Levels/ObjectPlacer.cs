@@ -81,7 +81,8 @@ public sealed class ObjectPlacer(string levelName, LevelTheme theme, LevelMap ma
             }
 
             var kind = ObjectKind.Read(entry.Require("kind"));
-            Place(entry["name"]?.Text ?? kind.Name, kind, entry, entry["model"], [symbol.Cell], isAlone: kind == LevelObjectKinds.Player);
+            var name = entry["name"]?.Text ?? kind.Name;
+            Place(name, kind, entry, entry["model"], [symbol.Cell], isAlone: kind == LevelObjectKinds.Player);
         }
     }
 

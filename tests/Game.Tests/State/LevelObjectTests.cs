@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
+using Vellmoor.Tests.Level.Kinds;
+
 namespace Vellmoor.Tests.State;
 
 /// <summary>The level model and the commands on its records. The objects join no scene, so they stay inert.</summary>
@@ -34,14 +36,19 @@ public sealed class LevelObjectTests : StateTest
         Assert.True(Level.ContentDoors[0].IsOpened);
     }
 
-    /// <summary>Each kind of record, with every field of its own changed, must come back alike after a restart.</summary>
+    /// <summary>
+    /// Each type of record belongs to a kind of level object that the guide lists, and comes back alike after a restart
+    /// with every field of its own changed.
+    /// </summary>
     [Fact]
-    public void EveryKindOfRecordSurvivesASaveAndARestartAndOneOfNoKnownKindIsRefused()
+    public void EveryTypeOfRecordHasAKindInTheGuideAndSurvivesASaveAndARestart()
     {
-        var records = typeof(ContentBase).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(ContentBase)))
-            .Select(type => Changed((ContentBase)Activator.CreateInstance(type, $"saved-{type.Name}")!))
-            .ToList();
+        var types = typeof(ContentBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ContentBase))).ToList();
+        var guide = File.ReadAllText(LevelObjectKindTests.GuidePath);
+        Assert.All(types, type => Assert.Contains(LevelObjectKinds.All, kind => kind.Content == type));
+        Assert.All(LevelObjectKinds.All, kind => Assert.Contains($"| `{kind.Name}` |", guide));
+
+        var records = types.Select(type => Changed((ContentBase)Activator.CreateInstance(type, $"saved-{type.Name}")!)).ToList();
         records.ForEach(record => Assert.True(Level.RegisterContent(record).IsNew));
         var before = records.ToDictionary(record => record.UID, JsonConvert.SerializeObject);
 
@@ -51,7 +58,14 @@ public sealed class LevelObjectTests : StateTest
         Assert.Equal(25, records.Count);
         Assert.Equal(before, records.ToDictionary(record => record.UID,
             record => JsonConvert.SerializeObject(Level.CachedContents.GetValueOrDefault(record.UID))));
+    }
+
+    /// <summary>It would be lost at the next save without a word.</summary>
+    [Fact]
+    public void ARecordThatNoSavedListTakesIsRefused()
+    {
         Assert.Throws<InvalidOperationException>(() => Level.RegisterContent(new ContentBase("unsaved")));
+        Assert.Empty(Level.CachedContents);
     }
 
     [Fact]

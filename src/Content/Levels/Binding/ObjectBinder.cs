@@ -16,7 +16,8 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
             fields.BindSingle(new NpcState(), () => npc.States, isOptional: true)),
         [LevelObjectKinds.Plate] = Of<LevelTriggerFloorBehaviour>((binder, floor, fields) => binder.BindFloor(floor, fields)),
         [LevelObjectKinds.Area] = Of<LevelTriggerAreaBehaviour>((binder, area, fields) => binder.BindArea(area, fields)),
-        [LevelObjectKinds.Sensor] = Of<LevelLaserBeamSenzorBehaviour>((binder, sensor, fields) => binder.BindSensor(sensor, fields)),
+        [LevelObjectKinds.Sensor] = Of<LevelLaserBeamSenzorBehaviour>((binder, sensor, fields) =>
+            binder.BindSensor(sensor, fields)),
         [LevelObjectKinds.Filter] = Of<LevelLaserBeamFilterBehaviour>((_, filter, fields) => BindFilter(filter, fields)),
         [LevelObjectKinds.Source] = Of<LevelLaserSourceBehaviour>((_, source, fields) => BindSource(source, fields)),
         [LevelObjectKinds.Lock] = Of<LevelSocketPuzzleCombinationLockBehaviour>((binder, combinationLock, fields) =>

@@ -73,11 +73,13 @@ public static class LevelObjectModels
             Item("coins", () => Pickups.Coins),
             Item("energy", () => Pickups.Energy),
         ],
-        [LevelObjectKinds.Sign] = [new("board", () => Pickups.Sign(Pickups.Board)), new("tablet", () => Pickups.Sign(Pickups.StandingStone))],
+        [LevelObjectKinds.Sign] =
+            [new("board", () => Pickups.Sign(Pickups.Board)), new("tablet", () => Pickups.Sign(Pickups.StandingStone))],
         [LevelObjectKinds.Valve] = [new("hidden", Waters.Valve), new("pipe", Waters.PipeValve)],
         [LevelObjectKinds.Fluid] = [new("water", Waters.Fluid)],
         [LevelObjectKinds.Water] = [new("waterfall", Waters.Waterfall), new("pool", Waters.Pool)],
-        [LevelObjectKinds.Lock] = [new("hidden", () => new SceneObject("Lock") { new LevelSocketPuzzleCombinationLockBehaviour() })],
+        [LevelObjectKinds.Lock] =
+            [new("hidden", () => new SceneObject("Lock") { new LevelSocketPuzzleCombinationLockBehaviour() })],
         [LevelObjectKinds.Source] = InBeamColours(LaserPieces.Source),
         [LevelObjectKinds.Mirror] = [new("plain", LaserPieces.Mirror)],
         [LevelObjectKinds.Filter] = InBeamColours(LaserPieces.Filter),
@@ -95,7 +97,8 @@ public static class LevelObjectModels
     };
 
     /// <summary>The kind's models in this table, its default first; none for a kind whose models are made elsewhere.</summary>
-    public static IEnumerable<string> ModelsOf(LevelObjectKind kind) => Kinds.GetValueOrDefault(kind, []).Select(model => model.Name);
+    public static IEnumerable<string> ModelsOf(LevelObjectKind kind) =>
+        Kinds.GetValueOrDefault(kind, []).Select(model => model.Name);
 
     public static void Register(AssetCatalog catalog)
     {

@@ -31,7 +31,7 @@ public sealed class LevelObjectKind(string name, Type? behaviour)
     /// <summary>The keys of the level guide's table, with a word where a key's name says too little.</summary>
     public string Keys { get; init; } = "";
 
-    /// <summary>What the digger does once it has walked up to one; null, or an answer of null, when it is not worth the walk.</summary>
+    /// <summary>What the digger does once it has walked up to one. None, or an answer of null: not worth the walk.</summary>
     public Func<LevelBaseComponentBehaviour, TapPlan, ActionBaseCharacter[]?>? PlanTap { get; init; }
 
     /// <summary>Whether it is there to be used, so that a level in which the digger cannot reach it is wrong.</summary>
@@ -48,5 +48,6 @@ public sealed class LevelObjectKind(string name, Type? behaviour)
 
     /// <summary>A check of the behaviour's own type.</summary>
     public static Func<LevelBaseComponentBehaviour, ILevelSurvey, IEnumerable<string>> Check<T>(
-        Func<T, ILevelSurvey, IEnumerable<string>> check) => (levelObject, level) => levelObject is T own ? check(own, level) : [];
+        Func<T, ILevelSurvey, IEnumerable<string>> check) =>
+        (levelObject, level) => levelObject is T own ? check(own, level) : [];
 }

@@ -46,7 +46,8 @@ public static class LevelObjectKinds
     public static readonly LevelObjectKind Lever = new("lever", typeof(LevelTriggerLeverBehaviour))
     {
         Keys = "`do` (each use), `onActivated`, `onDeactivated`, `oneWay`, `locked`, `active`",
-        PlanTap = LevelObjectKind.Plan<LevelTriggerLeverBehaviour>((lever, tap) => lever.Content.IsLocked ? null : tap.Use(lever)),
+        PlanTap = LevelObjectKind.Plan<LevelTriggerLeverBehaviour>((lever, tap) =>
+            lever.Content.IsLocked ? null : tap.Use(lever)),
         IsForUse = _ => true,
     };
 
@@ -105,13 +106,15 @@ public static class LevelObjectKinds
     public static readonly LevelObjectKind Valve = new("valve", typeof(LevelFluidValveBehaviour))
     {
         NeedsPlace = false,
-        Keys = "`water` (cells), `states` (the water's heights), `state`, `oneWay`. Water above the floor blocks. Levers turn it.",
+        Keys = "`water` (cells), `states` (the water's heights), `state`, `oneWay`. Water above the floor blocks. "
+            + "Levers turn it.",
     };
 
     public static readonly LevelObjectKind Lock = new("lock", typeof(LevelSocketPuzzleCombinationLockBehaviour))
     {
         NeedsPlace = false,
-        Keys = "`codes` (`{\"417\": actions}`). Start it with a lever: `{model: lock, oneWay: false, do: [socketPuzzleStart: name]}`.",
+        Keys = "`codes` (`{\"417\": actions}`). Start it with a lever: "
+            + "`{model: lock, oneWay: false, do: [socketPuzzleStart: name]}`.",
     };
 
     public static readonly LevelObjectKind Source = LaserPiece("source", typeof(LevelLaserSourceBehaviour),
@@ -125,7 +128,8 @@ public static class LevelObjectKinds
         "`to` (colour), `from` (any, if left out); or `rules`");
 
     public static readonly LevelObjectKind Sensor = LaserPiece("sensor", typeof(LevelLaserBeamSenzorBehaviour),
-        "`color` (any, if left out), `onEnter`, `onExit`, `active`, `specials`. `onEnter` runs again at each load while it is lit");
+        "`color` (any, if left out), `onEnter`, `onExit`, `active`, `specials`. `onEnter` runs again at each load while "
+        + "it is lit");
 
     public static readonly LevelObjectKind Platform = new("platform", typeof(LevelDecorationBehaviour))
     {
@@ -160,7 +164,8 @@ public static class LevelObjectKinds
     {
         HasModels = false,
         IsRegion = true,
-        Keys = "`at` (all its cells), `visible` (false). While hidden, they pass for solid wall; put a door or tiles in the way in.",
+        Keys = "`at` (all its cells), `visible` (false). While hidden, they pass for solid wall; put a door or tiles in "
+            + "the way in.",
     };
 
     public static readonly LevelObjectKind Arrow = new("arrow", typeof(TutorialArrowBehaviour))
@@ -177,7 +182,8 @@ public static class LevelObjectKinds
 
     public static readonly LevelObjectKind Player = new("player", typeof(LevelPlayerBehaviour)) { Keys = "What `@` makes." };
 
-    public static readonly LevelObjectKind Fluid = new("fluid", typeof(LevelFluidBehaviour)) { Keys = "What a valve's `water` makes." };
+    public static readonly LevelObjectKind Fluid =
+        new("fluid", typeof(LevelFluidBehaviour)) { Keys = "What a valve's `water` makes." };
 
     public static readonly LevelObjectKind Prop = new("prop", null) { Keys = "What `props` make." };
 
@@ -252,7 +258,8 @@ public static class LevelObjectKinds
     /// <summary>A path that lands on a teleport is sent on at once, and two that lead to each other trap the digger.</summary>
     private static IEnumerable<string> TeleportFaults(LevelTeleportBehaviour teleport, ILevelSurvey level)
     {
-        if (teleport.TargetPosition is { } target && level.BehavioursAt(target.Position).Any(other => other is LevelTeleportBehaviour))
+        var target = teleport.TargetPosition;
+        if (target is not null && level.BehavioursAt(target.Position).Any(other => other is LevelTeleportBehaviour))
             yield return "leads onto another teleport";
     }
 

@@ -87,7 +87,8 @@ public sealed partial class LevelModel
     {
         foreach (var field in SavedContentLists.Fields)
         {
-            var list = (IList)(typeof(LevelModel).GetField(field.Name)?.GetValue(this) ?? Activator.CreateInstance(field.FieldType)!);
+            var own = typeof(LevelModel).GetField(field.Name)?.GetValue(this);
+            var list = (IList)(own ?? Activator.CreateInstance(field.FieldType)!);
             _listsByKind.Add(SavedContentLists.RecordOf(field), list);
             foreach (ContentBase record in (IList)field.GetValue(session)!)
             {

@@ -101,7 +101,7 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
         }
     }
 
-    /// <summary>What the digger does once it has walked up to the object, as its kind plans it; null when it is not worth the walk.</summary>
+    /// <summary>What the digger does once it has walked up to the object, by its kind; null when not worth the walk.</summary>
     private ActionBaseCharacter[]? PlanAfterWalk(LevelBaseComponentBehaviour levelObject, IAStarNodeReadOnly node) =>
         LevelObjectKinds.Of(levelObject)?.PlanTap?.Invoke(levelObject, new TapPlan(character, node, PlanRotation));
 
