@@ -50,6 +50,12 @@ public sealed class LevelCheck(LevelBuilder level, string folder) : ILevelSurvey
             yield return $"{level.Name}: its location in the definitions has other counts than these.";
     }
 
+    public IEnumerable<Component> BehavioursAt(Vector3 position) =>
+        level.Objects.Where(other => other.Cell == Cell.Under(position)).Select(other => other.Behaviour).OfType<Component>();
+
+    public bool HasLevelFile(string? levelName) =>
+        new[] { folder, LevelScenes.Folder }.Any(place => File.Exists(Path.Combine(place, levelName + LevelScenes.Extension)));
+
     /// <summary>The ids that an object's fields, and those of its records, name in vain.</summary>
     private static IEnumerable<string> UnknownIdsIn(object? holder) => holder switch
     {
@@ -89,12 +95,6 @@ public sealed class LevelCheck(LevelBuilder level, string folder) : ILevelSurvey
             .Concat(tests.Where(test => test.IsWrong).Select(test => test.Fault))
             .Concat(placed.Kind.FindFaults(behaviour, this));
     }
-
-    public IEnumerable<Component> BehavioursAt(Vector3 position) =>
-        level.Objects.Where(other => other.Cell == Cell.Under(position)).Select(other => other.Behaviour).OfType<Component>();
-
-    public bool HasLevelFile(string? levelName) =>
-        new[] { folder, LevelScenes.Folder }.Any(place => File.Exists(Path.Combine(place, levelName + LevelScenes.Extension)));
 
     /// <summary>Soil may bury anything but more soil.</summary>
     private static bool Clash(PlacedObject a, PlacedObject b) => a.Cell == b.Cell && (a.Behaviour, b.Behaviour)
