@@ -19,8 +19,10 @@ public static partial class LevelGuide
     }
 
     public static string Table(AssetCatalog catalog) =>
-        Header
-        + string.Concat(LevelObjectKinds.All.Select(kind => $"| `{kind.Name}` | {Models(kind, catalog)} | {kind.Keys} |\n"));
+        Header + string.Concat(LevelObjectKinds.All.Select(kind => $"| `{kind.Name}` | {Models(kind, catalog)} | {KeysOf(kind)} |\n"));
+
+    private static string KeysOf(LevelObjectKind kind) =>
+        string.Join(". ", new[] { kind.Keys, kind.Note }.Where(text => text != ""));
 
     /// <summary>The model table's own models in order, then those made elsewhere. All the props are named as one.</summary>
     private static string Models(LevelObjectKind kind, AssetCatalog catalog)

@@ -28,8 +28,11 @@ public sealed class LevelObjectKind(string name, Type? behaviour)
     /// <summary>One object covers all the cells that it is "at"; of other kinds there is one on each.</summary>
     public bool IsRegion { get; init; }
 
-    /// <summary>The keys of the level guide's table, with a word where a key's name says too little.</summary>
+    /// <summary>Its keys for the level guide's table, with a word where a key's name says too little.</summary>
     public string Keys { get; init; } = "";
+
+    /// <summary>What the guide's table says of it beside its keys.</summary>
+    public string Note { get; init; } = "";
 
     /// <summary>What the digger does once it has walked up to one. None, or an answer of null: not worth the walk.</summary>
     public Func<LevelBaseComponentBehaviour, TapPlan, ActionBaseCharacter[]?>? PlanTap { get; init; }

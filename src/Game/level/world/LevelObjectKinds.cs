@@ -7,11 +7,12 @@ namespace Vellmoor.Game.Level;
 public static class LevelObjectKinds
 {
     private const string LaserPieceKeys =
-        "; and `facing`, `draggable`, `rotatable` (each tap turns it clockwise), `dragDirection`, `showRotationMarker`";
+        "`facing`, `draggable`, `rotatable` (each tap turns it clockwise), `dragDirection`, `showRotationMarker`";
 
     public static readonly LevelObjectKind Tile = new("tile", typeof(LevelTileBehaviour))
     {
-        Keys = "`energy` (class), `loot`, `lootArea`, `chest` (id), `permanent` (chests are), `onDug`. Rock wants the hammer.",
+        Keys = "`energy` (class), `loot`, `lootArea`, `chest` (id), `permanent` (chests are), `onDug`",
+        Note = "Rock wants the hammer.",
         PlanTap = LevelObjectKind.Plan<LevelTileBehaviour>((tile, tap) => tile.Content.IsRemoved ? null : tap.Dig(tile)),
         IsForUse = _ => true,
     };
@@ -20,14 +21,15 @@ public static class LevelObjectKinds
     {
         Keys = "`say`, `emote` (normal, sad, angry, afraidOf, talk, questNew, questFinished), `onOpen`, `onClose`, `onSwitch`, "
             + "`rewards`, `bubble`, `remote` (talks from afar), `stripes`, `focusBack`; or `states`, a list of these, and "
-            + "`state`. Unless `model` says otherwise, it has the model of the object's name.",
+            + "`state`",
+        Note = "Unless `model` says otherwise, it has the model of the object's name.",
         PlanTap = LevelObjectKind.Plan<LevelNPCBehaviour>((npc, tap) => tap.Use(npc)),
     };
 
     public static readonly LevelObjectKind Door = new("door", typeof(LevelDoorBehaviour))
     {
-        Keys = "`keys` (materials; they are not taken), `tap` (any tap opens it: wooden), `open`, `oneWay`, `onOpen`. "
-            + "Turns to fit its walls.",
+        Keys = "`keys` (materials; they are not taken), `tap` (any tap opens it: wooden), `open`, `oneWay`, `onOpen`",
+        Note = "Turns to fit its walls.",
         PlanTap = LevelObjectKind.Plan<LevelDoorBehaviour>(PlanDoor),
     };
 
@@ -66,7 +68,8 @@ public static class LevelObjectKinds
         HasModels = false,
         NeedsPlace = false,
         Keys = "`when` (all must hold: `[lever, area, {plate: false, wren: 2, valve: 1}]`), `or` (a list of further such "
-            + "lists), `do`, `oneWay`. Looks whenever one of them changes, never at the start.",
+            + "lists), `do`, `oneWay`",
+        Note = "Looks whenever one of them changes, never at the start.",
     };
 
     public static readonly LevelObjectKind Sign = new("sign", typeof(LevelSignBehaviour))
@@ -86,7 +89,8 @@ public static class LevelObjectKinds
     public static readonly LevelObjectKind Entrance = new("entrance", typeof(LevelEntranceBehaviour))
     {
         Keys = "`to` (level), `id` (pairs two ways between the same levels; never a level's name), `landing` (the cell in "
-            + "front). The other level needs one that leads back.",
+            + "front)",
+        Note = "The other level needs one that leads back.",
         PlanTap = (_, _) => [],
         IsForUse = _ => true,
         FindFaults = LevelObjectKind.Check<LevelEntranceBehaviour>(EntranceFaults),
@@ -94,7 +98,7 @@ public static class LevelObjectKinds
 
     public static readonly LevelObjectKind Ladder = new("ladder", typeof(LevelLadderBehaviour))
     {
-        Keys = "Stands on one of its two cells, and leads to the steepest side or to `facing`.",
+        Note = "Stands on one of its two cells, and leads to the steepest side or to `facing`.",
     };
 
     public static readonly LevelObjectKind Teleport = new("teleport", typeof(LevelTeleportBehaviour))
@@ -106,43 +110,43 @@ public static class LevelObjectKinds
     public static readonly LevelObjectKind Valve = new("valve", typeof(LevelFluidValveBehaviour))
     {
         NeedsPlace = false,
-        Keys = "`water` (cells), `states` (the water's heights), `state`, `oneWay`. Water above the floor blocks. "
-            + "Levers turn it.",
+        Keys = "`water` (cells), `states` (the water's heights), `state`, `oneWay`",
+        Note = "Water above the floor blocks. Levers turn it.",
     };
 
     public static readonly LevelObjectKind Lock = new("lock", typeof(LevelSocketPuzzleCombinationLockBehaviour))
     {
         NeedsPlace = false,
-        Keys = "`codes` (`{\"417\": actions}`). Start it with a lever: "
-            + "`{model: lock, oneWay: false, do: [socketPuzzleStart: name]}`.",
+        Keys = "`codes` (`{\"417\": actions}`)",
+        Note = "Start it with a lever: `{model: lock, oneWay: false, do: [socketPuzzleStart: name]}`.",
     };
 
     public static readonly LevelObjectKind Source = LaserPiece("source", typeof(LevelLaserSourceBehaviour),
         "`color`, `active`; or `beams`, a list of `{color, side, active}` with sides front, right, back, left of its `facing`");
 
-    public static readonly LevelObjectKind Mirror = LaserPiece("mirror", typeof(LevelLaserMirrorBehaviour),
+    public static readonly LevelObjectKind Mirror = LaserPiece("mirror", typeof(LevelLaserMirrorBehaviour), "",
         "Joins the side that it faces and the one to its left: facing north it joins north and west, east: east and north, "
-        + "south: south and east, west: west and south");
+        + "south: south and east, west: west and south.");
 
     public static readonly LevelObjectKind Filter = LaserPiece("filter", typeof(LevelLaserBeamFilterBehaviour),
         "`to` (colour), `from` (any, if left out); or `rules`");
 
     public static readonly LevelObjectKind Sensor = LaserPiece("sensor", typeof(LevelLaserBeamSenzorBehaviour),
-        "`color` (any, if left out), `onEnter`, `onExit`, `active`, `specials`. `onEnter` runs again at each load while "
-        + "it is lit");
+        "`color` (any, if left out), `onEnter`, `onExit`, `active`, `specials`",
+        "`onEnter` runs again at each load while it is lit.");
 
     public static readonly LevelObjectKind Platform = new("platform", typeof(LevelDecorationBehaviour))
     {
-        Keys = "A decoration in place of the floor. It rides when an action changes its cell's height.",
+        Note = "A decoration in place of the floor. It rides when an action changes its cell's height.",
     };
 
     public static readonly LevelObjectKind Decoration = new("decoration", typeof(LevelDecorationBehaviour))
     {
         Keys = "`active`, `solid` (**also while hidden**: to open a way, use a `blocker`), `linked` (objects shown while it is "
             + "not), `pit` (no floor under it, as under a bridge), `state`, `states` (`{at, rotation, path, do}`; a `path` is "
-            + "cells or `{cells, speed}`, and its end gives `at` and `rotation` if they are left out). The flyover is a "
-            + "cinematic camera: whenever it is switched on, or the level opens with it on, it swings round its cell for some "
-            + "five seconds and hurries the digger along.",
+            + "cells or `{cells, speed}`, and its end gives `at` and `rotation` if they are left out)",
+        Note = "The flyover is a cinematic camera: whenever it is switched on, or the level opens with it on, it swings round "
+            + "its cell for some five seconds and hurries the digger along.",
     };
 
     public static readonly LevelObjectKind Butterfly = new("butterfly", typeof(DecorationButterfly))
@@ -152,40 +156,43 @@ public static class LevelObjectKinds
 
     public static readonly LevelObjectKind Water = new("water", typeof(LevelDecorationWaterBehaviour))
     {
-        Keys = "`active`. Only for show.",
+        Keys = "`active`",
+        Note = "Only for show.",
     };
 
     public static readonly LevelObjectKind Blocker = new("blocker", typeof(LevelTileBlockerBehaviour))
     {
-        Keys = "`active`. An unseen obstacle.",
+        Keys = "`active`",
+        Note = "An unseen obstacle.",
     };
 
     public static readonly LevelObjectKind Room = new("room", typeof(LevelRoomBehaviour))
     {
         HasModels = false,
         IsRegion = true,
-        Keys = "`at` (all its cells), `visible` (false). While hidden, they pass for solid wall; put a door or tiles in "
-            + "the way in.",
+        Keys = "`at` (all its cells), `visible` (false)",
+        Note = "While hidden, they pass for solid wall; put a door or tiles in the way in.",
     };
 
     public static readonly LevelObjectKind Arrow = new("arrow", typeof(TutorialArrowBehaviour))
     {
         HasModels = false,
-        Keys = "A tutorial arrow, there while the object is: name it in a decoration's `linked`.",
+        Note = "A tutorial arrow, there while the object is: name it in a decoration's `linked`.",
     };
 
     public static readonly LevelObjectKind Note = new("note", typeof(DeveloperNote))
     {
         HasModels = false,
-        Keys = "`text`, `target`. For other designers.",
+        Keys = "`text`, `target`",
+        Note = "For other designers.",
     };
 
-    public static readonly LevelObjectKind Player = new("player", typeof(LevelPlayerBehaviour)) { Keys = "What `@` makes." };
+    public static readonly LevelObjectKind Player = new("player", typeof(LevelPlayerBehaviour)) { Note = "What `@` makes." };
 
     public static readonly LevelObjectKind Fluid =
-        new("fluid", typeof(LevelFluidBehaviour)) { Keys = "What a valve's `water` makes." };
+        new("fluid", typeof(LevelFluidBehaviour)) { Note = "What a valve's `water` makes." };
 
-    public static readonly LevelObjectKind Prop = new("prop", null) { Keys = "What `props` make." };
+    public static readonly LevelObjectKind Prop = new("prop", null) { Note = "What `props` make." };
 
     private static readonly List<LevelObjectKind> Extra = [];
 
@@ -220,9 +227,10 @@ public static class LevelObjectKinds
         return new Removal(() => Extra.Remove(kind));
     }
 
-    private static LevelObjectKind LaserPiece(string name, Type behaviour, string keys) => new(name, behaviour)
+    private static LevelObjectKind LaserPiece(string name, Type behaviour, string keys, string note = "") => new(name, behaviour)
     {
-        Keys = keys + LaserPieceKeys,
+        Keys = keys == "" ? LaserPieceKeys : $"{keys}; and {LaserPieceKeys}",
+        Note = note,
         PlanTap = LevelObjectKind.Plan<ActorLaser>(PlanLaserPiece),
         IsForUse = IsHeld,
     };

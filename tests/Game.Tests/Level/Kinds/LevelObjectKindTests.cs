@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vellmoor.Content;
 using Vellmoor.Content.Art;
 using Vellmoor.Content.Levels;
@@ -21,6 +22,8 @@ public sealed class LevelObjectKindTests : IDisposable
 
         """;
 
+    private const string Room = "theme: hollows\nterrain: |\n  #####\n  #@..#\n  #...#\n  #####\n";
+
     private IDisposable? _timer;
 
     public static string GuidePath => Path.GetFullPath("../../../../docs/levels.md", System.AppContext.BaseDirectory);
@@ -38,6 +41,23 @@ public sealed class LevelObjectKindTests : IDisposable
         Assert.All(LevelObjectKinds.All.Where(kind => kind.HasModels), kind =>
             Assert.Contains(catalog.Paths<Template>(), path => path.StartsWith(kind.Folder, StringComparison.Ordinal)));
         Assert.All(LevelObjectKinds.All.Where(kind => !kind.HasModels), kind => Assert.Empty(LevelObjectModels.ModelsOf(kind)));
+    }
+
+    /// <summary>A key that the loader does not know is answered as an unknown field; a bad value, in other words.</summary>
+    [Fact]
+    public void EveryKeyThatTheGuidesTableNamesIsOneThatTheLoaderTakes()
+    {
+        using var game = TestGame.WithScene(() => []);
+        var keys = LevelObjectKinds.All.Where(kind => kind.Behaviour is not null)
+            .SelectMany(kind => KeysNamedIn(kind.Keys).Except(ObjectPlacer.Keys).Select(key => (kind, key)));
+
+        Assert.All(keys, pair =>
+        {
+            var model = pair.kind == LevelObjectKinds.Npc ? ", model: wren" : "";
+            var entry = $"objects:\n  thing: {{kind: {pair.kind.Name}, at: [2, 1]{model}, {pair.key}: '?'}}\n";
+            var mistake = Record.Exception(() => LevelBuilder.FromText("keys", Room + entry, game.Catalog));
+            Assert.DoesNotContain($"unknown field '{pair.key}'", mistake?.Message ?? "");
+        });
     }
 
     [Fact]
@@ -75,6 +95,10 @@ public sealed class LevelObjectKindTests : IDisposable
         Assert.Throws<ArgumentException>(() => LevelObjectKinds.Add(unsaved));
         Assert.Throws<ArgumentException>(() => LevelObjectKinds.Add(new LevelObjectKind("door", typeof(LevelDoorBehaviour))));
     }
+
+    /// <summary>The keys that stand in backticks, outside the words in brackets on them.</summary>
+    private static IEnumerable<string> KeysNamedIn(string keys) =>
+        Regex.Matches(Regex.Replace(keys, @"\([^()]*\)", ""), "`([a-zA-Z]+)`").Select(match => match.Groups[1].Value);
 
     private sealed class UnsavedRecord(string uid) : ContentBase(uid);
 
