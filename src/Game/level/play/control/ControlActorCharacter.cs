@@ -87,9 +87,6 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
     private static bool IsRemote(LevelNPCBehaviour npc) =>
         npc.States.ElementAtOrDefault(npc.Content.StatesIndex) is { IsRemote: true };
 
-    private static bool CanOpen(ContentDoor door) =>
-        door.CanBeOpenedByClick || (door.MaterialIdsToOpen is [_, ..] keys && Player.HasPlayerMaterials(keys, true));
-
     private static void ExplainDoor(LevelDoorBehaviour door)
     {
         var position = door.Owner.Position;
@@ -104,33 +101,9 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
         }
     }
 
-    /// <summary>What the digger does once it has walked up to the object; null when it is not worth the walk.</summary>
-    private ActionBaseCharacter[]? PlanAfterWalk(LevelBaseComponentBehaviour levelObject, IAStarNodeReadOnly node)
-    {
-        var (x, y) = (node.GetX(), node.GetY());
-        return levelObject switch
-        {
-            LevelTileBehaviour { Content: { IsRemoved: false, IsPermanent: true } } tile =>
-                [new ActionCharacterCinematicFocus(tile.Owner.Position), Dig(tile), Turn()],
-            LevelTileBehaviour { Content.IsRemoved: false } tile => [Dig(tile), Turn()],
-            LevelTriggerLeverBehaviour { Content.IsLocked: false } lever => Use(lever),
-            ActorDraggable block when block.IsDraggable() => [new ActionPossessDraggable(x, y, character, block)],
-            ActorLaser piece when piece.IsDraggable() => [new ActionPossessLaser(x, y, character, piece)],
-            ActorLaser piece when piece.IsRotationable() => PlanRotation(piece),
-            LevelPickupBehaviour pickup => Use(pickup),
-            LevelNPCBehaviour npc => Use(npc),
-            LevelDoorBehaviour { Content.IsOpened: true } => node.GetIsWalkable() ? [Turn()] : null,
-            LevelDoorBehaviour door when CanOpen(door.Content) => Use(door),
-            LevelSignBehaviour sign => Use(sign),
-            LevelEntranceBehaviour => [],
-            _ => null,
-        };
-
-        ActionCharacterDig Dig(LevelTileBehaviour tile) => new(x, y, Player.GetDigTime(), character, tile);
-
-        ActionBaseCharacter[] Use(IInteractByCharacter usable) =>
-            [new ActionCharacterUseTriggerable(x, y, character, usable), Turn()];
-    }
+    /// <summary>What the digger does once it has walked up to the object, by its kind; null when not worth the walk.</summary>
+    private ActionBaseCharacter[]? PlanAfterWalk(LevelBaseComponentBehaviour levelObject, IAStarNodeReadOnly node) =>
+        LevelObjectKinds.Of(levelObject)?.PlanTap?.Invoke(levelObject, new TapPlan(character, node, PlanRotation));
 
     private ActionBaseCharacter[] PlanRotation(ActorLaser piece)
     {
