@@ -42,18 +42,24 @@ public sealed class SceneFlowTests : PopupTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APauseSavesUnlessSomeoneIsSpeaking(bool isSpeaking)
+    public void APauseDuringSpeechSavesWhatWasDoneBeforeIt(bool isSpeaking)
     {
+        var player = AppContext.Models.PlayerModel;
         Game.Dig(1, 1);
+        int digs = player.StatisticsDigTileCounter;
         if (isSpeaking)
         {
             Game.Tap("wren");
             Game.WaitForPopup<SpeechPopup>();
+
+            // Stands for a sequence that is half played, which must not be saved so.
+            player.StatisticsDigTileCounter += 100;
         }
 
         Game.Restart();
 
-        Assert.Equal(!isSpeaking, IsTileDug);
+        Assert.True(IsTileDug);
+        Assert.Equal(digs, AppContext.Models.PlayerModel.StatisticsDigTileCounter);
     }
 
     [Fact]
@@ -68,9 +74,15 @@ public sealed class SceneFlowTests : PopupTest
         Assert.True(IsTileDug);
     }
 
+    public static TheoryData<string, string?> UnusableLevels => new()
+    {
+        { "../outside", "is refused" },
+        { new string('a', 300), "is refused" },
+        { "", null },
+    };
+
     [Theory]
-    [InlineData("../outside", "is refused")]
-    [InlineData("", null)]
+    [MemberData(nameof(UnusableLevels))]
     public void ASaveThatNamesNoUsableLevelResumesInTheFirst(string lastLevel, string? error)
     {
         if (error is not null)
