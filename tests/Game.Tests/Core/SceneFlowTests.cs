@@ -40,22 +40,31 @@ public sealed class SceneFlowTests : PopupTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APauseDuringSpeechSavesWhatWasDoneBeforeIt(bool isSpeaking)
+    [InlineData("nobody speaks")]
+    [InlineData("speech")]
+    [InlineData("chest tutorial")]
+    public void ClosingDuringASequenceSavesWhatWasDoneBeforeIt(string sequence)
     {
+        if (sequence == "chest tutorial")
+            BeginAgain(new TestSetup(), unfinished: TutorialId.TUTORIAL_CHEST_FOUND);
         var player = AppContext.Models.PlayerModel;
         Game.Dig(1, 1);
         int digs = player.StatisticsDigTileCounter;
-        if (isSpeaking)
+        if (sequence == "speech")
         {
             Game.Tap("wren");
             Game.WaitForPopup<SpeechPopup>();
-
-            // Stands for a sequence that is half played, which must not be saved so.
-            player.StatisticsDigTileCounter += 100;
+        }
+        else if (sequence == "chest tutorial")
+        {
+            Game.Tap("chest");
+            Game.RunUntil(() => TutorialScreen.IsAnyTutorialActive);
+            digs = player.StatisticsDigTileCounter;
         }
 
+        // Stands for a sequence that is half played, which must not be saved so.
+        if (SaveLoadManager.IsLockedSaving())
+            player.StatisticsDigTileCounter += 100;
         Game.Restart();
 
         Assert.True(IsTileDug);
