@@ -151,6 +151,17 @@ public sealed class SaveLeftoverTests : IDisposable
         Assert.Equal(1, Mark);
     }
 
+    [Fact]
+    public void ANumberThatIsNoNumberInThePlayingGameIsSavedAsNothing()
+    {
+        AppContext.Models.LevelsModel.GetLevel("cave", createNew: true)!.HeightMap = [float.NaN, float.PositiveInfinity, 1.5f];
+        Save(1);
+
+        _game.Reload();
+
+        Assert.Equal([0, 0, 1.5f], AppContext.Models.LevelsModel.GetLevel("cave", createNew: false)!.HeightMap);
+    }
+
     [Theory]
     [InlineData("InventoryMaterials", ""","InventoryMaterials":[{"Id":101,"Count":6.0}]""")]
     [InlineData("TutorialStep", ""","TutorialStep":7""")]

@@ -6,7 +6,7 @@ namespace Vellmoor;
 /// </summary>
 internal static class SaveFailureWarning
 {
-    public const string Title = "The game could not be saved";
+    private const string Title = "The game could not be saved";
 
     // Error numbers of a full disk or quota: Linux and macOS ENOSPC, Linux EDQUOT, macOS EDQUOT, and Windows' two.
     private static readonly int[] NoSpaceErrors = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
@@ -18,7 +18,7 @@ internal static class SaveFailureWarning
 
     public static void Report(Exception failure, string folder)
     {
-        var text = $"{Reason(failure)}\nThe game goes on and tries again. Its saves are in:\n{Path.TrimEndingDirectorySeparator(folder)}";
+        var text = $"{Reason(failure)}\nThe game goes on and tries again.\nIts saves are kept in:\n{Path.TrimEndingDirectorySeparator(folder)}";
         MainThread.Post(() => Show(text));
     }
 

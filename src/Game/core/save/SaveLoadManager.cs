@@ -34,7 +34,7 @@ public static class SaveLoadManager
             if (attempt > 0)
                 _slotIndex = (_slotIndex - 1 + Constants.SAVEGAME_SLOT_COUNT) % Constants.SAVEGAME_SLOT_COUNT;
 
-            // Only the slot that the slot file names is missed when it is missing: the game may not have written the others yet.
+            // A missing slot is damage only where the slot file points: the older ones may never have been written.
             bool isTried = attempt == 0 || Directory.Exists(GetSavegameSlotPath());
             if (isTried && LoadModelDataFromSlotPath(GetSavegameSlotPath(), ignoreInvalid: false) is { } sessions)
                 return sessions;

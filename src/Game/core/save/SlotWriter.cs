@@ -14,6 +14,12 @@ internal sealed class SlotWriter(Sessions snapshot, SaveGameConfig config, int n
     /// <summary>How many other names a leftover that cannot be removed is stepped round, before the save gives up.</summary>
     private const int PlacesToTry = 4;
 
+    /// <summary>
+    /// A number that is not finite would spoil the slot for the reader, and every slot after it; written as 0, the game
+    /// loads with nothing there, as if the amount had run out.
+    /// </summary>
+    private static readonly JsonSerializerSettings Settings = new() { FloatFormatHandling = FloatFormatHandling.DefaultValue };
+
     private readonly string _root = config.GetSavegamePath();
     private readonly string _obsolete = SavePaths.Obsolete;
     private volatile bool _isStopRequested;
@@ -71,18 +77,15 @@ internal sealed class SlotWriter(Sessions snapshot, SaveGameConfig config, int n
     /// <summary>A level that this save leaves out keeps what the slot before holds of it, or, if none, what it holds now.</summary>
     private LevelSession SavedBefore(LevelSession level)
     {
-        if (newestSlot == SlotReader.NoSlot)
-            return level;
-
         var path = SavePaths.Levels(SavePaths.Slot(_root, newestSlot)) + level.LevelName;
-        return SlotReader.TryReadLevel(path) is { } saved && saved.LevelName == level.LevelName ? saved : level;
+        return File.Exists(path) && SlotReader.TryReadLevel(path) is { } saved && saved.LevelName == level.LevelName ? saved : level;
     }
 
     private void WriteRecord(string path, object record)
     {
         if (_isStopRequested)
             throw new OperationCanceledException();
-        SaveFiles.WriteFile(path, JsonConvert.SerializeObject(record));
+        SaveFiles.WriteFile(path, JsonConvert.SerializeObject(record, Settings));
     }
 
     private void Commit(string staging)
