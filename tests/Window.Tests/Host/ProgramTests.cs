@@ -20,6 +20,28 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(first, second);
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void FilesThatAreNotFilesNeitherHoldUpTheStartNorTheFirstSignal(string stand)
+    {
+        string[] files = ["lock", Preferences.FileName, ServiceSettings.FileName, "device-id", "reminders.json"];
+        foreach (var file in files.Select(file => Path.Combine(_folder, file)))
+        {
+            if (stand == "pipe")
+                Process.Start("mkfifo", [file]).WaitForExit();
+            else
+                Directory.CreateDirectory(file);
+        }
+
+        using var program = new RunningProgram(_folder);
+        program.WaitForLog("Updating shop offers");
+        program.Signal("TERM");
+
+        Assert.Equal(0, program.WaitForExit().ExitCode);
+        Assert.All(files.Skip(1), file => Assert.Contains($"{file} is not read", program.Log));
+    }
+
     [Fact]
     public void MinimisingAndClosingTheWindowArePausesThatSave()
     {
