@@ -25,4 +25,16 @@ public sealed class CoverPictures
 
         Assert.Equal(TutorialId.TUTORIAL_CHEST_FOUND, TutorialScreen.CurrentTutorialId);
     }
+
+    /// <summary>A second finished quest earns an achievement just as fame grows: its toast must not sit on the popup's title.</summary>
+    [Fact]
+    public void AnAchievementsToastKeepsOffThePopupOfTheSameMoment()
+    {
+        using var game = TestGame.OnMap(TestGame.SkipTutorials);
+        using var window = new TestWindow(game);
+        game.Open<FamePopupBehaviour>();
+        MarkerScreen.CreateNotification("Good Neighbour", "Achievement level 1 complete!", AssetManager.GetAchievementSprite(21), null);
+        game.Run(0.6f);
+        window.CheckedScreenshot("covers-fame-toast");
+    }
 }
