@@ -55,7 +55,7 @@ public sealed class LevelObjectTests : StateTest
         Restart();
         Enter("upper");
 
-        Assert.Equal(25, records.Count);
+        Assert.Equal(SavedLists(), records.Count);
         Assert.Equal(before, records.ToDictionary(record => record.UID,
             record => JsonConvert.SerializeObject(Level.CachedContents.GetValueOrDefault(record.UID))));
     }
@@ -249,6 +249,10 @@ public sealed class LevelObjectTests : StateTest
         Assert.Equal("lower", Levels.GetLevelNameByLocation(StateDefinitions.Mine));
         Assert.Equal("upper", Levels.LastLevelEntranceId);
     }
+
+    /// <summary>The lists of records in a level's save: one for each type of record.</summary>
+    private static int SavedLists() => typeof(LevelSession).GetFields().Count(field =>
+        field.FieldType.IsGenericType && field.FieldType.GetGenericArguments()[0].IsSubclassOf(typeof(ContentBase)));
 
     private static void AssertWrites<T>(Action<T> command, params string[] fields) where T : ContentBase
     {

@@ -55,18 +55,8 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
     /// </summary>
     private static void MarkIfTheDiggerCanTakeHoldOfIt(Component component)
     {
-        if (component is not ActorLaser laser || !laser.IsDraggable())
-            return;
-
-        var highlight = LevelEffects.Highlight;
-        _ = laser switch
-        {
-            LevelLaserSourceBehaviour piece => piece.HighlightPrefab ??= highlight,
-            LevelLaserMirrorBehaviour piece => piece.HighlightPrefab ??= highlight,
-            LevelLaserBeamFilterBehaviour piece => piece.HighlightPrefab ??= highlight,
-            LevelLaserBeamSenzorBehaviour piece => piece.HighlightPrefab ??= highlight,
-            _ => null,
-        };
+        if (component is ActorLaser laser && laser.IsDraggable())
+            laser.HighlightPrefab ??= LevelEffects.Highlight;
     }
 
     private static void BindFilter(LevelLaserBeamFilterBehaviour filter, Fields fields)

@@ -40,6 +40,12 @@ public sealed class LevelObjectKind(string name, Type? behaviour)
     /// <summary>Whether it is there to be used, so that a level in which the digger cannot reach it is wrong.</summary>
     public Func<LevelBaseComponentBehaviour, bool> IsForUse { get; init; } = _ => false;
 
+    /// <summary>
+    /// Whether the digger can never stand where it stands, whatever is dug, opened or moved: the level checker's reach
+    /// goes round it.
+    /// </summary>
+    public Func<LevelBaseComponentBehaviour, bool> IsInTheWayForGood { get; init; } = _ => false;
+
     /// <summary>What the level checker finds wrong with one, beyond what every object is checked for.</summary>
     public Func<LevelBaseComponentBehaviour, ILevelSurvey, IEnumerable<string>> FindFaults { get; init; } = (_, _) => [];
 

@@ -15,6 +15,7 @@ public static class LevelObjectKinds
         Note = "Rock wants the hammer.",
         PlanTap = LevelObjectKind.Plan<LevelTileBehaviour>((tile, tap) => tile.Content.IsRemoved ? null : tap.Dig(tile)),
         IsForUse = _ => true,
+        IsInTheWayForGood = tile => tile is LevelTileBehaviour { Content.IsPermanent: true },
     };
 
     public static readonly LevelObjectKind Npc = new("npc", typeof(LevelNPCBehaviour))
@@ -51,6 +52,7 @@ public static class LevelObjectKinds
         PlanTap = LevelObjectKind.Plan<LevelTriggerLeverBehaviour>((lever, tap) =>
             lever.Content.IsLocked ? null : tap.Use(lever)),
         IsForUse = _ => true,
+        IsInTheWayForGood = _ => true,
     };
 
     public static readonly LevelObjectKind Area = new("area", typeof(LevelTriggerAreaBehaviour))
@@ -77,6 +79,7 @@ public static class LevelObjectKinds
         Keys = "`text` or `localizationId`, `onOpen`, `onClose`, `onFirstOpen`, `onFirstClose`",
         PlanTap = LevelObjectKind.Plan<LevelSignBehaviour>((sign, tap) => tap.Use(sign)),
         IsForUse = _ => true,
+        IsInTheWayForGood = _ => true,
     };
 
     public static readonly LevelObjectKind Pickup = new("pickup", typeof(LevelPickupBehaviour))

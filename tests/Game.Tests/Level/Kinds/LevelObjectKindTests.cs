@@ -84,6 +84,9 @@ public sealed class LevelObjectKindTests : IDisposable
         var walledIn = Level.Replace("#@.T.#", "#@#T.#").Replace("#..G.#", "#.#G.#");
         var mistakes = new LevelCheck(LevelBuilder.FromText("walled", walledIn, game.Catalog), ".").FindMistakes();
         Assert.Contains("'button' at [3, 2] can never be reached", string.Join('\n', mistakes));
+        var behindIt = Level.Replace("#..G.#", "#..G##") + "  key: {kind: pickup, model: key, at: [4, 2]}\n";
+        mistakes = new LevelCheck(LevelBuilder.FromText("behind", behindIt, game.Catalog), ".").FindMistakes();
+        Assert.Contains("'key' at [4, 2] can never be reached", string.Join('\n', mistakes));
         Assert.Contains("| `timer` |  | `doors`, `seconds` (how long they stay open) |", LevelGuide.Table(game.Catalog));
     }
 

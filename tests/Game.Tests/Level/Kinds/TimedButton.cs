@@ -11,6 +11,7 @@ public sealed class TimedButton() : LevelContentBehaviour<ContentTriggerLever>(n
         Keys = "`doors`, `seconds` (how long they stay open)",
         PlanTap = LevelObjectKind.Plan<TimedButton>((button, tap) => button.IsUsed ? null : tap.Use(button)),
         IsForUse = _ => true,
+        IsInTheWayForGood = _ => true,
     };
 
     /// <summary>What it opens.</summary>
