@@ -40,6 +40,22 @@ public sealed class MossyHollowsTests
         Assert.True(rock.Content.IsRemoved);
     }
 
+    [Fact]
+    public void TheRootwayTeachesDraggingOnArrivalAndNoWalkIsCutShort()
+    {
+        using (var arrival = TestGame.InLocation(12))
+        {
+            arrival.RunUntilIdle();
+            Assert.Equal(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA, TutorialScreen.CurrentTutorialId);
+        }
+
+        using var game = Solution.PlayedUpTo(12, "step out on the road");
+        game.Tap("den-sign");
+        game.RunUntil(() => TestGame.Opened<SignPopup>().Count > 0, seconds: 15);
+
+        Assert.False(TutorialScreen.IsAnyTutorialActive);
+    }
+
     [Theory]
     [InlineData(12, "look in the bedroom", "front-way", "rootway")]
     [InlineData(12, "take the den key", "back-hatch", "rootway-den")]
