@@ -22,6 +22,39 @@ public sealed class FirstStartTests
         Assert.False(TutorialScreen.IsAnyTutorialActive);
     }
 
+    [Fact]
+    public void TheTapThatClosesThePrivacyNoticeGoesNoFurther()
+    {
+        using var game = TestGame.Start();
+        game.RunUntil(() => Scenes.Enabled<IntroScreen>().Count > 0);
+        var intro = Scenes.Enabled<IntroScreen>()[0];
+        Assert.True(intro.IntroHolder__1.IsActive);
+        game.RunUntil(() => intro.GdprNextButton.Owner.IsActive);
+
+        game.Tap(intro.GdprNextButton);
+        game.Run(2);
+
+        Assert.True(intro.IntroWarningHolder__3.IsActive && !intro.LetterHolder__4.IsActive);
+    }
+
+    [Fact]
+    public void TheTapThatClosesAPopupDoesNotReachTheLevelBeneath()
+    {
+        using var game = TestGame.InLevel(Tour.Level);
+        var start = game.PlayerTile;
+        game.Tap(TestGame.Opened<IngameScreen>().Single().InventoryButton);
+        var bag = game.WaitForPopup<InventoryPopup>();
+        var close = bag.CloseButtons.First(button => button is not null)!;
+        Assert.True(Picking.Raycast(Camera.Main!.ScreenRay(close.Widget.ScreenCenter), out _), "Nothing of the level lies beneath.");
+
+        game.Tap(close);
+        game.RunUntilIdle();
+
+        Assert.False(bag.IsOpen);
+        Assert.Equal(start, game.PlayerTile);
+        Assert.DoesNotContain(Scenes.Enabled<Label>(), label => label.Text == Constants.LOCA_CANT_GO_THERE);
+    }
+
     /// <summary>A picture half faded over a level that half shows through looks like a ghost on it.</summary>
     [Fact]
     public void TheLevelComesUpOutOfAPlainColourWithNoFigureOfTheIntroOverIt()
