@@ -3,51 +3,37 @@ namespace Vellmoor.Tests.Level;
 /// <summary>A tap means what the player sees under the pointer, and always gets an answer.</summary>
 public sealed class TapTargetTests
 {
-    /// <summary>Taps, in world units above the digger's feet or the lump's middle, at what the player sees there.</summary>
+    /// <summary>
+    /// Taps, in world units above the digger's feet or the lump's middle, at what the player sees there. With nothing behind
+    /// the digger, a tap on him is one on his own tile.
+    /// </summary>
     [Theory]
-    [InlineData("the digger's legs", 0.3f)]
-    [InlineData("the digger's head", 1.2f)]
-    [InlineData("the lump's number", 0f)]
-    public void SoilBehindTheDiggerIsDugWhereverItIsTapped(string what, float height)
+    [InlineData("the digger's legs", 0.3f, "L")]
+    [InlineData("the digger's head", 1.2f, "L")]
+    [InlineData("the lump's number", 0f, "L")]
+    [InlineData("the digger's legs", 0.3f, ".")]
+    public void ATapOnTheDiggerMeansWhatHeStandsInFrontOf(string what, float height, string behind)
     {
-        using var game = TestGame.InLevelText("""
+        using var game = TestGame.InLevelText($$"""
             theme: hollows
             terrain: |
               #######
-              #..L..#
+              #..{{behind}}..#
               #..@..#
               #.....#
               #######
-            objects:
-              lump: {kind: tile, at: L, energy: 2}
+            legend:
+              L: {kind: tile, energy: 2}
             """);
-        var lump = game.Find<LevelTileBehaviour>("lump");
+        var lump = Scenes.Enabled<LevelTileBehaviour>().SingleOrDefault();
         var aim = what.Contains("number")
-            ? lump.Owner.GetInChildren<TileTextHandler>()!.Owner.Position
+            ? lump!.Owner.GetInChildren<TileTextHandler>()!.Owner.Position
             : game.Player.Owner.Position + (Vector3.UnitY * height);
 
         game.Click(Camera.Main!.WorldToScreen(aim).XY());
         game.RunUntilIdle();
 
-        Assert.True(lump.Content.IsRemoved, $"A tap on {what} did not dig the lump behind him.");
-    }
-
-    [Fact]
-    public void ATapOnTheDiggerWithNothingBehindHimIsATapOnHisOwnTile()
-    {
-        using var game = TestGame.InLevelText("""
-            theme: hollows
-            terrain: |
-              #######
-              #.....#
-              #..@..#
-              #.....#
-              #######
-            """);
-        game.Click(Camera.Main!.WorldToScreen(game.Player.Owner.Position + (Vector3.UnitY * 0.3f)).XY());
-        game.RunUntilIdle();
-
-        Assert.Equal((3, 2), game.PlayerTile);
+        Assert.True(lump?.Content.IsRemoved ?? game.PlayerTile == (3, 2), $"A tap on {what} did not reach what lies behind him.");
         Assert.DoesNotContain(Scenes.Enabled<Label>(), label => label.Text == Constants.LOCA_CANT_GO_THERE);
     }
 
