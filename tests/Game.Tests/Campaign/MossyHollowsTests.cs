@@ -41,6 +41,20 @@ public sealed class MossyHollowsTests
     }
 
     [Fact]
+    public void DraggingIsTaughtOnceTheCartHasOpenedThePantryBeyondTheScreen()
+    {
+        using var game = Solution.PlayedUpTo(11, "let the cart loose");
+
+        game.Tap("chock");
+        game.RunUntil(() => TutorialScreen.IsAnyTutorialActive, seconds: 15);
+
+        Assert.Equal(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA, TutorialScreen.CurrentTutorialId);
+        Assert.True(Scenes.FindAll<LevelRoomBehaviour>().Single().Content.IsVisible);
+        game.PlayOn();
+        Assert.False(LevelCamera.IsCameraLocked());
+    }
+
+    [Fact]
     public void TheRootwayTeachesDraggingOnArrivalAndNoWalkIsCutShort()
     {
         using (var arrival = TestGame.InLocation(12))
