@@ -16,7 +16,8 @@ internal static class IntroTemplate
 
     public static Widget Build()
     {
-        var intro = new IntroScreen { DelayToStateIntroWarning = 5, DelayToStateLetter = 8, DelayToFadeout = 2.5f };
+        // The first page counts down from the first frame, of which a window shows nothing for a second or two.
+        var intro = new IntroScreen { DelayToStateIntroWarning = 8, DelayToStateLetter = 8, DelayToFadeout = 2.5f };
         return Kit.Screen(
             intro,
             Page(
