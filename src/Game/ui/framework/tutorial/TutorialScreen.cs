@@ -11,6 +11,11 @@ public sealed class TutorialScreen : ScreenBehaviour
     /// <summary>Longer than a popup takes to pop in or out.</summary>
     private const float VeilAfterSeconds = 0.5f;
 
+    // The shake that answers a tap beside the frame: canvas units, radians per second, seconds.
+    private const float NudgeDistance = 14;
+    private const float NudgeSpeed = 40;
+    private const float NudgeSeconds = 0.45f;
+
     /// <summary>Raised when a tutorial has been accepted, before its first step.</summary>
     public static Action? TutorialInitializedEvent;
 
@@ -127,6 +132,9 @@ public sealed class TutorialScreen : ScreenBehaviour
         if (CurrentStep is not { } step)
             return;
 
+        if (IsTapOnBorders())
+            Nudge();
+
         if (_gestures.Detect(step.GoToNextStep))
             ClickOnNextButton();
         else if (step.GoToNextStep != TutorialToNextStepType.CAMP_VISITED && !_activeTutorialComponentTag.IsAlive())
@@ -139,6 +147,18 @@ public sealed class TutorialScreen : ScreenBehaviour
         {
             Veil.SetActive(true);
         }
+    }
+
+    /// <summary>Whether a tap has just landed beside the frame, where the borders keep it from what lies under them.</summary>
+    private bool IsTapOnBorders() =>
+        Input.PointerReleased && Pointer.Selected is { } pressed && BorderImages.Exists(border => border.Owner == pressed);
+
+    /// <summary>Shakes what the step shows, so that a tap on what is locked for now is answered by what the step asks.</summary>
+    private void Nudge()
+    {
+        var pixels = NudgeDistance * (FocusFrame.Canvas?.ScaleFactor ?? 1);
+        foreach (var shown in new[] { Panel, FocusArrow }.Where(shown => shown.IsActive))
+            AnimationShakeAutodestroy.Shake(shown, NudgeSpeed, pixels, NudgeSeconds);
     }
 
     private void InitTutorial(TutorialId tutorialId)
