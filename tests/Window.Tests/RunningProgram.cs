@@ -71,6 +71,9 @@ public sealed class RunningProgram : IDisposable
     /// <summary>The position counts from the window's top-left corner.</summary>
     public void Click(int x, int y, int times = 1) => Xdotool.Click(Window, x, y, times);
 
+    /// <summary>Clicks there without pause until the result is disposed of.</summary>
+    public IDisposable StartClicking(int x, int y) => Xdotool.StartClicking(Window, x, y);
+
     /// <summary>The program's resident memory.</summary>
     public long Memory
     {
@@ -78,6 +81,17 @@ public sealed class RunningProgram : IDisposable
         {
             _process.Refresh();
             return _process.WorkingSet64;
+        }
+    }
+
+    /// <summary>The resident part of the program's C heap, where the window library and its display connection keep theirs.</summary>
+    public long NativeHeap
+    {
+        get
+        {
+            var lines = File.ReadLines($"/proc/{_process.Id}/smaps").SkipWhile(line => !line.EndsWith("[heap]", StringComparison.Ordinal));
+            string? resident = lines.FirstOrDefault(line => line.StartsWith("Rss:", StringComparison.Ordinal));
+            return resident is null ? 0 : long.Parse(resident.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10;
         }
     }
 

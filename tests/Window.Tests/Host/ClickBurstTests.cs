@@ -8,6 +8,8 @@ namespace Vellmoor.Tests;
 public sealed class ClickBurstTests(ITestOutputHelper output) : IDisposable
 {
     private const int BurstClicks = 1500;
+    private const int WarmUpSeconds = 10;
+    private static readonly TimeSpan FloodTime = TimeSpan.FromSeconds(24);
 
     // Window points from the top-left corner: fog beside the first level, and the shop button of the HUD.
     private static readonly (int X, int Y) Fog = (90, 620);
@@ -20,20 +22,14 @@ public sealed class ClickBurstTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void AClickAfterABurstIsAnsweredAtOnceAndTheBurstLeavesNoMemoryBehind()
     {
-        PrepareGamePastTheTutorials();
-        using var program = new RunningProgram(_folder, "--no-anti-aliasing");
-        program.WaitForLog("StartGameLevel");
-        Thread.Sleep(TimeSpan.FromSeconds(4));
+        using var program = StartInALevel();
         long memoryBefore = program.Memory;
 
         var burst = Stopwatch.StartNew();
         program.Click(Fog.X, Fog.Y, BurstClicks);
         var burstTime = burst.Elapsed;
         long memoryAfter = program.Memory;
-        using var before = program.Look();
-        program.Click(ShopButton.X, ShopButton.Y);
-        var delay = TimeUntil(() => IsDarkened(before, program));
-        program.Screenshot("click-burst-shop");
+        var delay = TimeToOpenTheShop(program, "click-burst-shop");
 
         output.WriteLine($"{BurstClicks} clicks in {burstTime.TotalSeconds:0.00} s; the shop opened {delay.TotalSeconds:0.00} s "
             + $"after its click; memory {memoryBefore >> 20} MB before the burst, {memoryAfter >> 20} MB after it.");
@@ -41,6 +37,60 @@ public sealed class ClickBurstTests(ITestOutputHelper output) : IDisposable
         // The shop takes about 0.3 s to show; a backlog of one frame a press would hold it back by well over a second.
         Assert.True(delay < TimeSpan.FromSeconds(1.5), $"The shop opened {delay.TotalSeconds:0.0} s after its click.");
         Assert.True(memoryAfter - memoryBefore < 16 << 20, $"Memory grew from {memoryBefore >> 20} to {memoryAfter >> 20} MB.");
+    }
+
+    /// <summary>
+    /// Clicks that come faster than the game reads them for many seconds: the window's events must not pile up unread,
+    /// which would cost memory for every click and answer the next one only once the pile is read.
+    /// </summary>
+    [Fact]
+    public void AFloodOfClicksLeavesMemoryFlatAndTheClickAfterItIsAnsweredAtOnce()
+    {
+        using var program = StartInALevel();
+        var memory = new List<(long Resident, long NativeHeap)>();
+        using (program.StartClicking(Fog.X, Fog.Y))
+        {
+            for (var flood = Stopwatch.StartNew(); flood.Elapsed < FloodTime; Thread.Sleep(TimeSpan.FromSeconds(1)))
+                memory.Add((program.Memory, program.NativeHeap));
+        }
+
+        var delay = TimeToOpenTheShop(program, "click-flood-shop");
+        output.WriteLine($"Memory in MB at each second of the flood, all and the C heap: "
+            + $"{string.Join(", ", memory.Select(size => $"{size.Resident >> 20} {size.NativeHeap >> 20}"))}; "
+            + $"the shop opened {delay.TotalSeconds:0.00} s after its click.");
+
+        // The first seconds of clicking warm up the code and the managed heap that clicks and frames use.
+        var (start, warm, end) = (memory[0], memory[WarmUpSeconds], memory[^1]);
+        Assert.True(delay < TimeSpan.FromSeconds(1.5), $"The shop opened {delay.TotalSeconds:0.0} s after its click.");
+        Assert.True(end.NativeHeap - start.NativeHeap < 8 << 20,
+            $"The C heap grew from {start.NativeHeap >> 20} to {end.NativeHeap >> 20} MB under the flood.");
+        Assert.True(end.Resident - warm.Resident < 16 << 20, $"Memory grew from {warm.Resident >> 20} to {end.Resident >> 20} MB.");
+    }
+
+    private RunningProgram StartInALevel()
+    {
+        PrepareGamePastTheTutorials();
+        var program = new RunningProgram(_folder, "--no-anti-aliasing");
+        try
+        {
+            program.WaitForLog("StartGameLevel");
+            Thread.Sleep(TimeSpan.FromSeconds(4));
+            return program;
+        }
+        catch
+        {
+            program.Dispose();
+            throw;
+        }
+    }
+
+    private static TimeSpan TimeToOpenTheShop(RunningProgram program, string screenshot)
+    {
+        using var before = program.Look();
+        program.Click(ShopButton.X, ShopButton.Y);
+        var delay = TimeUntil(() => IsDarkened(before, program));
+        program.Screenshot(screenshot);
+        return delay;
     }
 
     /// <summary>Waits long enough to tell how far a queue that is not bounded would lag.</summary>
