@@ -6,6 +6,9 @@ namespace Vellmoor.Commands;
 /// </summary>
 public abstract class Command
 {
+    // Before any work, so that a saving lock taken later in the frame can keep the game as it stood before the change.
+    protected Command() => SaveLoadManager.BeforeChange();
+
     protected static Definitions Definitions => AppContext.Definitions;
     protected static PlayerModel Player => AppContext.Models.PlayerModel;
     protected static LevelsModel Levels => AppContext.Models.LevelsModel;

@@ -59,6 +59,8 @@ public sealed class SaveLeftoverTests : IDisposable
         "link at discarded.tmp",
         "dangling link at discarded.tmp",
         "link at slot.tmp",
+        "stuck folder at slot.tmp",
+        "fixed folder at slot.tmp",
         "folder at slot",
     ];
 

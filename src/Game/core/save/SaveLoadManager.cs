@@ -14,13 +14,21 @@ public static class SaveLoadManager
     private static volatile int _slotIndex = SlotReader.NoSlot;
     private static int _LockSavingCounter;
     private static Sessions? _beforeLock;
+    private static Sessions? _beforeFrame;
+    private static int _beforeFrameNumber = NoFrame;
+
+    private const int NoFrame = -1;
 
     public static string PATH_SAVEGAME_OBSOLETE => SavePaths.Obsolete;
 
     /// <summary>The folder of the newest slot.</summary>
     public static string GetSavegameSlotPath() => SavePaths.Slot(SavePaths.Root, _slotIndex);
 
-    public static void Init() => _slotIndex = SlotReader.FindNewestSlot(SavePaths.Root);
+    public static void Init()
+    {
+        _slotIndex = SlotReader.FindNewestSlot(SavePaths.Root);
+        ForgetFrame();
+    }
 
     /// <summary>
     /// Tries the slots from the newest to the oldest, then the folder of the older layout; when none can be read, a new
@@ -142,13 +150,14 @@ public static class SaveLoadManager
     }
 
     /// <summary>
-    /// Keeps saves from starting until as many unlocks have followed. The game as it was before the first lock is kept,
-    /// and is what a save writes while the lock lasts, so that closing during a sequence loses nothing done before it.
+    /// Keeps saves from starting until as many unlocks have followed. The game as it was before the first lock, and before
+    /// the changes of the frame that took it, is kept, and is what a save writes while the lock lasts: closing during a
+    /// sequence loses nothing done before it, and keeps nothing that set it off without what it does.
     /// </summary>
     public static void LockSaving()
     {
         if (_LockSavingCounter == 0)
-            _beforeLock = TakeSnapshot();
+            _beforeLock = _beforeFrameNumber == Clock.FrameCount ? _beforeFrame : TakeSnapshot();
         _LockSavingCounter++;
         DebugLog.Log($"DEBUG - SAVEGAME - Lock saving (counter: {_LockSavingCounter})");
     }
@@ -157,11 +166,29 @@ public static class SaveLoadManager
     {
         _LockSavingCounter = isForced ? 0 : Math.Max(0, _LockSavingCounter - 1);
         if (_LockSavingCounter == 0)
+        {
             _beforeLock = null;
+            ForgetFrame();
+        }
+
         DebugLog.Log($"DEBUG - SAVEGAME - Unlock saving (counter:{_LockSavingCounter}, isForced:{isForced})");
     }
 
     public static bool IsLockedSaving() => _LockSavingCounter > 0;
+
+    /// <summary>
+    /// Called before each change to the game. The first one in a frame keeps the game as it stood before it: a lever that
+    /// sets off a sequence in the same frame is part of that sequence, and a save during the lock must not keep it pulled
+    /// without what the sequence does after.
+    /// </summary>
+    public static void BeforeChange()
+    {
+        if (IsLockedSaving() || _beforeFrameNumber == Clock.FrameCount)
+            return;
+
+        _beforeFrame = TakeSnapshot();
+        _beforeFrameNumber = Clock.FrameCount;
+    }
 
     /// <summary>Removes a level from the newest slot. Older slots keep their copy.</summary>
     public static void ResetCurrentLevelData(string levelName)
@@ -199,6 +226,12 @@ public static class SaveLoadManager
 
     /// <summary>Exports share live records with the models, which go on changing while a background save writes.</summary>
     private static Sessions? TakeSnapshot() => AppContext.Models is { } models ? RecordCopier.DeepCopy(models.Export()) : null;
+
+    private static void ForgetFrame()
+    {
+        _beforeFrame = null;
+        _beforeFrameNumber = NoFrame;
+    }
 
     private static void CompleteSave(SlotWriter writer)
     {

@@ -93,11 +93,11 @@ internal sealed class SlotWriter(Sessions snapshot, SaveGameConfig config, int n
         MoveIntoSlot(staging);
 
         var indexFile = SavePaths.SlotIndex(_root);
-        SaveFiles.Clear(indexFile + ".tmp");
-        SaveFiles.WriteFile(indexFile + ".tmp", SlotIndex.ToString(CultureInfo.InvariantCulture));
+        var staged = FreePlace(Constants.SRC_SAVEGAME_SLOT_INDEX_DATA, isFolder: false);
+        SaveFiles.WriteFile(staged, SlotIndex.ToString(CultureInfo.InvariantCulture));
         if (Directory.Exists(indexFile))
             Discard(indexFile);
-        SaveFiles.ReplaceFile(indexFile + ".tmp", indexFile);
+        SaveFiles.ReplaceFile(staged, indexFile);
     }
 
     /// <summary>
@@ -139,11 +139,12 @@ internal sealed class SlotWriter(Sessions snapshot, SaveGameConfig config, int n
     }
 
     /// <summary>A path for work of this kind with nothing in it, stepping round a leftover that cannot be removed.</summary>
-    private string FreePlace(string name)
+    private string FreePlace(string name, bool isFolder = true)
     {
+        var end = isFolder ? "/" : "";
         for (var step = 0; ; step++)
         {
-            var path = step == 0 ? $"{_root}{name}.tmp/" : FormattableString.Invariant($"{_root}{name}-{step}.tmp/");
+            var path = step == 0 ? $"{_root}{name}.tmp{end}" : FormattableString.Invariant($"{_root}{name}-{step}.tmp{end}");
             try
             {
                 SaveFiles.Clear(path);

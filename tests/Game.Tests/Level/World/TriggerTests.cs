@@ -145,6 +145,24 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void ClosingDuringTheSequenceThatALeverSetOffKeepsTheLeverAsItWasBefore()
+    {
+        using var game = Hall("""
+            lever: {kind: lever, at: [2, 1]}
+            opener: {kind: condition, when: [lever], do: [{sequence: {5: [<opened>]}, stripes: false}]}
+            """);
+        game.Tap("lever");
+        game.RunUntil(SaveLoadManager.IsLockedSaving);
+
+        // Saved pulled but not yet opened, the lever and the condition, both one-way, would never open anything again.
+        game.Restart();
+        Assert.False(Record<ContentTriggerLever>("lever").IsUsedAtLeastOnce || Record<ContentCondition>("opener").IsUsedAtLeastOnce);
+        game.Use("lever");
+        game.Run(6);
+        Assert.Equal("opened", game.Trace());
+    }
+
+    [Fact]
     public void AOneWayConditionIsNotSetOffByItsOwnActionsAndARecordWithoutItsObjectFails()
     {
         using var game = Hall("""
