@@ -53,6 +53,32 @@ public sealed class InputTests : IDisposable
         Assert.InRange(frames, 2 * arriving, InputQueue.MostWaitingFrames + 1);
     }
 
+    /// <summary>A fast mouse reports many moves between two clicks; they take no room that the clicks need.</summary>
+    [Fact]
+    public void TwentyInstantClicksOfAPointerThatMovesAllTheWhileAllArrive()
+    {
+        for (int click = 0; click < 20; click++)
+        {
+            _engine.Events.SetPointer(new Vector2(10f), isDown: true);
+            _engine.Events.SetPointer(new Vector2(10f), isDown: false);
+            for (int move = 0; move < 20; move++)
+            {
+                _engine.Events.MovePointer(new Vector2(11f + move, 10f));
+                _engine.Events.TurnWheel(0.5f);
+            }
+        }
+
+        int presses = 0;
+        float wheel = 0f;
+        for (int frame = 0; frame < 3 * InputQueue.MostWaitingFrames; frame++)
+        {
+            _engine.Step();
+            (presses, wheel) = (presses + (Input.PointerPressed ? 1 : 0), wheel + Input.Wheel);
+        }
+
+        Assert.Equal((20, 200f, 30f), (presses, wheel, Input.PointerPosition.X));
+    }
+
     [Fact]
     public void FingersHaveTheirOwnPhasesAndOnlyTheFirstIsThePointer()
     {

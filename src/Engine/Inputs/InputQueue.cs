@@ -18,15 +18,18 @@ public sealed class InputQueue
     private InputSnapshot _state = new();
     private int _pointerFinger = NoFinger;
 
+    // The moves and wheel turns that wait last in the queue, which later ones join.
+    private Motion? _lastMotion;
+
     /// <summary>The frames that the waiting events will take.</summary>
     public int WaitingFrames { get; private set; }
 
-    public void MovePointer(Vector2 position) => Add(() => _state = _state with { PointerPosition = position });
+    public void MovePointer(Vector2 position) => AddMotion(motion => motion.Position = position);
 
     public void SetPointer(Vector2 position, bool isDown) =>
         Add(() => _state = _state with { PointerPosition = position, IsPointerDown = isDown }, endsFrame: true);
 
-    public void TurnWheel(float notches) => Add(() => _state = _state with { Wheel = _state.Wheel + notches });
+    public void TurnWheel(float notches) => AddMotion(motion => motion.Wheel += notches);
 
     public void Type(string text) => Add(() => _state = _state with { TypedText = _state.TypedText + text }, endsFrame: true);
 
@@ -48,8 +51,28 @@ public sealed class InputQueue
         return next;
     }
 
+    /// <summary>A move or a turn of the wheel joins those that wait last, so that a fast mouse takes no room from clicks.</summary>
+    private void AddMotion(Action<Motion> change)
+    {
+        if (_lastMotion is { } waiting)
+        {
+            change(waiting);
+            return;
+        }
+
+        var motion = new Motion();
+        change(motion);
+        Add(() => _state = _state with
+        {
+            PointerPosition = motion.Position ?? _state.PointerPosition,
+            Wheel = _state.Wheel + motion.Wheel,
+        });
+        _lastMotion = _changes.Count > 0 ? motion : null;
+    }
+
     private void Add(Action apply, bool endsFrame = false)
     {
+        _lastMotion = null;
         // A move, a turn of the wheel or a released key that waits behind nothing joins the next frame at once.
         if (!endsFrame && _changes.Count == 0)
         {
@@ -75,6 +98,10 @@ public sealed class InputQueue
                 break;
             }
         }
+
+        // Once applied, the last motion takes no more.
+        if (_changes.Count == 0)
+            _lastMotion = null;
     }
 
     private void AgeTouches()
@@ -107,4 +134,10 @@ public sealed class InputQueue
     }
 
     private readonly record struct Change(Action Apply, bool EndsFrame);
+
+    private sealed class Motion
+    {
+        public Vector2? Position;
+        public float Wheel;
+    }
 }

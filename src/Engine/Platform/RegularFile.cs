@@ -33,10 +33,19 @@ public static partial class RegularFile
             throw new UnreadableFileException(path, $"it is larger than {limit} bytes");
 
         var content = new byte[length];
-        stream.ReadExactly(content);
-        // A device claims a length of nothing and then gives bytes without end; a plain file ends where it says.
-        if (stream.ReadByte() >= 0)
-            throw new UnreadableFileException(path, "it is not a plain file");
+        try
+        {
+            stream.ReadExactly(content);
+            // A device claims a length of nothing and then gives bytes without end; a plain file ends where it says.
+            if (stream.ReadByte() >= 0)
+                throw new UnreadableFileException(path, "it is not a plain file");
+        }
+        catch (IOException fault) when (fault is not UnreadableFileException)
+        {
+            // A read that fails names no file, since the stream has only a handle.
+            throw new UnreadableFileException(path, fault.Message.TrimEnd('.'));
+        }
+
         return content;
     }
 

@@ -52,10 +52,13 @@ public static class ServiceGuard
             Log.Warning(message);
     }
 
-    /// <summary>The innermost exception's kind and message on one line, which may otherwise quote a credential or an answer.</summary>
+    /// <summary>
+    /// The innermost exception's kind and message, or a timeout's, on one line, which may otherwise quote a credential or an answer.
+    /// </summary>
     public static string Describe(Exception exception)
     {
-        var cause = exception.GetBaseException();
+        // A request that ran out of time ends in a cancelled socket, which says nothing of the time; the request's own message does.
+        var cause = exception is TaskCanceledException { InnerException: TimeoutException } ? exception : exception.GetBaseException();
         return LogText.Excerpt($"{cause.GetType().Name}: {HideSettings(cause.Message)}");
     }
 

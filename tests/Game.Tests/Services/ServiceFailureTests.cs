@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Keys = Vellmoor.Managers.ServiceSettings.Keys;
 
 namespace Vellmoor.Tests;
@@ -47,6 +49,26 @@ public sealed class ServiceFailureTests : IDisposable
         Assert.All(
             game.Logged.Where(line => line.Contains("Out of order.")),
             line => Assert.Matches($"^({Failed}|Cloud account creation failed)", line));
+    }
+
+    /// <summary>The innermost cause of a timeout is a cancelled socket, which does not say that time ran out.</summary>
+    [Fact]
+    public async Task ARequestThatRunsOutOfTimeIsToldSo()
+    {
+        var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        try
+        {
+            using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(1) };
+            var failure = await Assert.ThrowsAnyAsync<Exception>(
+                () => client.GetAsync($"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/"));
+
+            Assert.Contains("Timeout of 1 seconds elapsing", ServiceGuard.Describe(failure));
+        }
+        finally
+        {
+            silent.Stop();
+        }
     }
 
     private static void PutThrowingProviders()

@@ -62,6 +62,7 @@ public sealed class ToolTests : IDisposable
     [InlineData("folder", "draft.yaml is not read: it is a folder")]
     [InlineData("pipe", "draft.yaml is not read: it is not a plain file")]
     [InlineData("device", "/dev/zero is not read: it is not a plain file")]
+    [InlineData("unreadable", "/proc/self/mem is not read: Input/output error")]
     public void AHostileFileIsRefusedInOneLine(string kind, string refusal)
     {
         string file = kind switch
@@ -73,7 +74,8 @@ public sealed class ToolTests : IDisposable
             "nesting" => Write(Level + $"  blocker: {{kind: blocker, at: {new string('[', 10_000)}1, 1{new string(']', 10_000)}}}\n"),
             "folder" => Directory.CreateDirectory(LevelFile).FullName,
             "pipe" => MadePipe(),
-            _ => "/dev/zero",
+            "device" => "/dev/zero",
+            _ => "/proc/self/mem",
         };
 
         foreach (string tool in new[] { "check", "open" })

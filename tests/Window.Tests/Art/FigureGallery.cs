@@ -16,15 +16,11 @@ public sealed class FigureGallery
         var placed = figures.Select((figure, i) => Place(figure, i % 6 * 1.3f - 3.25f, 1 - i / 6 * 2.4f, 180)).ToList();
         using var game = OnStage(pitch, 7, placed);
         using var window = new TestWindow(game);
-        placed.ForEach(figure => figure.SetActive(false));
-        game.Step();
-        using var empty = window.Look();
-        placed.ForEach(figure => figure.SetActive(true));
         game.Step(5);
         window.Screenshot("figures-" + name);
         using var full = window.Look();
 
-        var unseen = placed.Where(figure => !Differs(empty, full, figure.Position + (Vector3.UnitY * 0.5f))).Select(figure => figure.Name);
+        var unseen = placed.Where(figure => !IsDrawnWhereItStands(window, full, figure)).Select(figure => figure.Name);
         Assert.Empty(unseen);
     }
 
@@ -61,14 +57,28 @@ public sealed class FigureGallery
     private static string PoseOf(SceneObject figure) => string.Join(' ', figure.SelfAndDescendants()
         .Select(joint => FormattableString.Invariant($"{joint.LocalRotation.X:0.00},{joint.LocalRotation.Y:0.00},{joint.LocalRotation.Z:0.00}")));
 
-    /// <summary>Whether the pictures differ around the spot that the point is drawn on.</summary>
-    private static bool Differs(SKBitmap a, SKBitmap b, Vector3 point)
+    /// <summary>
+    /// Hides the figure alone, while nothing else moves: whatever changes then is the figure, and enough of it must lie in
+    /// the box where it stands. A figure half behind another still shows its head there.
+    /// </summary>
+    private static bool IsDrawnWhereItStands(TestWindow window, SKBitmap full, SceneObject figure)
     {
-        var spot = Camera.Main!.WorldToScreen(point);
-        int x = (int)spot.X, y = a.Height - (int)spot.Y;
-        var around = Enumerable.Range(-6, 13).SelectMany(dy => Enumerable.Range(-6, 13).Select(dx => (X: x + dx, Y: y + dy)))
-            .Where(pixel => pixel.X >= 0 && pixel.Y >= 0 && pixel.X < a.Width && pixel.Y < a.Height);
-        return around.Count(pixel => a.GetPixel(pixel.X, pixel.Y) != b.GetPixel(pixel.X, pixel.Y)) > 20;
+        figure.SetActive(false);
+        using var without = window.Look();
+        figure.SetActive(true);
+
+        var corners = new[] { new Vector3(-0.6f, 0, 0), new Vector3(0.6f, 0, 0), new Vector3(-0.6f, 1.6f, 0), new Vector3(0.6f, 1.6f, 0) }
+            .Select(corner => Camera.Main!.WorldToScreen(figure.Position + corner)).ToList();
+        int left = (int)corners.Min(spot => spot.X), right = (int)corners.Max(spot => spot.X);
+        int top = full.Height - (int)corners.Max(spot => spot.Y), bottom = full.Height - (int)corners.Min(spot => spot.Y);
+        int changed = 0;
+        for (int y = Math.Max(top, 0); y < Math.Min(bottom, full.Height); y++)
+        {
+            for (int x = Math.Max(left, 0); x < Math.Min(right, full.Width); x++)
+                changed += full.GetPixel(x, y) != without.GetPixel(x, y) ? 1 : 0;
+        }
+
+        return changed > 2000;
     }
 
     private static SceneObject Place(Figure figure, float x, float z, float yaw)
