@@ -20,6 +20,9 @@ public sealed class DesktopHost
     private readonly WindowEvents _events;
     private volatile bool _isSignalled;
 
+    /// <summary>Game time that the last frame's catch-up stepped through, which the next frame must not count again.</summary>
+    private float _caughtUpSeconds;
+
     private DesktopHost(Runtime runtime, GameWindow window, FramePainter painter)
     {
         _runtime = runtime;
@@ -86,7 +89,8 @@ public sealed class DesktopHost
             if (_events.IsMinimised)
                 continue;
 
-            float elapsed = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
+            // The extra steps of a catch-up have stepped the game through their own time already.
+            float elapsed = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds - _caughtUpSeconds;
             lastFrame = Stopwatch.GetTimestamp();
             RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame));
             if (goesOn?.Invoke(Stopwatch.GetElapsedTime(lastFrame)) == false)
@@ -116,11 +120,13 @@ public sealed class DesktopHost
     private void CatchUpWithInput()
     {
         long start = Stopwatch.GetTimestamp(), lastStep = start;
+        _caughtUpSeconds = 0;
         while (_events.Input.WaitingFrames > UsualBacklog && Stopwatch.GetElapsedTime(start) < CatchUpTime)
         {
-            float elapsed = (float)Stopwatch.GetElapsedTime(lastStep).TotalSeconds;
+            float elapsed = Math.Clamp((float)Stopwatch.GetElapsedTime(lastStep).TotalSeconds, 0.001f, LongestFrame);
             lastStep = Stopwatch.GetTimestamp();
-            _runtime.Step(Math.Clamp(elapsed, 0.001f, LongestFrame), _events.Input.Next());
+            _caughtUpSeconds += elapsed;
+            _runtime.Step(elapsed, _events.Input.Next());
         }
     }
 
