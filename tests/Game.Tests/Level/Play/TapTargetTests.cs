@@ -58,4 +58,30 @@ public sealed class TapTargetTests
         game.RunUntilIdle();
         Assert.Equal((3, 2), game.PlayerTile);
     }
+
+    /// <summary>A refusal at a place near the side of the screen is read whole, however far its place lies to that side.</summary>
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.99f)]
+    public void ARefusalNearTheScreensSideIsReadWhole(float across)
+    {
+        using var game = TestGame.InLevelText("""
+            theme: hollows
+            terrain: |
+              #######
+              #..@..#
+              #######
+            """);
+        var camera = Camera.Main!;
+        var place = camera.ScreenToWorld(new Vector2(across * Display.Size.X, Display.Size.Y / 2), camera.WorldToScreen(Vector3.Zero).Z);
+
+        var refusal = MarkerScreen.CreateNotificationTextIngameMarker(place, Constants.LOCA_CANT_GO_THERE)!;
+        game.Step(2);
+
+        var label = refusal.NotifText;
+        var middle = label.Widget.Rect.Center;
+        float left = label.Widget.ToWorld(new Vector3(middle.X - (label.TextSize.X / 2), middle.Y, 0)).X;
+        float right = label.Widget.ToWorld(new Vector3(middle.X + (label.TextSize.X / 2), middle.Y, 0)).X;
+        Assert.True(left >= 0 && right <= Display.Size.X, $"The refusal runs from {left:0} to {right:0} on a screen {Display.Size.X:0} wide.");
+    }
 }
