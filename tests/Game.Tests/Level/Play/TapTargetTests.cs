@@ -59,6 +59,29 @@ public sealed class TapTargetTests
         Assert.Equal((3, 2), game.PlayerTile);
     }
 
+    /// <summary>A refusal whose place lies on the location's name moves off those words rather than fading unread.</summary>
+    [Fact]
+    public void ARefusalUnderTheLocationsNameIsStillRead()
+    {
+        using var game = TestGame.InLevelText("""
+            theme: hollows
+            terrain: |
+              #######
+              #..@..#
+              #######
+            """);
+        var name = Scenes.Enabled<LocationNameBehaviour>().Single().LocationNameText.Widget;
+        var camera = Camera.Main!;
+        var place = camera.ScreenToWorld(name.ScreenCenter, camera.WorldToScreen(Vector3.Zero).Z) - new Vector3(0, 0.5f, 0);
+
+        var refusal = MarkerScreen.CreateNotificationTextIngameMarker(place, Constants.LOCA_CANT_GO_THERE)!;
+        game.Run(0.4f);
+
+        var keep = refusal.Owner.Get<KeepClear>()!;
+        Assert.True(keep.Alpha > 0.9f, $"The refusal has faded to {keep.Alpha:0.00} over the location's name.");
+        Assert.Equal(0, Covering.Measure(refusal.Owner as Widget ?? refusal.NotifText.Widget).Hidden);
+    }
+
     /// <summary>A refusal at a place near the side of the screen is read whole, however far its place lies to that side.</summary>
     [Theory]
     [InlineData(0.01f)]
