@@ -3,6 +3,15 @@ namespace Vellmoor.Tests.Level;
 /// <summary>A tap means what the player sees under the pointer, and always gets an answer.</summary>
 public sealed class TapTargetTests
 {
+    /// <summary>A corridor with the digger in its middle, for refusals at places picked on the screen.</summary>
+    private const string Corridor = """
+        theme: hollows
+        terrain: |
+          #######
+          #..@..#
+          #######
+        """;
+
     /// <summary>
     /// Taps, in world units above the digger's feet or the lump's middle, at what the player sees there. With nothing behind
     /// the digger, a tap on him is one on his own tile.
@@ -63,16 +72,9 @@ public sealed class TapTargetTests
     [Fact]
     public void ARefusalUnderTheLocationsNameIsStillRead()
     {
-        using var game = TestGame.InLevelText("""
-            theme: hollows
-            terrain: |
-              #######
-              #..@..#
-              #######
-            """);
+        using var game = TestGame.InLevelText(Corridor);
         var name = Scenes.Enabled<LocationNameBehaviour>().Single().LocationNameText.Widget;
-        var camera = Camera.Main!;
-        var place = camera.ScreenToWorld(name.ScreenCenter, camera.WorldToScreen(Vector3.Zero).Z) - new Vector3(0, 0.5f, 0);
+        var place = OnGround(name.ScreenCenter) - new Vector3(0, 0.5f, 0);
 
         var refusal = MarkerScreen.CreateNotificationTextIngameMarker(place, Constants.LOCA_CANT_GO_THERE)!;
         game.Run(0.4f);
@@ -88,15 +90,8 @@ public sealed class TapTargetTests
     [InlineData(0.99f)]
     public void ARefusalNearTheScreensSideIsReadWhole(float across)
     {
-        using var game = TestGame.InLevelText("""
-            theme: hollows
-            terrain: |
-              #######
-              #..@..#
-              #######
-            """);
-        var camera = Camera.Main!;
-        var place = camera.ScreenToWorld(new Vector2(across * Display.Size.X, Display.Size.Y / 2), camera.WorldToScreen(Vector3.Zero).Z);
+        using var game = TestGame.InLevelText(Corridor);
+        var place = OnGround(new Vector2(across * Display.Size.X, Display.Size.Y / 2));
 
         var refusal = MarkerScreen.CreateNotificationTextIngameMarker(place, Constants.LOCA_CANT_GO_THERE)!;
         game.Step(2);
@@ -107,4 +102,7 @@ public sealed class TapTargetTests
         float right = label.Widget.ToWorld(new Vector3(middle.X + (label.TextSize.X / 2), middle.Y, 0)).X;
         Assert.True(left >= 0 && right <= Display.Size.X, $"The refusal runs from {left:0} to {right:0} on a screen {Display.Size.X:0} wide.");
     }
+
+    /// <summary>The point of the world at that screen position, as deep as the level's corner.</summary>
+    private static Vector3 OnGround(Vector2 screen) => Camera.Main!.ScreenToWorld(screen, Camera.Main.WorldToScreen(Vector3.Zero).Z);
 }
