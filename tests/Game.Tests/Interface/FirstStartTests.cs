@@ -71,6 +71,8 @@ public sealed class FirstStartTests
             float picture = pictures.Max(Opacity);
             float level = (1 - Opacity(intro.FadeOutImage)) * (1 - picture);
             Assert.False(picture > 0.1f && level > 0.1f, $"The intro's picture shows at {picture:0.00} over the level at {level:0.00}.");
+            if (Scenes.Enabled<LoadingScreen>().Count > 0)
+                Assert.True(Opacity(intro.FadeOutImage) > 0.99f, "The level shows through the loading screen as it fades away.");
         }
     }
 

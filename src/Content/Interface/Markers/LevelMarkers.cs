@@ -35,11 +35,21 @@ internal static class LevelMarkers
             marker, IconBubble(140, out marker.MaterialImage).At(Anchor.Bottom, 0, 50).Wire(out marker.BubbleImage), GivesWay());
     }
 
+    /// <summary>
+    /// The words stand over the place tapped; where they would lie on the words of the interface, as over the location's name
+    /// at the foot of the screen or the quest at its top, they stand above or below it instead, and fade only if neither helps.
+    /// </summary>
     public static Widget Refusal()
     {
         var marker = new NotificationTextIngameMarkerBehaviour();
         var text = Kit.Outlined("", Theme.HeadingText, Theme.Cream).Sized(760, 120).At(Anchor.Bottom).Aligned(Anchor.Bottom);
-        return Point(marker, text.Wire(out marker.NotifText).WireInto(marker.ComponentsToChangeAlpha), GivesWay());
+        var keep = GivesWay();
+        keep.Places =
+        [
+            _ => text.At(Anchor.Bottom), _ => text.At(Anchor.Bottom, 0, 120), _ => text.At(Anchor.Bottom, 0, 240),
+            _ => text.At(Anchor.Top, 0, -20),
+        ];
+        return Point(marker, text.Wire(out marker.NotifText).WireInto(marker.ComponentsToChangeAlpha), keep);
     }
 
     public static Widget SpeechBubble()

@@ -3,6 +3,15 @@ namespace Vellmoor.Tests.Level;
 /// <summary>A tap means what the player sees under the pointer, and always gets an answer.</summary>
 public sealed class TapTargetTests
 {
+    /// <summary>A corridor with the digger in its middle, for refusals at places picked on the screen.</summary>
+    private const string Corridor = """
+        theme: hollows
+        terrain: |
+          #######
+          #..@..#
+          #######
+        """;
+
     /// <summary>
     /// Taps, in world units above the digger's feet or the lump's middle, at what the player sees there. With nothing behind
     /// the digger, a tap on him is one on his own tile.
@@ -58,4 +67,42 @@ public sealed class TapTargetTests
         game.RunUntilIdle();
         Assert.Equal((3, 2), game.PlayerTile);
     }
+
+    /// <summary>A refusal whose place lies on the location's name moves off those words rather than fading unread.</summary>
+    [Fact]
+    public void ARefusalUnderTheLocationsNameIsStillRead()
+    {
+        using var game = TestGame.InLevelText(Corridor);
+        var name = Scenes.Enabled<LocationNameBehaviour>().Single().LocationNameText.Widget;
+        var place = OnGround(name.ScreenCenter) - new Vector3(0, 0.5f, 0);
+
+        var refusal = MarkerScreen.CreateNotificationTextIngameMarker(place, Constants.LOCA_CANT_GO_THERE)!;
+        game.Run(0.4f);
+
+        var keep = refusal.Owner.Get<KeepClear>()!;
+        Assert.True(keep.Alpha > 0.9f, $"The refusal has faded to {keep.Alpha:0.00} over the location's name.");
+        Assert.Equal(0, Covering.Measure(refusal.Owner as Widget ?? refusal.NotifText.Widget).Hidden);
+    }
+
+    /// <summary>A refusal at a place near the side of the screen is read whole, however far its place lies to that side.</summary>
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.99f)]
+    public void ARefusalNearTheScreensSideIsReadWhole(float across)
+    {
+        using var game = TestGame.InLevelText(Corridor);
+        var place = OnGround(new Vector2(across * Display.Size.X, Display.Size.Y / 2));
+
+        var refusal = MarkerScreen.CreateNotificationTextIngameMarker(place, Constants.LOCA_CANT_GO_THERE)!;
+        game.Step(2);
+
+        var label = refusal.NotifText;
+        var middle = label.Widget.Rect.Center;
+        float left = label.Widget.ToWorld(new Vector3(middle.X - (label.TextSize.X / 2), middle.Y, 0)).X;
+        float right = label.Widget.ToWorld(new Vector3(middle.X + (label.TextSize.X / 2), middle.Y, 0)).X;
+        Assert.True(left >= 0 && right <= Display.Size.X, $"The refusal runs from {left:0} to {right:0} on a screen {Display.Size.X:0} wide.");
+    }
+
+    /// <summary>The point of the world at that screen position, as deep as the level's corner.</summary>
+    private static Vector3 OnGround(Vector2 screen) => Camera.Main!.ScreenToWorld(screen, Camera.Main.WorldToScreen(Vector3.Zero).Z);
 }

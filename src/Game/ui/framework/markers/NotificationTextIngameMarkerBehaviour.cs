@@ -6,6 +6,9 @@ public sealed class NotificationTextIngameMarkerBehaviour : LevelMarkerBase
     private const float SecondsPerCharacter = 0.1f;
     private const float ShortestTime = 0.25f;
 
+    /// <summary>Screen pixels kept clear between the text and the side of the screen.</summary>
+    private const float ScreenMargin = 16;
+
     private static NotificationTextIngameMarkerBehaviour? _instance;
 
     /// <summary>The text.</summary>
@@ -29,6 +32,18 @@ public sealed class NotificationTextIngameMarkerBehaviour : LevelMarkerBase
         NotifText.Text = text;
         _timeInit = Clock.Time;
         _timeOnScreen = (text.Length * SecondsPerCharacter) + ShortestTime;
+    }
+
+    /// <summary>Follows its place, but no further to a side than keeps the whole text on the screen.</summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        var middle = NotifText.Widget.Rect.Center;
+        float halfWidth = NotifText.TextSize.X / 2;
+        float left = NotifText.Widget.ToWorld(new Vector3(middle.X - halfWidth, middle.Y, 0)).X;
+        float right = NotifText.Widget.ToWorld(new Vector3(middle.X + halfWidth, middle.Y, 0)).X;
+        float shift = left < ScreenMargin ? ScreenMargin - left : MathF.Min(0, Display.Size.X - ScreenMargin - right);
+        Owner.Position += new Vector3(shift, 0, 0);
     }
 
     protected override void OnUpdate()

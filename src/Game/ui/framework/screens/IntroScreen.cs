@@ -72,8 +72,10 @@ public sealed class IntroScreen : PopupBase
             return;
         }
 
+        // The loading screen fades away beneath the cover; seen through it, its pictures lie like ghosts on the level.
         FadeOutImage.Alpha = DelayToFadeoutLeft / DelayToFadeout;
-        DelayToFadeoutLeft -= Clock.DeltaTime;
+        if (Scenes.Enabled<LoadingScreen>().Count == 0)
+            DelayToFadeoutLeft -= Clock.DeltaTime;
     }
 
     private void ShowPage(SceneObject shown)
