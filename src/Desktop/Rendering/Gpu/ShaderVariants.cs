@@ -6,7 +6,8 @@ namespace Vellmoor.Desktop.Rendering;
 
 /// <summary>
 /// The programs compiled from one shader. Its source tests <c>HAS_Name</c> for each optional texture "_Name", and each
-/// combination in use gets its own program, so a texture that is not set costs nothing. A shader that takes fake lights
+/// combination in use gets its own program, so a texture that is not set costs nothing. Likewise <c>USES_Name</c> for a
+/// value "_Name" that scales work which adds nothing while it is zero. A shader that takes fake lights
 /// gets a program for each number of them that <see cref="FakeLightPicker.RoomFor"/> gives.
 /// </summary>
 internal sealed partial class ShaderVariants : IDisposable
@@ -23,12 +24,14 @@ internal sealed partial class ShaderVariants : IDisposable
     private readonly Shader _shader;
     private readonly string _source;
     private readonly string[] _optionalTextures;
+    private readonly string[] _optionalValues;
     private readonly Dictionary<int, (GpuProgram Program, int LastUsed)> _programs = [];
 
     public ShaderVariants(GL gl, Shader shader)
     {
         (_gl, _shader, _source) = (gl, shader, ReadWithIncludes(shader.SourcePath));
         _optionalTextures = [.. TextureTest().Matches(_source).Select(match => match.Groups[1].Value).Distinct()];
+        _optionalValues = [.. ValueTest().Matches(_source).Select(match => match.Groups[1].Value).Distinct()];
         TakesFakeLights = _source.Contains(FakeLightsTest, StringComparison.Ordinal);
     }
 
@@ -43,6 +46,12 @@ internal sealed partial class ShaderVariants : IDisposable
         {
             if (material.ResolveTexture(_optionalTextures[i]) is not null)
                 present |= 1 << i;
+        }
+
+        for (var i = 0; i < _optionalValues.Length; i++)
+        {
+            if (material.ResolveVector(_optionalValues[i]) != Vector4.Zero)
+                present |= 1 << (_optionalTextures.Length + i);
         }
 
         var key = present << LightBits | (TakesFakeLights ? FakeLightPicker.RoomFor(lights) : 0);
@@ -79,10 +88,14 @@ internal sealed partial class ShaderVariants : IDisposable
     [GeneratedRegex(@"\bHAS(_\w+)")]
     private static partial Regex TextureTest();
 
+    [GeneratedRegex(@"\bUSES(_\w+)")]
+    private static partial Regex ValueTest();
+
     private GpuProgram Compile(int key)
     {
         var present = key >> LightBits;
-        var defines = _optionalTextures.Where((_, i) => (present >> i & 1) != 0).Select(name => "HAS" + name)
+        var defines = _optionalTextures.Select(name => "HAS" + name).Concat(_optionalValues.Select(name => "USES" + name))
+            .Where((_, i) => (present >> i & 1) != 0)
             .Concat(_shader.Defines)
             .Append($"MOST_LIGHTS {FakeLightPicker.Capacity}")
             .Append($"LIGHTS {key & LightMask}");
