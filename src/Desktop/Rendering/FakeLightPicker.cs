@@ -31,7 +31,13 @@ internal sealed class FakeLightPicker
     public uint Chosen { get; private set; }
 
     /// <summary>The room for lights of the program that draws with this many.</summary>
-    public static int RoomFor(int count) => Rooms.First(room => room >= count);
+    public static int RoomFor(int count)
+    {
+        var i = 0;
+        while (Rooms[i] < count)
+            i++;
+        return Rooms[i];
+    }
 
     /// <summary>Call when the view or the values may have changed.</summary>
     public void Forget() => (_pickedFor, _picked, Count, Chosen) = (null, 0, 0, 0);

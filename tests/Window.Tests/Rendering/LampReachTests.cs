@@ -65,6 +65,19 @@ public sealed class LampReachTests : IDisposable
         Assert.True(black.Bytes.AsSpan().SequenceEqual(left.Bytes), "The lamps left over change the picture.");
     }
 
+    /// <summary>Choosing the lamps and the program for each draw is done every frame, so it must make no garbage.</summary>
+    [Fact]
+    public void ChoosingLampsAndProgramsMakesNoGarbage()
+    {
+        var world = _window.Painter.World;
+        world.Render(640, 360);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            world.Render(640, 360);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 64);
+    }
+
     private int Changed(SkiaSharp.SKBitmap before, SkiaSharp.SKBitmap after, string name)
     {
         var screen = Camera.Main!.WorldToScreen(_game.Find(name).Position);
