@@ -15,9 +15,11 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Claim(string path)
     {
         EnsureWritable(path);
+        string lockPath = Path.Combine(path, "lock");
+        ClearAway(lockPath);
         try
         {
-            return new DataFolder(File.Open(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new DataFolder(File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException)
         {
@@ -27,12 +29,47 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
+    /// <summary>
+    /// Removes what stands where the lock belongs if it cannot be the lock, which is an empty plain file: opening a pipe
+    /// there would wait for ever. The lock of a running copy is left alone, or the claim would mean nothing.
+    /// </summary>
+    private static void ClearAway(string lockPath)
+    {
+        try
+        {
+            RegularFile.ReadAllBytes(lockPath, limit: 0);
+        }
+        catch (UnreadableFileException)
+        {
+            try
+            {
+                if (Directory.Exists(lockPath) && File.ResolveLinkTarget(lockPath, returnFinalTarget: false) is null)
+                    Directory.Delete(lockPath);
+                else
+                    File.Delete(lockPath);
+            }
+            catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+            {
+                throw new StartupException($"Vellmoor cannot lock its data folder, as {lockPath} is in the way.");
+            }
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            // Nothing there, or nothing that can be read: the claim itself says what is wrong.
+        }
+    }
+
     private static void EnsureWritable(string path)
     {
         try
         {
             Directory.CreateDirectory(path);
             File.Create(Path.Combine(path, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (PathTooLongException)
+        {
+            throw new StartupException("Vellmoor cannot use the data folder given: its path is too long for the file system; "
+                + "choose a shorter one with --data-dir.");
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {

@@ -10,6 +10,10 @@ public sealed class DesktopHost
     private const float LongestFrame = 0.1f;
     private const int MinimisedWaitMilliseconds = 100;
 
+    // A backlog of input may take up to a frame's time in extra steps each frame, and is left to the frames when this small.
+    private const int UsualBacklog = 4;
+    private static readonly TimeSpan CatchUpTime = TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
+
     private readonly Runtime _runtime;
     private readonly GameWindow _window;
     private readonly FramePainter _painter;
@@ -99,9 +103,25 @@ public sealed class DesktopHost
     {
         _runtime.DisplaySize = _window.PixelSize;
         _runtime.Step(deltaTime, _events.Input.Next());
+        CatchUpWithInput();
         _window.IsTyping = TextField.Focused is not null;
         _painter.Paint();
         _window.Present();
+    }
+
+    /// <summary>
+    /// Each press and release takes a frame, so a burst of clicks would hold later ones back by a frame each. While more
+    /// than a few frames of input wait, the engine takes extra steps, which are not drawn; their time is what they took.
+    /// </summary>
+    private void CatchUpWithInput()
+    {
+        long start = Stopwatch.GetTimestamp(), lastStep = start;
+        while (_events.Input.WaitingFrames > UsualBacklog && Stopwatch.GetElapsedTime(start) < CatchUpTime)
+        {
+            float elapsed = (float)Stopwatch.GetElapsedTime(lastStep).TotalSeconds;
+            lastStep = Stopwatch.GetTimestamp();
+            _runtime.Step(Math.Clamp(elapsed, 0.001f, LongestFrame), _events.Input.Next());
+        }
     }
 
     private static void SleepOutFrame(long frameStart)

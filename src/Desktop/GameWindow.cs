@@ -96,6 +96,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // The display server already sends a held button's moves and release to the window where it went down. Capturing
+        // the mouse on top waits for the server at every press and release; under a flood of clicks the events that
+        // arrive meanwhile pile up unread, by the hundred megabytes, and the game stalls until it has read them all.
+        SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "0");
+
         // Outside a Wayland session, trying that driver only makes its library complain on the terminal.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

@@ -2,12 +2,7 @@ using System.CommandLine;
 using Vellmoor.Content;
 using Vellmoor.Desktop;
 
-var dataDir = new Option<DirectoryInfo>("--data-dir")
-{
-    Description = "Keep saves, settings and the log in this folder.",
-    HelpName = "DIR",
-    DefaultValueFactory = _ => new DirectoryInfo(DataFolder.DefaultPath),
-};
+var dataDir = DataFolderOption.Create();
 var windowSize = WindowSizeOption.Create();
 var noAntiAliasing = new Option<bool>("--no-anti-aliasing") { Description = "Draw hard edges, for a slow machine." };
 
@@ -15,7 +10,7 @@ var command = new RootCommand("Vellmoor: dig, puzzle and build up your camp.") {
 command.SetAction(arguments => DesktopHost.Run(new HostOptions
 {
     CreateAssets = GameContent.CreateCatalog,
-    DataFolder = arguments.GetRequiredValue(dataDir).FullName,
+    DataFolder = arguments.GetRequiredValue(dataDir),
     WindowSize = arguments.GetValue(windowSize),
     AntiAliasing = !arguments.GetValue(noAntiAliasing),
 }));

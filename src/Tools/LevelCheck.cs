@@ -1,7 +1,7 @@
 namespace Vellmoor.Tools;
 
 /// <summary>Finds in a level that loads what would still go wrong in play.</summary>
-public sealed class LevelCheck(LevelBuilder level, string folder)
+public sealed class LevelCheck(LevelBuilder level, string folder) : ILevelSurvey
 {
     private static Definitions Definitions => AppContext.Definitions;
 
@@ -50,6 +50,13 @@ public sealed class LevelCheck(LevelBuilder level, string folder)
             yield return $"{level.Name}: its location in the definitions has other counts than these.";
     }
 
+    public IEnumerable<Component> BehavioursAt(Vector3 position) =>
+        level.Objects.Where(other => other.Cell == Cell.Under(position)).Select(other => other.Behaviour).OfType<Component>();
+
+    /// <summary>Only a plain name is looked up: the game refuses a path, and the check looks outside no folder of levels.</summary>
+    public bool HasLevelFile(string? levelName) => LevelNames.IsSafe(levelName)
+        && new[] { folder, LevelScenes.Folder }.Any(place => File.Exists(Path.Combine(place, levelName + LevelScenes.Extension)));
+
     /// <summary>The ids that an object's fields, and those of its records, name in vain.</summary>
     private static IEnumerable<string> UnknownIdsIn(object? holder) => holder switch
     {
@@ -83,35 +90,16 @@ public sealed class LevelCheck(LevelBuilder level, string folder)
         [
             (behaviour.UID == "" || first != placed, "has an empty or repeated uid"),
             (sharer is not null, $"shares its cell with '{sharer?.Name}'"),
-            (IsForUse(behaviour) && !reach.Touches(placed.Cell), "can never be reached"),
-            (behaviour is LevelEntranceBehaviour way && !HasFile(way.Content.EntranceToLevel), "leads to a level without a file"),
-
-            // A restart takes the last level's name for the entrance it came by, and would match this one.
-            (behaviour is LevelEntranceBehaviour { Content.EntranceId: not "" and var id } && HasFile(id), "has a level's name as its id"),
-
-            // A path that lands on a teleport is sent on at once, and two that lead to each other trap the digger.
-            (behaviour is LevelTeleportBehaviour { TargetPosition: { } target } && IsTeleportAt(Cell.Under(target.Position)),
-                "leads onto another teleport"),
+            (placed.Kind.IsForUse(behaviour) && !reach.Touches(placed.Cell), "can never be reached"),
         ];
-        return UnknownIdsIn(behaviour).Concat(tests.Where(test => test.IsWrong).Select(test => test.Fault));
+        return UnknownIdsIn(behaviour)
+            .Concat(tests.Where(test => test.IsWrong).Select(test => test.Fault))
+            .Concat(placed.Kind.FindFaults(behaviour, this));
     }
-
-    private bool IsTeleportAt(Cell cell) =>
-        level.Objects.Any(other => other.Behaviour is LevelTeleportBehaviour && other.Cell == cell);
-
-    private bool HasFile(string? levelName) =>
-        new[] { folder, LevelScenes.Folder }.Any(place => File.Exists(Path.Combine(place, levelName + LevelScenes.Extension)));
 
     /// <summary>Soil may bury anything but more soil.</summary>
     private static bool Clash(PlacedObject a, PlacedObject b) => a.Cell == b.Cell && (a.Behaviour, b.Behaviour)
         is (ActorBase or IInteractByCharacter, ActorBase or IInteractByCharacter) or (LevelTileBehaviour, LevelTileBehaviour);
-
-    private static bool IsForUse(Component behaviour) => behaviour switch
-    {
-        LevelNPCBehaviour or LevelDoorBehaviour => false,
-        ActorPiece piece => piece.IsDraggable() || piece.IsRotationable(),
-        _ => behaviour is IInteractByCharacter or LevelTileBehaviour or LevelEntranceBehaviour,
-    };
 
     /// <summary>Counted by the rule that counts what the player has dug.</summary>
     private (int Tiles, int Permanent, int Chests) Counts()

@@ -9,6 +9,7 @@ public sealed class LevelReach
     private readonly LevelBuilder _level;
     private readonly ILookup<Cell, Component?> _standing;
     private readonly HashSet<Cell> _walls;
+    private readonly HashSet<Cell> _inTheWay;
     private readonly HashSet<Cell> _reached = [];
 
     public LevelReach(LevelBuilder level)
@@ -16,6 +17,9 @@ public sealed class LevelReach
         _level = level;
         _standing = level.Objects.ToLookup(placed => placed.Cell, placed => placed.Behaviour);
         _walls = [.. level.Editor.HolderLogicPart.Children.Select(blocker => Cell.Under(blocker.Position))];
+        _inTheWay = [.. level.Objects
+            .Where(placed => placed.Behaviour is LevelBaseComponentBehaviour thing && placed.Kind.IsInTheWayForGood(thing))
+            .Select(placed => placed.Cell)];
 
         var scripted = level.Content.GetAllInChildren<Game.Level.LevelActions.Player.LevelActionPlayerMove>()
             .SelectMany(move => move.TargetPositions).OfType<SceneObject>();
@@ -35,8 +39,7 @@ public sealed class LevelReach
     /// <summary>Whether the digger can stand on the cell or beside it.</summary>
     public bool Touches(Cell cell) => cell.Neighbours.Append(cell).Any(_reached.Contains);
 
-    private bool IsOpen(Cell cell) => _level.Map.IsFloor(cell) && !_walls.Contains(cell) && !_standing[cell].Any(thing =>
-        thing is LevelSignBehaviour or LevelTriggerLeverBehaviour or LevelTileBehaviour { Content.IsPermanent: true });
+    private bool IsOpen(Cell cell) => _level.Map.IsFloor(cell) && !_walls.Contains(cell) && !_inTheWay.Contains(cell);
 
     private List<Cell> StepsFrom(Cell cell) =>
     [

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vellmoor.Content;
 using Command = System.CommandLine.Command;
 
 namespace Vellmoor.Tools;
@@ -34,6 +35,7 @@ public static class ToolCommands
         {
             Check(output),
             Picture(),
+            Kinds(),
             OnFile("open", "Look round a level with the editor's drawings.",
                 (file, given) => LevelViewer.Run(file, given.GetValue(play)), play),
             OnLevel("count", "Count the tiles and their energy.", output,
@@ -57,6 +59,18 @@ public static class ToolCommands
         var command = new Command("check", "Look for mistakes, and print the counts that the level's location needs.") { files };
         command.SetAction(given =>
             given.GetRequiredValue(files).Count(file => !LevelCheck.Report(file.FullName, output)) > 0 ? 1 : 0);
+        return command;
+    }
+
+    private static Command Kinds()
+    {
+        var guide = new Argument<FileInfo>("guide") { Description = "The level guide, docs/levels.md." }.AcceptExistingOnly();
+        var command = new Command("kinds", "Write the guide's table of kinds anew, from the kinds and their models.") { guide };
+        command.SetAction(given =>
+        {
+            var file = given.GetRequiredValue(guide).FullName;
+            File.WriteAllText(file, LevelGuide.Renew(File.ReadAllText(file), GameContent.CreateCatalog()));
+        });
         return command;
     }
 

@@ -25,6 +25,34 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["press 10", "release 11", "press 20", "release 21", "at 99"], seen);
     }
 
+    /// <summary>A flood keeps its last clicks, and costs neither memory nor a wait for the click that follows it.</summary>
+    [Theory]
+    [InlineData(20, 20)]
+    [InlineData(1500, 23)]
+    [InlineData(100_000, 23)]
+    public void ABurstOfClicksKeepsItsLastOnesAndTheClickAfterItComesSoon(int clicks, int arriving)
+    {
+        for (int click = 0; click < clicks; click++)
+        {
+            _engine.Events.SetPointer(new Vector2(10f), isDown: true);
+            _engine.Events.SetPointer(new Vector2(10f), isDown: false);
+            _engine.Events.MovePointer(new Vector2(click));
+            _engine.Events.TurnWheel(1f);
+        }
+
+        _engine.Events.SetPointer(new Vector2(500f), isDown: true);
+        _engine.Events.SetPointer(new Vector2(500f), isDown: false);
+        int frames = 0, presses = 0;
+        for (; frames < 10 * InputQueue.MostWaitingFrames && !(Input.PointerPressed && Input.PointerPosition.X == 500f); frames++)
+        {
+            _engine.Step();
+            presses += Input.PointerPressed ? 1 : 0;
+        }
+
+        Assert.Equal(arriving, presses - 1);
+        Assert.InRange(frames, 2 * arriving, InputQueue.MostWaitingFrames + 1);
+    }
+
     [Fact]
     public void FingersHaveTheirOwnPhasesAndOnlyTheFirstIsThePointer()
     {

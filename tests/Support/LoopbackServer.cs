@@ -24,6 +24,9 @@ public sealed class LoopbackServer : IDisposable
         return (arrival.Result, new StreamReader(arrival.Result.Request.InputStream).ReadToEnd());
     }
 
+    /// <summary>Whether any request comes within that time.</summary>
+    public bool IsCalledWithin(TimeSpan wait) => _listener.GetContextAsync().Wait(wait);
+
     public void Dispose() => _listener.Close();
 
     private static int FreePort()

@@ -4,7 +4,8 @@ namespace Vellmoor.Tests;
 public sealed partial class TestGame
 {
     /// <summary>The open popups of a kind, the oldest first.</summary>
-    public static List<T> Opened<T>() where T : PopupBase => [.. Scenes.Enabled<T>().Where(popup => popup.IsOpen)];
+    public static List<T> Opened<T>() where T : PopupBase =>
+        [.. Scenes.Enabled<T>().Where(popup => popup.IsOpen).OrderBy(popup => popup.Opening)];
 
     public static int Held(int materialId) => (int)AppContext.Models.PlayerModel.GetMaterialCountInInventory(materialId);
 

@@ -69,7 +69,31 @@ public sealed class RunningProgram : IDisposable
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
     /// <summary>The position counts from the window's top-left corner.</summary>
-    public void Click(int x, int y) => Xdotool.Click(Window, x, y);
+    public void Click(int x, int y, int times = 1) => Xdotool.Click(Window, x, y, times);
+
+    /// <summary>Clicks there without pause until the result is disposed of.</summary>
+    public IDisposable StartClicking(int x, int y) => Xdotool.StartClicking(Window, x, y);
+
+    /// <summary>The program's resident memory.</summary>
+    public long Memory
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+    }
+
+    /// <summary>The resident part of the program's C heap, where the window library and its display connection keep theirs.</summary>
+    public long NativeHeap
+    {
+        get
+        {
+            var lines = File.ReadLines($"/proc/{_process.Id}/smaps").SkipWhile(line => !line.EndsWith("[heap]", StringComparison.Ordinal));
+            string? resident = lines.FirstOrDefault(line => line.StartsWith("Rss:", StringComparison.Ordinal));
+            return resident is null ? 0 : long.Parse(resident.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10;
+        }
+    }
 
     /// <summary>Does to the window what a window manager does when the user minimises it, or restores it.</summary>
     public void Minimise(bool isMinimised = true) => X11.SetHidden(nuint.Parse(Window), isMinimised);
@@ -85,9 +109,11 @@ public sealed class RunningProgram : IDisposable
         return (_process.ExitCode, _output.Result.Trim(), _errors.Result.Trim());
     }
 
+    public SKBitmap Look() => X11.Capture(nuint.Parse(Window));
+
     public void Screenshot(string name)
     {
-        using var picture = X11.Capture(nuint.Parse(Window));
+        using var picture = Look();
         Screens.Save(picture, name);
     }
 

@@ -49,8 +49,9 @@ public sealed class TestWindow : IDisposable
     }
 
     /// <summary>
-    /// A <see cref="Screenshot"/> in which every text must fit and no picture may be missing or stood in for. A fault fails
-    /// the test at its end, so that its later pictures are there to look at too.
+    /// A <see cref="Screenshot"/> in which every text must fit, no label or button may lie hidden under another layer's
+    /// widget, and no picture may be missing or stood in for. A fault fails the test at its end, so that its later pictures
+    /// are there to look at too.
     /// </summary>
     public void CheckedScreenshot(string name)
     {
@@ -61,7 +62,8 @@ public sealed class TestWindow : IDisposable
         var missing = Scenes.Enabled<Image>()
             .Where(image => image.Sprite == fallback || (image.Sprite is null && image.Owner.Path.Contains("/Popups/")))
             .Select(image => $"No picture on {image.Owner.Path}");
-        _faults.AddRange(overflowing.Concat(missing).Select(fault => $"{name}: {fault}"));
+        var hidden = Covering.FindAll().Select(cover => cover.ToString());
+        _faults.AddRange(overflowing.Concat(hidden).Concat(missing).Select(fault => $"{name}: {fault}"));
     }
 
     public void Dispose()

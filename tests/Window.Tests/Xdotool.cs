@@ -19,4 +19,21 @@ public static class Xdotool
     /// <summary>Clicks with no time between press and release. The position counts from the top-left corner.</summary>
     public static void Click(string window, int x, int y, int times = 1) =>
         Run($"mousemove --window {window} {x} {y} click --repeat {times} --delay 0 1");
+
+    /// <summary>Clicks as fast as the X server takes them, until the result is disposed of.</summary>
+    public static IDisposable StartClicking(string window, int x, int y) => new Clicking(
+        Process.Start(new ProcessStartInfo("xdotool", $"mousemove --window {window} {x} {y} click --repeat {int.MaxValue} --delay 0 1"))!);
+
+    private sealed class Clicking(Process process) : IDisposable
+    {
+        public void Dispose()
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+
+            // Stopped between a press and its release, xdotool leaves the button held.
+            Run("mouseup 1");
+        }
+    }
 }

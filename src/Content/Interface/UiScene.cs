@@ -15,19 +15,20 @@ public static class UiScene
             new Canvas(),
             popups,
             new ScreenManager(),
-            MarkerScreens.Bottom(),
-            Kit.Stack("Huds", Places(PopupLayers.Huds())),
-            DebugScreenTemplate.Build(),
-            Kit.Stack("Popups", Places(PopupLayers.Popups())),
+            MarkerScreens.Bottom().With(UiLayers.Of(UiLayer.WorldMarkers)),
+            Kit.Stack("Huds", UiLayers.Of(UiLayer.Huds)).With(Places(PopupLayers.Huds())),
+            DebugScreenTemplate.Build().With(UiLayers.Of(UiLayer.Huds)),
+            Kit.Stack("Popups", UiLayers.Of(UiLayer.Popups)).With(Places(PopupLayers.Popups())),
 
             // A screen that is opened again goes under the last three layers, so exactly three follow this one.
-            MarkerScreens.Top(),
-            TutorialScreenTemplate.Build()).With(Places(PopupLayers.Covers()));
+            MarkerScreens.Top().With(UiLayers.Of(UiLayer.Notices)),
+            TutorialScreenTemplate.Build().With(UiLayers.Of(UiLayer.Tutorial)))
+            .With(Places(PopupLayers.Covers(), UiLayer.Covers));
 
-        Widget[] Places(PopupSlot[] slots)
+        Widget[] Places(PopupSlot[] slots, UiLayer? layer = null)
         {
             popups.Popups.AddRange(slots.Select(slot => slot.Template));
-            return [.. slots.Select(slot => slot.Place)];
+            return [.. slots.Select(slot => layer is { } own ? slot.Place.With(UiLayers.Of(own)) : slot.Place)];
         }
     }
 }

@@ -54,7 +54,7 @@ public sealed class LevelBuilder
     public bool IsScattered => _level["scatter"]?.Bool ?? true;
 
     public static LevelBuilder FromFile(string file, AssetCatalog catalog) =>
-        FromText(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file), catalog);
+        FromText(Path.GetFileNameWithoutExtension(file), LevelScenes.ReadFile(file), catalog);
 
     /// <exception cref="ContentException">The text has a mistake; the message says where, and what was expected.</exception>
     public static LevelBuilder FromText(string name, string text, AssetCatalog catalog)
@@ -176,7 +176,7 @@ public sealed class LevelBuilder
     /// <summary>Every blocker is saved, so there are none where no step can lead.</summary>
     private bool IsWorthBlocking(Cell cell) => !Map.IsFloor(cell) && cell.Neighbours.Any(Map.IsFloor);
 
-    private bool IsSolidProp(PlacedObject placed) => placed.Kind == ObjectKind.Prop
+    private bool IsSolidProp(PlacedObject placed) => placed.Kind == LevelObjectKinds.Prop
         && (placed.Entry["solid"]?.Bool
             ?? (Map.IsFloor(placed.Cells[0]) && LevelGraphics.BoundsOf(placed.Body)?.Size.Y > SolidPropHeight));
 
@@ -185,7 +185,7 @@ public sealed class LevelBuilder
         var holder = Content.AddChild(new SceneObject("Objects"));
         foreach (var placed in Objects)
         {
-            (placed.Kind == ObjectKind.Prop ? Editor.HolderTargetOverride : holder).Add(placed.Body);
+            (placed.Kind == LevelObjectKinds.Prop ? Editor.HolderTargetOverride : holder).Add(placed.Body);
             if (_placer.Pits.Contains(placed.Cell) && placed.Behaviour is LevelDecorationBehaviour)
                 placed.Body.Add(Footing());
 
@@ -200,7 +200,7 @@ public sealed class LevelBuilder
 
     private void AddWater(LevelFluidValveBehaviour valve, LevelNode cells)
     {
-        var template = Assets.Require<Template>(ObjectKind.Named("fluid").Folder + "default");
+        var template = Assets.Require<Template>(LevelObjectKinds.Fluid.Folder + "default");
         foreach (var cell in _index.Cells(cells))
         {
             var fluid = template.Spawn(Map.PositionOf(cell), Quaternion.Identity, valve.FluidHolder);
@@ -220,7 +220,7 @@ public sealed class LevelBuilder
                 PrepareEntrance(entrance, placed.Entry);
 
             if (placed.Behaviour is { } behaviour)
-                binder.Bind(behaviour, placed.Entry, ObjectPlacer.Keys);
+                binder.Bind(placed.Kind, behaviour, placed.Entry, ObjectPlacer.Keys);
         }
 
         if (_level["setup"] is { } setup)

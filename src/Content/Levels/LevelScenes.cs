@@ -18,7 +18,21 @@ public static class LevelScenes
 
     /// <summary>The file is read at each load, so a level can be edited while the game runs.</summary>
     public static void AddFile(AssetCatalog catalog, string file) =>
-        Add(catalog, Path.GetFileNameWithoutExtension(file), () => File.ReadAllText(file));
+        Add(catalog, Path.GetFileNameWithoutExtension(file), () => ReadFile(file));
+
+    /// <summary>The text of a level file. A folder, a pipe or a device given as the file is named, and not waited on.</summary>
+    /// <exception cref="ContentException">It is not a plain file that can be read.</exception>
+    public static string ReadFile(string file)
+    {
+        try
+        {
+            return RegularFile.ReadAllText(file);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(fault.Message, fault);
+        }
+    }
 
     public static void Add(AssetCatalog catalog, string name, Func<string> readText)
     {

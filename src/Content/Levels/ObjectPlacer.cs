@@ -3,7 +3,8 @@ using Vellmoor.Content.Art;
 namespace Vellmoor.Content.Levels;
 
 /// <summary>An object of a level, with the entry of the file that it was made from.</summary>
-public sealed record PlacedObject(string Name, ObjectKind Kind, SceneObject Body, IReadOnlyList<Cell> Cells, LevelNode Entry)
+public sealed record PlacedObject(
+    string Name, LevelObjectKind Kind, SceneObject Body, IReadOnlyList<Cell> Cells, LevelNode Entry)
 {
     public Cell Cell => Cell.Under(Body.Position);
 
@@ -80,7 +81,8 @@ public sealed class ObjectPlacer(string levelName, LevelTheme theme, LevelMap ma
             }
 
             var kind = ObjectKind.Read(entry.Require("kind"));
-            Place(entry["name"]?.Text ?? kind.Name, kind, entry, entry["model"], [symbol.Cell], isAlone: kind.Name == "player");
+            var name = entry["name"]?.Text ?? kind.Name;
+            Place(name, kind, entry, entry["model"], [symbol.Cell], isAlone: kind == LevelObjectKinds.Player);
         }
     }
 
@@ -104,10 +106,10 @@ public sealed class ObjectPlacer(string levelName, LevelTheme theme, LevelMap ma
 
         entry.AllowOnly(model.Text, "facing", "offset", "scale", "solid");
         foreach (var cell in index.Cells(at))
-            Place(model.Text, ObjectKind.Prop, entry, model, [cell], isAlone: false);
+            Place(model.Text, LevelObjectKinds.Prop, entry, model, [cell], isAlone: false);
     }
 
-    private void Place(string name, ObjectKind kind, LevelNode entry, LevelNode? model, Cell[] cells, bool isAlone)
+    private void Place(string name, LevelObjectKind kind, LevelNode entry, LevelNode? model, Cell[] cells, bool isAlone)
     {
         var body = kind.HasModels ? FindModel(name, kind, entry, model).Build() : new SceneObject(name);
         if (!kind.HasModels)
@@ -121,18 +123,18 @@ public sealed class ObjectPlacer(string levelName, LevelTheme theme, LevelMap ma
             levelObject.UID = isAlone ? $"{levelName}/{name}" : $"{levelName}/{name}@{cell.X},{cell.Y}";
 
         Pose(placed, entry);
-        if (entry["pit"]?.Bool ?? (kind.Name == "platform" || model?.Text == "bridge"))
+        if (entry["pit"]?.Bool ?? (kind == LevelObjectKinds.Platform || model?.Text == "bridge"))
             Pits.Add(cell);
 
         Objects.Add(placed);
-        if (kind != ObjectKind.Prop)
+        if (kind != LevelObjectKinds.Prop)
             index.Add(name, body);
     }
 
     /// <summary>Unless the file names one, an NPC has the model of its own name, and all else its kind's default.</summary>
-    private Template FindModel(string name, ObjectKind kind, LevelNode entry, LevelNode? model)
+    private Template FindModel(string name, LevelObjectKind kind, LevelNode entry, LevelNode? model)
     {
-        var path = kind.Folder + (model?.Text ?? (kind.Name == "npc" ? name : "default"));
+        var path = kind.Folder + (model?.Text ?? (kind == LevelObjectKinds.Npc ? name : "default"));
         var known = catalog.Paths<Template>().Where(other => other.StartsWith(kind.Folder, StringComparison.Ordinal))
             .Select(other => other[kind.Folder.Length..].Split('/')[0]).Distinct();
         return catalog.Load<Template>($"{path}/{theme.Name}")

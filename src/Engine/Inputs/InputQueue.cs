@@ -2,10 +2,15 @@ namespace Vellmoor.Engine;
 
 /// <summary>
 /// Turns a host's input events into one snapshot a frame. Each press and each release gets a frame to itself, at the place
-/// where it happened, so that no tap is lost however short it is.
+/// where it happened, so that no tap is lost however short it is. The backlog is bounded: beyond it the oldest waiting
+/// frames are merged into the next, so that a flood of clicks costs no memory and the click after it is not held back.
 /// </summary>
 public sealed class InputQueue
 {
+    /// <summary>Frames that may wait: what 20 instant clicks need, and a few more.</summary>
+    public const int MostWaitingFrames = 48;
+
+    private const int MostWaitingChanges = 4 * MostWaitingFrames;
     private const int NoFinger = -1;
 
     private readonly Queue<Change> _changes = new();
@@ -13,7 +18,8 @@ public sealed class InputQueue
     private InputSnapshot _state = new();
     private int _pointerFinger = NoFinger;
 
-    public bool IsEmpty => _changes.Count == 0;
+    /// <summary>The frames that the waiting events will take.</summary>
+    public int WaitingFrames { get; private set; }
 
     public void MovePointer(Vector2 position) => Add(() => _state = _state with { PointerPosition = position });
 
@@ -25,7 +31,7 @@ public sealed class InputQueue
     public void Type(string text) => Add(() => _state = _state with { TypedText = _state.TypedText + text }, endsFrame: true);
 
     public void PressKey(Key key) =>
-        Add(() => _state = _state with { KeysHeld = _state.KeysHeld | key, KeysPressed = key }, endsFrame: true);
+        Add(() => _state = _state with { KeysHeld = _state.KeysHeld | key, KeysPressed = _state.KeysPressed | key }, endsFrame: true);
 
     public void ReleaseKey(Key key) => Add(() => _state = _state with { KeysHeld = _state.KeysHeld & ~key });
 
@@ -35,19 +41,41 @@ public sealed class InputQueue
     /// <summary>The input of the next frame. Events that do not fit into it wait for the frames after.</summary>
     public InputSnapshot Next()
     {
+        ApplyNextFrame();
+        var next = _state with { Touches = _touches.Count == 0 ? [] : _touches.ToArray() };
         _state = _state with { Wheel = 0f, KeysPressed = Key.None, TypedText = "" };
         AgeTouches();
+        return next;
+    }
+
+    private void Add(Action apply, bool endsFrame = false)
+    {
+        // A move, a turn of the wheel or a released key that waits behind nothing joins the next frame at once.
+        if (!endsFrame && _changes.Count == 0)
+        {
+            apply();
+            return;
+        }
+
+        _changes.Enqueue(new Change(apply, endsFrame));
+        WaitingFrames += endsFrame ? 1 : 0;
+        while (WaitingFrames > MostWaitingFrames || _changes.Count > MostWaitingChanges)
+            ApplyNextFrame();
+    }
+
+    /// <summary>Applies the changes up to the end of the next frame: in a frame of its own, or merged into the one after.</summary>
+    private void ApplyNextFrame()
+    {
         while (_changes.TryDequeue(out var change))
         {
             change.Apply();
             if (change.EndsFrame)
+            {
+                WaitingFrames--;
                 break;
+            }
         }
-
-        return _state with { Touches = _touches.Count == 0 ? [] : _touches.ToArray() };
     }
-
-    private void Add(Action apply, bool endsFrame = false) => _changes.Enqueue(new Change(apply, endsFrame));
 
     private void AgeTouches()
     {

@@ -21,6 +21,28 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    /// <summary>How far along the ray it enters the box; null when it misses or starts inside.</summary>
+    public float? DistanceAlong(Ray ray)
+    {
+        var (enter, leave) = (float.NegativeInfinity, float.PositiveInfinity);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (origin, direction) = (ray.Origin[axis], ray.Direction[axis]);
+            if (direction == 0)
+            {
+                if (origin < Min[axis] || origin > Max[axis])
+                    return null;
+                continue;
+            }
+
+            var (a, b) = ((Min[axis] - origin) / direction, (Max[axis] - origin) / direction);
+            enter = MathF.Max(enter, MathF.Min(a, b));
+            leave = MathF.Min(leave, MathF.Max(a, b));
+        }
+
+        return enter >= 0 && enter <= leave ? enter : null;
+    }
+
     /// <summary>The smallest box along the axes that holds this one after the transform.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

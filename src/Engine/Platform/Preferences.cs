@@ -26,9 +26,14 @@ internal sealed class PreferenceStore
 {
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
+    // Both files hold a few short lines; anything far larger was not written by the game, and is not read.
+    private const long SettingsLimit = 1024 * 1024;
+    private const long DeviceIdLimit = 1024;
+
     private readonly string _path;
     private readonly Lazy<string> _deviceId;
     private bool _hasChanges;
+    private bool _hasFailedToWrite;
 
     public PreferenceStore(string folder)
     {
@@ -47,18 +52,35 @@ internal sealed class PreferenceStore
         _hasChanges = true;
     }
 
+    /// <summary>
+    /// Writes the settings if they changed. A store that cannot be written is logged, once until it can be again, and left
+    /// as it is: settings are never worth a scene switch or the exit.
+    /// </summary>
     public void Flush()
     {
-        if (_hasChanges)
-            _hasChanges = !TryWrite(_path, JsonSerializer.Serialize(Values, Format));
+        if (!_hasChanges)
+            return;
+
+        try
+        {
+            AtomicFile.Write(_path, JsonSerializer.Serialize(Values, Format));
+            _hasChanges = _hasFailedToWrite = false;
+        }
+        catch (Exception exception)
+        {
+            if (!_hasFailedToWrite)
+                Log.Error($"The settings cannot be written to {_path}. {exception.GetType().Name}: {exception.Message}");
+            _hasFailedToWrite = true;
+        }
     }
 
     private static Dictionary<string, int> Read(string path)
     {
         try
         {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(path)) ?? throw new JsonException("It is null.")
+            return Path.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, int>>(RegularFile.ReadAllText(path, limit: SettingsLimit))
+                    ?? throw new JsonException("It is null.")
                 : [];
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
@@ -72,7 +94,7 @@ internal sealed class PreferenceStore
     {
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+            if (Path.Exists(path) && Guid.TryParse(RegularFile.ReadAllText(path, limit: DeviceIdLimit), out var stored))
                 return stored.ToString("N");
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
@@ -81,21 +103,15 @@ internal sealed class PreferenceStore
         }
 
         string id = Guid.NewGuid().ToString("N");
-        TryWrite(path, id);
-        return id;
-    }
-
-    private static bool TryWrite(string path, string text)
-    {
         try
         {
-            AtomicFile.Write(path, text);
-            return true;
+            AtomicFile.Write(path, id);
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             Log.Error($"{path} cannot be written. {exception.Message}");
-            return false;
         }
+
+        return id;
     }
 }

@@ -10,7 +10,7 @@ namespace Vellmoor.Engine;
 /// </summary>
 public static partial class RegularFile
 {
-    /// <summary>Far above the largest file that a finished campaign writes (a save slot's level file, about 0.2 MB).</summary>
+    /// <summary>Far above the largest file that a finished campaign writes (a save slot's level file, about 35 kB).</summary>
     public const long DefaultLimit = 16L * 1024 * 1024;
 
     /// <summary>The whole text of a plain file. Throws <see cref="UnreadableFileException"/> for anything else.</summary>

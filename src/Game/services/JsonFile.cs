@@ -9,11 +9,25 @@ public sealed class JsonFile<T>(string path, bool isSecret = false) where T : ne
 
     private readonly Lock _lock = new();
 
-    /// <summary>The stored record, or a new one when there is no file yet.</summary>
+    /// <summary>The stored record, or a new one when there is no file yet or what stands there is not a plain file.</summary>
     public T Read()
     {
         lock (_lock)
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) ?? new T() : new T();
+        {
+            if (!Path.Exists(path))
+                return new T();
+
+            try
+            {
+                return JsonSerializer.Deserialize<T>(RegularFile.ReadAllText(path), Options) ?? new T();
+            }
+            catch (UnreadableFileException exception)
+            {
+                // The next change puts a plain file in its place.
+                Log.Warning($"{exception.Message} It is taken as empty.");
+                return new T();
+            }
+        }
     }
 
     public void Write(T record)

@@ -11,9 +11,23 @@ public sealed class ServiceSettings
     public const string FileName = "services.json";
     public const string VariablePrefix = "VELLMOOR_";
 
-    private readonly IReadOnlyDictionary<string, string> _values;
+    // Far above any real file of a few addresses and keys.
+    private const long FileLimit = 64 * 1024;
 
-    public ServiceSettings(IReadOnlyDictionary<string, string> values) => _values = values;
+    private static readonly string[] HeaderValues = [Keys.AnalyticsDevCredential, Keys.AnalyticsProdCredential];
+
+    private readonly Dictionary<string, string> _values;
+
+    /// <summary>Takes the values as given, but for a credential that cannot be sent, which is left empty.</summary>
+    public ServiceSettings(IReadOnlyDictionary<string, string> values)
+    {
+        _values = values.ToDictionary(pair => pair.Key, pair => Normalise(pair.Value));
+        foreach (var key in HeaderValues.Where(key => !FitsInHeader(this[key])))
+        {
+            _values.Remove(key);
+            Log.Warning($"The setting {key} cannot go into a request header and is ignored.");
+        }
+    }
 
     /// <summary>The settings of this run, read at first use.</summary>
     public static ServiceSettings Current
@@ -34,8 +48,16 @@ public sealed class ServiceSettings
     public string RecordingProjectKey => this[Keys.RecordingProjectKey];
     public string StorePageUrl => this[Keys.StorePageUrl];
 
-    // Base64 tools wrap long lines, and a line break has no place in a header or an address.
-    private string this[string key] => _values.GetValueOrDefault(key, "").ReplaceLineEndings("").Trim();
+    private string this[string key] => _values.GetValueOrDefault(key, "");
+
+    /// <summary>The text with every value of these settings blanked out, for a message that may quote one.</summary>
+    public string Hide(string text)
+    {
+        foreach (var value in _values.Values.Where(value => value.Length > 0).OrderByDescending(value => value.Length))
+            text = text.Replace(value, "***", StringComparison.Ordinal);
+
+        return text;
+    }
 
     /// <summary>Reads the settings file in the folder and lays the environment's variables over it.</summary>
     public static ServiceSettings Load(string folder, Func<string, string?> getVariable)
@@ -67,23 +89,30 @@ public sealed class ServiceSettings
         return null;
     }
 
+    // Base64 tools wrap long lines, and a line break has no place in a header or an address.
+    private static string Normalise(string value) => value.ReplaceLineEndings("").Trim();
+
+    // A credential is Base64 text: printable ASCII without blanks. Anything else the request would refuse at every send.
+    private static bool FitsInHeader(string value) => value.All(c => c is > ' ' and <= '~');
+
     private static bool IsPrivate(Uri address) =>
         address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
 
     private static Dictionary<string, string> ReadFile(string path)
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return [];
 
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [];
+            var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(RegularFile.ReadAllText(path, limit: FileLimit)) ?? [];
             return values.ToDictionary(pair => pair.Key, pair => pair.Value ?? "");
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
         {
-            // The parser's message may quote the file, and the file holds secrets.
-            Log.Warning($"{FileName} cannot be read and is ignored ({exception.GetType().Name}).");
+            // The parser's message may quote the file, and the file holds secrets; the reader's names only the file.
+            var reason = exception is UnreadableFileException ? exception.Message : exception.GetType().Name;
+            Log.Warning($"{FileName} cannot be read and is ignored ({reason}).");
             return [];
         }
     }

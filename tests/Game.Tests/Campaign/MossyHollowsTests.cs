@@ -20,6 +20,56 @@ public sealed class MossyHollowsTests
         Assert.True(AppContext.Models.QuestsModel.IsQuestFinished(1));
     }
 
+    [Fact]
+    public void WhatWrenCallsTooBigToDigIsTheRockfallThatTheCartBreaks()
+    {
+        using var game = Solution.PlayedUpTo(11, "let the cart loose");
+        string words = string.Join(" ", game.TalkTo("wren"));
+        var rockfall = game.Find<LevelDecorationBehaviour>("boulders");
+        Assert.Contains("rockfall", words);
+        Assert.DoesNotContain("boulder", words);
+
+        game.Dig(6, 9);
+        game.PlayOn();
+        Assert.False(rockfall.Content.IsActivated);
+
+        // The grey rocks of the pantry look much the same, and dig.
+        var rock = Scenes.Enabled<LevelTileBehaviour>().Single(tile => TestGame.TileOf(tile.Owner) == (17, 8));
+        Assert.Equal(DigType.Hammer, rock.DigType);
+        game.Dig((16, 7), (17, 8));
+        Assert.True(rock.Content.IsRemoved);
+    }
+
+    [Fact]
+    public void DraggingIsTaughtOnceTheCartHasOpenedThePantryBeyondTheScreen()
+    {
+        using var game = Solution.PlayedUpTo(11, "let the cart loose");
+
+        game.Tap("chock");
+        game.RunUntil(() => TutorialScreen.IsAnyTutorialActive, seconds: 15);
+
+        Assert.Equal(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA, TutorialScreen.CurrentTutorialId);
+        Assert.True(Scenes.FindAll<LevelRoomBehaviour>().Single().Content.IsVisible);
+        game.PlayOn();
+        Assert.False(LevelCamera.IsCameraLocked());
+    }
+
+    [Fact]
+    public void TheRootwayTeachesDraggingOnArrivalAndNoWalkIsCutShort()
+    {
+        using (var arrival = TestGame.InLocation(12))
+        {
+            arrival.RunUntilIdle();
+            Assert.Equal(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA, TutorialScreen.CurrentTutorialId);
+        }
+
+        using var game = Solution.PlayedUpTo(12, "step out on the road");
+        game.Tap("den-sign");
+        game.RunUntil(() => TestGame.Opened<SignPopup>().Count > 0, seconds: 15);
+
+        Assert.False(TutorialScreen.IsAnyTutorialActive);
+    }
+
     [Theory]
     [InlineData(12, "look in the bedroom", "front-way", "rootway")]
     [InlineData(12, "take the den key", "back-hatch", "rootway-den")]

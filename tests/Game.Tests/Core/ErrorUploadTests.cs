@@ -5,6 +5,7 @@ namespace Vellmoor.Tests.Core;
 public sealed class ErrorUploadTests : IDisposable
 {
     private const string Sent = "Error log sent, status code: ";
+    private const string NotSent = "Error log not sent: ";
 
     private readonly TestGame _game = TestGame.InLevel(Tour.Level);
     private readonly LoopbackServer _server = new();
@@ -45,25 +46,32 @@ public sealed class ErrorUploadTests : IDisposable
             (string?)record["custom_data"]);
 
         _game.Step(30);
-        Assert.DoesNotContain(_game.Logged, line => line.StartsWith(Sent));
-        call.Response.StatusCode = 500;
+        Assert.DoesNotContain(_game.Logged, line => line.StartsWith(Sent) || line.StartsWith(NotSent));
+        call.Response.StatusCode = 200;
         call.Response.Close();
-        AwaitOnlyUpload(500);
+        AwaitOnlyUpload(Sent + 200);
     }
 
     [Fact]
-    public void ADeadServerCausesNoFurtherUpload()
+    public void AFailedUploadSaysWhyAndCausesNoFurtherUpload()
     {
         Log.Error("Boom");
-        AwaitOnlyUpload(0);
+        AwaitOnlyUpload(NotSent + "SocketException: Connection refused");
+
+        _server.Start();
+        Log.Error("Boom");
+        var response = _server.Receive().Call.Response;
+        response.StatusCode = 500;
+        response.Close();
+        AwaitOnlyUpload(NotSent + "HTTP 500 Internal Server Error");
     }
 
-    private void AwaitOnlyUpload(int status)
+    private void AwaitOnlyUpload(string outcome)
     {
         _game.RunUntil(() =>
         {
             Thread.Sleep(10);
-            return _game.Logged.Contains(Sent + status);
+            return _game.Logged.Any(line => line.StartsWith(outcome));
         });
         Assert.Equal(_idleRoutines, _game.Runtime.RoutineCount);
     }

@@ -162,7 +162,11 @@ public sealed class SaveTests : IDisposable
         _game.Reload(() => File.Move(At("save/1/levels/level-2"), At("save/1/levels/other")));
         Assert.Equal(1, Mark);
 
-        _game.Reload(() => Directory.Move(At("save/1"), At("savegame")));
+        _game.Reload(() =>
+        {
+            Directory.Move(At("save/1"), At("savegame"));
+            Directory.Delete(At("save"), recursive: true);
+        });
         Assert.Equal(2, Mark);
     }
 

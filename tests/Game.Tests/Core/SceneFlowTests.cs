@@ -40,20 +40,35 @@ public sealed class SceneFlowTests : PopupTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APauseSavesUnlessSomeoneIsSpeaking(bool isSpeaking)
+    [InlineData("nobody speaks")]
+    [InlineData("speech")]
+    [InlineData("chest tutorial")]
+    public void ClosingDuringASequenceSavesWhatWasDoneBeforeIt(string sequence)
     {
+        if (sequence == "chest tutorial")
+            BeginAgain(new TestSetup(), unfinished: TutorialId.TUTORIAL_CHEST_FOUND);
+        var player = AppContext.Models.PlayerModel;
         Game.Dig(1, 1);
-        if (isSpeaking)
+        int digs = player.StatisticsDigTileCounter;
+        if (sequence == "speech")
         {
             Game.Tap("wren");
             Game.WaitForPopup<SpeechPopup>();
         }
+        else if (sequence == "chest tutorial")
+        {
+            Game.Tap("chest");
+            Game.RunUntil(() => TutorialScreen.IsAnyTutorialActive);
+            digs = player.StatisticsDigTileCounter;
+        }
 
+        // Stands for a sequence that is half played, which must not be saved so.
+        if (SaveLoadManager.IsLockedSaving())
+            player.StatisticsDigTileCounter += 100;
         Game.Restart();
 
-        Assert.Equal(!isSpeaking, IsTileDug);
+        Assert.True(IsTileDug);
+        Assert.Equal(digs, AppContext.Models.PlayerModel.StatisticsDigTileCounter);
     }
 
     [Fact]
@@ -68,9 +83,15 @@ public sealed class SceneFlowTests : PopupTest
         Assert.True(IsTileDug);
     }
 
+    public static TheoryData<string, string?> UnusableLevels => new()
+    {
+        { "../outside", "is refused" },
+        { new string('a', 300), "is refused" },
+        { "", null },
+    };
+
     [Theory]
-    [InlineData("../outside", "is refused")]
-    [InlineData("", null)]
+    [MemberData(nameof(UnusableLevels))]
     public void ASaveThatNamesNoUsableLevelResumesInTheFirst(string lastLevel, string? error)
     {
         if (error is not null)

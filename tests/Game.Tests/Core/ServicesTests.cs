@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vellmoor.Tests.Core;
 
 public sealed class ServicesTests : IDisposable
@@ -49,20 +51,27 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
-    public void TheAutosaveWaitsForTheLockAndTriesAgainSoon()
+    public void WhileSavingIsLockedTheAutosaveWritesOnlyTheGameBeforeTheLockAndTheRestSoonAfter()
     {
-        var slotFile = Path.Combine(_game.DataFolder, "save", "slot");
+        var player = AppContext.Models.PlayerModel;
+        player.TutorialStep = 1;
         SaveLoadManager.LockSaving();
+        player.TutorialStep = 2;
         _game.Run(65);
         SaveLoadManager.WaitForAsyncSaving();
-        Assert.False(File.Exists(slotFile));
+        Assert.Equal(("0", 1), (SlotFile, SavedTutorialStep));
 
         SaveLoadManager.UnlockSaving();
         _game.Run(10);
         SaveLoadManager.WaitForAsyncSaving();
 
-        Assert.Equal("0", File.ReadAllText(slotFile));
+        Assert.Equal(("1", 2), (SlotFile, SavedTutorialStep));
     }
+
+    private string SlotFile => File.ReadAllText(Path.Combine(_game.DataFolder, "save", "slot"));
+
+    private static int SavedTutorialStep => JsonConvert.DeserializeObject<PlayerSession>(
+        File.ReadAllText(SaveLoadManager.GetSavegameSlotPath() + Constants.SRC_SAVEGAME_PLAYER_DATA))!.TutorialStep;
 
     private sealed class Ticker : Component
     {

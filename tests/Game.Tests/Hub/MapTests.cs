@@ -106,6 +106,26 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void ATapOnAnIsleShakesItAndOpensItsQuestAsItsNamePlateDoes()
+    {
+        using var game = TestGame.OnMap();
+        var isle = game.Find("Location 11");
+        var plate = Scenes.Enabled<MapLocationBottomMarker>().Single(marker => marker.LocationText.Text == "Wren's Cellar");
+
+        game.Tap(isle);
+        game.Step(3);
+        Assert.NotEqual(Vector3.Zero, isle.Get<MapSceneIslandHandler>()!.ShakeParams.Computed_PositionOffset);
+        var fromIsle = game.WaitForPopup<QuestPopup>();
+        fromIsle.ClosePopup();
+        game.Run(1);
+
+        game.Tap(plate.Button);
+        game.WaitForPopup<QuestPopup>();
+        game.Run(1);
+        Assert.Single(TestGame.Opened<QuestPopup>());
+    }
+
+    [Fact]
     public void AnUnlockThatCutsAShakeShortLeavesTheIsleLevelAndShakeable()
     {
         using var game = TestGame.OnMap();

@@ -29,6 +29,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AButtonThatTheTutorialHoldsBackAnswersATapByShakingWhatTheStepAsks()
+    {
+        using var game = TestGame.InTutorial(TutorialId.TUTORIAL_CAMP);
+        game.RunUntil(() => TestGame.Tutorial.FocusButton.Widget.Width > 0);
+        var panel = TestGame.Tutorial.Panel;
+        var rest = panel.Position;
+        var shop = (Widget)TestGame.Opened<IngameScreen>().Single().ShopButton.Owner;
+
+        game.Click(shop.ScreenCenter);
+        float shaken = 0;
+        for (int frame = 0; frame < 8; frame++, game.Step())
+            shaken = MathF.Max(shaken, Vector3.Distance(panel.Position, rest));
+        game.Run(1);
+
+        Assert.True(shaken > 5, $"The panel moved {shaken} pixels.");
+        Assert.True(Vector3.Distance(rest, panel.Position) < 0.01f, "The panel did not come back to rest.");
+        Assert.Empty(TestGame.Opened<ShopPopupBehaviour>());
+        Assert.Equal(TutorialId.TUTORIAL_CAMP, TutorialScreen.CurrentTutorialId);
+    }
+
+    [Fact]
     public void TheCampTutorialHousesASpiritAndLeadsToTheMap()
     {
         using var game = TestGame.InTutorial(TutorialId.TUTORIAL_CAMP);

@@ -17,6 +17,10 @@ public sealed class RewardPopupTests : PopupTest
         var doubled = Assert.Single(TestGame.Opened<RewardsPopup>());
         Assert.Equal(["x60"], TextsIn(doubled.RewardElementsRoot));
         Assert.Equal((0, false), (TestGame.Held(FAME), doubled.CollectVideoRewardButton.Owner.IsActive));
+
+        // Its title is empty; what the banner shows in its place must not read as a location's three stars.
+        var star = Assets.Require<Sprite>("Icons/star");
+        Assert.DoesNotContain(doubled.Owner.GetAllInChildren<Image>(), image => image.Owner.IsActive && image.Sprite == star);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Diagnostics.Tracing;
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Keys = Vellmoor.Managers.ServiceSettings.Keys;
@@ -87,6 +89,71 @@ public sealed class AnalyticsDeliveryTests : IDisposable
 
         game.RunUntilAnswered(() => game.Runtime.RoutineCount <= idleRoutines);
         Assert.Equal(Events, game.Logged.Count(line => line.Contains(isAlive ? "HTTP 503" : "refused")));
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.TemporaryRedirect)]
+    [InlineData(HttpStatusCode.MovedPermanently)]
+    public void ARedirectIsAFailedSendAndTheEventGoesNowhereElse(HttpStatusCode status)
+    {
+        using var elsewhere = new LoopbackServer();
+        elsewhere.Start();
+        _server.Start();
+        using var game = StartReporting();
+
+        AnalyticsManager.Log_Sync();
+        var response = _server.Receive().Call.Response;
+        response.Redirect(elsewhere.Origin + "/taken");
+        response.StatusCode = (int)status;
+        response.Close();
+
+        game.RunUntilAnswered(() => game.Logged.Any(line => line.StartsWith($"Analytics event not sent: HTTP {(int)status}")));
+        Assert.False(elsewhere.IsCalledWithin(TimeSpan.FromSeconds(1)), "The event was sent on to where the redirect pointed.");
+    }
+
+    [Fact]
+    public void WhatAServerAnswersIsLoggedAsOneShortLineWithItsControlCharactersEscaped()
+    {
+        const string Forged = "13:37:00.000 Error: FORGED LOG LINE";
+        _server.Start();
+        using var game = StartReporting();
+
+        AnalyticsManager.Log_Sync();
+        _server.Receive().Call.Response.Close(Encoding.UTF8.GetBytes($"ok\n{Forged}\0\u001b[2J{new string('x', 5000)}"), willBlock: true);
+        game.RunUntilAnswered(() => game.Logged.Any(line => line.StartsWith("ok")));
+        using (var raw = new RawAnswer("HTTP/1.1 503 Busy\u001b[31m\r\nContent-Length: 0\r\n\r\n"))
+        {
+            ServiceSettings.Current = new(new Dictionary<string, string> { [Keys.AnalyticsProdHost] = raw.Origin });
+            AnalyticsManager.Log_Sync();
+            game.RunUntilAnswered(() => game.Logged.Any(line => line.StartsWith("Analytics event not sent")));
+        }
+
+        var answers = game.Logged.Where(line => line.StartsWith("ok") || line.StartsWith("Analytics event not sent")).ToList();
+        Assert.Equal(@"ok\n" + Forged + @"\u0000\u001B[2J", answers[0].Split("xxx")[0]);
+        Assert.Equal(@"Analytics event not sent: HTTP 503 Busy\u001B[31m", answers[1]);
+        Assert.All(answers, line => Assert.True(line.Length < 300 && !line.Any(char.IsControl), line));
+    }
+
+    /// <summary>Gives one answer, byte for byte as written, to the first request that comes.</summary>
+    private sealed class RawAnswer : IDisposable
+    {
+        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+
+        public RawAnswer(string answer)
+        {
+            _listener.Start();
+            _ = Task.Run(async () =>
+            {
+                using var client = await _listener.AcceptTcpClientAsync();
+                var stream = client.GetStream();
+                _ = await stream.ReadAsync(new byte[64 * 1024]);
+                await stream.WriteAsync(Encoding.Latin1.GetBytes(answer));
+            });
+        }
+
+        public string Origin => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
+
+        public void Dispose() => _listener.Stop();
     }
 
     [Fact]

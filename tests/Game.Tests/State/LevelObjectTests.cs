@@ -1,4 +1,7 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+
+using Vellmoor.Tests.Level.Kinds;
 
 namespace Vellmoor.Tests.State;
 
@@ -31,6 +34,38 @@ public sealed class LevelObjectTests : StateTest
         Assert.False(isNew);
         Assert.Same(saved, Assert.Single(Level.ContentDoors));
         Assert.True(Level.ContentDoors[0].IsOpened);
+    }
+
+    /// <summary>
+    /// Each type of record belongs to a kind of level object that the guide lists, and comes back alike after a restart
+    /// with every field of its own changed.
+    /// </summary>
+    [Fact]
+    public void EveryTypeOfRecordHasAKindInTheGuideAndSurvivesASaveAndARestart()
+    {
+        var types = typeof(ContentBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ContentBase))).ToList();
+        var guide = File.ReadAllText(LevelObjectKindTests.GuidePath);
+        Assert.All(types, type => Assert.Contains(LevelObjectKinds.All, kind => kind.Content == type));
+        Assert.All(LevelObjectKinds.All, kind => Assert.Contains($"| `{kind.Name}` |", guide));
+
+        var records = types.Select(type => Changed((ContentBase)Activator.CreateInstance(type, $"saved-{type.Name}")!)).ToList();
+        records.ForEach(record => Assert.True(Level.RegisterContent(record).IsNew));
+        var before = records.ToDictionary(record => record.UID, JsonConvert.SerializeObject);
+
+        Restart();
+        Enter("upper");
+
+        Assert.Equal(SavedLists(), records.Count);
+        Assert.Equal(before, records.ToDictionary(record => record.UID,
+            record => JsonConvert.SerializeObject(Level.CachedContents.GetValueOrDefault(record.UID))));
+    }
+
+    /// <summary>It would be lost at the next save without a word.</summary>
+    [Fact]
+    public void ARecordThatNoSavedListTakesIsRefused()
+    {
+        Assert.Throws<InvalidOperationException>(() => Level.RegisterContent(new ContentBase("unsaved")));
+        Assert.Empty(Level.CachedContents);
     }
 
     [Fact]
@@ -215,6 +250,10 @@ public sealed class LevelObjectTests : StateTest
         Assert.Equal("upper", Levels.LastLevelEntranceId);
     }
 
+    /// <summary>The lists of records in a level's save: one for each type of record.</summary>
+    private static int SavedLists() => typeof(LevelSession).GetFields().Count(field =>
+        field.FieldType.IsGenericType && field.FieldType.GetGenericArguments()[0].IsSubclassOf(typeof(ContentBase)));
+
     private static void AssertWrites<T>(Action<T> command, params string[] fields) where T : ContentBase
     {
         var record = (T)Activator.CreateInstance(typeof(T), "uid")!;
@@ -223,5 +262,41 @@ public sealed class LevelObjectTests : StateTest
 
         var changed = JObject.FromObject(record).Properties().Where(field => !JToken.DeepEquals(field.Value, before[field.Name]));
         Assert.Equal(fields, changed.Select(field => field.Name));
+    }
+
+    /// <summary>Sets each field to something other than a new record's value, so that a field left out shows.</summary>
+    private static ContentBase Changed(ContentBase record)
+    {
+        foreach (var field in record.GetType().GetFields().Where(field => field.Name != nameof(ContentBase.UID)))
+            field.SetValue(record, Other(field.FieldType, field.GetValue(record)));
+
+        return record;
+    }
+
+    private static object Other(Type type, object? value) => value switch
+    {
+        bool flag => !flag,
+        int number => number + 7,
+        float number => number + 0.5f,
+        Enum choice => Enum.GetValues(type).Cast<object>().FirstOrDefault(other => !other.Equals(choice)) ?? choice,
+        _ when type == typeof(string) => "changed",
+        _ when type.IsGenericType => ListOfOne(type, type.GetGenericArguments()[0]),
+        _ => throw new NotSupportedException(type.Name),
+    };
+
+    private static object ListOfOne(Type list, Type item)
+    {
+        var items = Array.CreateInstance(item, 1);
+        items.SetValue(item == typeof(int) ? 3 : ChangedPart(item), 0);
+        return Activator.CreateInstance(list, [items])!;
+    }
+
+    private static object ChangedPart(Type type)
+    {
+        var record = type == typeof(MaterialPair) ? new MaterialPair(5, 2) : Activator.CreateInstance(type)!;
+        foreach (var field in type.GetFields())
+            field.SetValue(record, Other(field.FieldType, field.GetValue(record)));
+
+        return record;
     }
 }

@@ -78,7 +78,9 @@ public abstract class StateTest : IDisposable
     protected static int ProgressOf(string achievementType) =>
         Achievements.GetModels().Where(rung => rung.GetDefinition().Type == achievementType).Sum(rung => rung.GetProgress());
 
-    protected static List<T> Open<T>() where T : PopupBase => Scenes.FindAll<T>().FindAll(popup => popup.IsOpen);
+    /// <summary>In the order of opening.</summary>
+    protected static List<T> Open<T>() where T : PopupBase =>
+        [.. Scenes.FindAll<T>().Where(popup => popup.IsOpen).OrderBy(popup => popup.Opening)];
 
     /// <summary>
     /// All that a save would hold and a start gives back. Levels are files of their own, which load in no set order; a

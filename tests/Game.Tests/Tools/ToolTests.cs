@@ -44,6 +44,47 @@ public sealed class ToolTests : IDisposable
     public void CheckFindsWhatWouldGoWrongInPlay(string addition, string mistake) =>
         Assert.Contains(mistake, Run(Level + addition, 1, "check"));
 
+    [Theory]
+    [InlineData("../{folder}/draft")]
+    [InlineData("{path}/draft")]
+    public void CheckRefusesAnEntranceThatLeadsByAPathThoughAFileLiesThere(string way)
+    {
+        way = way.Replace("{folder}", Path.GetFileName(_folder)).Replace("{path}", _folder);
+
+        Assert.Contains($"leads to '{way}', which the game refuses", Run(Level + $"  a: {{kind: entrance, at: [1, 1], to: \"{way}\"}}", 1, "check"));
+    }
+
+    /// <summary>Files whose reading or loading would hang the tools, run them out of memory or overflow their stack.</summary>
+    [Theory]
+    [InlineData("aliases", "draft.yaml:12: it holds more than 20000 values")]
+    [InlineData("cycle", "draft.yaml:9: it holds more than 20000 values")]
+    [InlineData("nesting", "draft.yaml:9: lists and keys nest more than 64 deep")]
+    [InlineData("folder", "draft.yaml is not read: it is a folder")]
+    [InlineData("pipe", "draft.yaml is not read: it is not a plain file")]
+    [InlineData("device", "/dev/zero is not read: it is not a plain file")]
+    public void AHostileFileIsRefusedInOneLine(string kind, string refusal)
+    {
+        string file = kind switch
+        {
+            "aliases" => Write(Level.Replace("objects:", "scripts:\n  a0: &a0 [[1, 1], [1, 1], [1, 1], [1, 1], [1, 1], [1, 1]]\n"
+                + string.Concat(Enumerable.Range(1, 5).Select(i => $"  a{i}: &a{i} [{string.Join(", ", Enumerable.Repeat($"*a{i - 1}", 6))}]\n"))
+                + "objects:\n  blockers: {kind: blocker, at: *a5}")),
+            "cycle" => Write(Level + "  blockers: &a {kind: blocker, at: [[1, 1], *a]}\n"),
+            "nesting" => Write(Level + $"  blocker: {{kind: blocker, at: {new string('[', 10_000)}1, 1{new string(']', 10_000)}}}\n"),
+            "folder" => Directory.CreateDirectory(LevelFile).FullName,
+            "pipe" => MadePipe(),
+            _ => "/dev/zero",
+        };
+
+        foreach (string tool in new[] { "check", "open" })
+        {
+            GameStatics.Reset();
+            var output = new StringWriter();
+            Assert.Equal(1, ToolCommands.Run([tool, file], output));
+            Assert.Contains(refusal, Assert.Single(output.ToString().TrimEnd().Split('\n')));
+        }
+    }
+
     [Fact]
     public void RepairGivesNewIdsToTheEmptyAndTheRepeatedOnly()
     {
@@ -68,9 +109,22 @@ public sealed class ToolTests : IDisposable
         Assert.Equal([SKColors.White, SKColors.Black], [picture.GetPixel(12, 12), picture.GetPixel(17, 12)]);
     }
 
-    private string Run(string level, int exitCode, string tool, params string[] options)
+    private string Write(string level)
     {
         File.WriteAllText(LevelFile, level);
+        return LevelFile;
+    }
+
+    private string MadePipe()
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [LevelFile]);
+        mkfifo.WaitForExit();
+        return LevelFile;
+    }
+
+    private string Run(string level, int exitCode, string tool, params string[] options)
+    {
+        Write(level);
         GameStatics.Reset();
         var output = new StringWriter();
         Assert.True(exitCode == ToolCommands.Run([tool, LevelFile, .. options], output), output.ToString());

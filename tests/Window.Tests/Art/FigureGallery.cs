@@ -1,26 +1,35 @@
+using SkiaSharp;
 using Vellmoor.Content;
 using Vellmoor.Content.Art;
 
 namespace Vellmoor.Tests;
 
-/// <summary>Draws every figure and every clip, for a person to look at.</summary>
+/// <summary>Draws every figure and every clip, for a person to look at, and checks that each is there and moves.</summary>
 public sealed class FigureGallery
 {
     [Theory]
     [InlineData("close", 18)]
     [InlineData("above", 50)]
-    public void Everybody(string name, float pitch)
+    public void EverybodyIsDrawnWhereTheyStand(string name, float pitch)
     {
         Figure[] figures = [.. Townsfolk.All.Skip(1), .. Diggers.All];
-        using var game = OnStage(pitch, 7,
-            figures.Select((figure, i) => Place(figure, i % 6 * 1.3f - 3.25f, 1 - i / 6 * 2.4f, 180)));
+        var placed = figures.Select((figure, i) => Place(figure, i % 6 * 1.3f - 3.25f, 1 - i / 6 * 2.4f, 180)).ToList();
+        using var game = OnStage(pitch, 7, placed);
         using var window = new TestWindow(game);
+        placed.ForEach(figure => figure.SetActive(false));
+        game.Step();
+        using var empty = window.Look();
+        placed.ForEach(figure => figure.SetActive(true));
         game.Step(5);
         window.Screenshot("figures-" + name);
+        using var full = window.Look();
+
+        var unseen = placed.Where(figure => !Differs(empty, full, figure.Position + (Vector3.UnitY * 0.5f))).Select(figure => figure.Name);
+        Assert.Empty(unseen);
     }
 
     [Fact]
-    public void Clips()
+    public void EachClipMovesTheDiggerThroughPosesOfItsOwn()
     {
         const int Poses = 6;
         string[][] sheets = [["Move", "Dig", "DigHammer", "Use"], ["Push", "Pull", "Climb", "Celebrate"]];
@@ -39,7 +48,27 @@ public sealed class FigureGallery
 
             game.Step(2);
             window.Screenshot($"figures-clips-{sheet + 1}");
+
+            var poses = figures.Select(PoseOf).Chunk(Poses).ToList();
+            foreach (var (clip, posesOfClip) in clips.Zip(poses))
+                Assert.True(posesOfClip.Distinct().Count() == Poses, $"{clip} holds still through some of its poses.");
+
+            Assert.Equal(clips.Length, poses.Select(posesOfClip => posesOfClip[^1]).Distinct().Count());
         }
+    }
+
+    /// <summary>The joints' turns, rounded so that a pose compares by value.</summary>
+    private static string PoseOf(SceneObject figure) => string.Join(' ', figure.SelfAndDescendants()
+        .Select(joint => FormattableString.Invariant($"{joint.LocalRotation.X:0.00},{joint.LocalRotation.Y:0.00},{joint.LocalRotation.Z:0.00}")));
+
+    /// <summary>Whether the pictures differ around the spot that the point is drawn on.</summary>
+    private static bool Differs(SKBitmap a, SKBitmap b, Vector3 point)
+    {
+        var spot = Camera.Main!.WorldToScreen(point);
+        int x = (int)spot.X, y = a.Height - (int)spot.Y;
+        var around = Enumerable.Range(-6, 13).SelectMany(dy => Enumerable.Range(-6, 13).Select(dx => (X: x + dx, Y: y + dy)))
+            .Where(pixel => pixel.X >= 0 && pixel.Y >= 0 && pixel.X < a.Width && pixel.Y < a.Height);
+        return around.Count(pixel => a.GetPixel(pixel.X, pixel.Y) != b.GetPixel(pixel.X, pixel.Y)) > 20;
     }
 
     private static SceneObject Place(Figure figure, float x, float z, float yaw)

@@ -20,6 +20,28 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(first, second);
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void FilesThatAreNotFilesNeitherHoldUpTheStartNorTheFirstSignal(string stand)
+    {
+        string[] files = ["lock", Preferences.FileName, ServiceSettings.FileName, "device-id", "reminders.json"];
+        foreach (var file in files.Select(file => Path.Combine(_folder, file)))
+        {
+            if (stand == "pipe")
+                Process.Start("mkfifo", [file]).WaitForExit();
+            else
+                Directory.CreateDirectory(file);
+        }
+
+        using var program = new RunningProgram(_folder);
+        program.WaitForLog("Updating shop offers");
+        program.Signal("TERM");
+
+        Assert.Equal(0, program.WaitForExit().ExitCode);
+        Assert.All(files.Skip(1), file => Assert.Contains($"{file} is not read", program.Log));
+    }
+
     [Fact]
     public void MinimisingAndClosingTheWindowArePausesThatSave()
     {
@@ -65,6 +87,24 @@ public sealed class ProgramTests : IDisposable
         using var program = new RunningProgram(Path.Combine(_folder, "file", "data"));
 
         AssertRefused(program, "cannot write to its data folder");
+    }
+
+    /// <summary>Each would otherwise name a type of the runtime, blame the folder for its name, or start on another folder.</summary>
+    [Theory]
+    [InlineData("", "", "--data-dir takes the path of a folder")]
+    [InlineData("too long", "", "its path is too long for the file system")]
+    [InlineData("here", "--data-dir", "--data-dir is given more than once")]
+    public void ADataFolderThatCannotBeMeantGetsOneSentence(string folder, string arguments, string sentence)
+    {
+        string path = folder switch
+        {
+            "" => "",
+            "here" => _folder,
+            _ => Path.Combine(_folder, new string('a', 300)),
+        };
+        using var program = new RunningProgram(path, arguments);
+
+        AssertRefused(program, sentence);
     }
 
     [Fact]

@@ -94,7 +94,8 @@ public sealed class ShowroomTests
     {
         const int Columns = 14;
         var models =
-            kinds.Split(' ').SelectMany(kind => LevelObjectModels.ModelsOf(kind).Select(model => (kind, model))).ToList();
+            kinds.Split(' ').Select(LevelObjectKinds.Named)
+                .SelectMany(kind => LevelObjectModels.ModelsOf(kind).Select(model => (kind: kind.Name, model))).ToList();
         var rows = models.Count / Columns * 2 + 4;
         var terrain = Enumerable.Repeat($"  -{new string('.', Columns + 5)}", rows).Append("  -@" + new string('.', Columns + 4));
         var objects = models.Select((entry, i) =>

@@ -72,6 +72,14 @@ public static class Wiring
         return widget.With(new AlphaGroup { Alpha = 0 }, new ClipPlayer(appear) { PlaysAutomatically = true });
     }
 
+    /// <summary>Shows the widget for a while after it becomes active, then fades it away.</summary>
+    public static Widget FadingOut(this Widget widget, float after, float seconds)
+    {
+        var vanish = AnimationClip.Once("Vanish", after + seconds)
+            .Value<AlphaGroup>("", (group, alpha) => group.Alpha = alpha, (0, 1), (after, 1), (after + seconds, 0));
+        return widget.With(new AlphaGroup(), new ClipPlayer(vanish) { PlaysAutomatically = true });
+    }
+
     /// <summary>Lets the pointer pass through the widget and all below it.</summary>
     public static Widget Untouchable(this Widget widget)
     {

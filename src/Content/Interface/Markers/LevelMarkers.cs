@@ -25,20 +25,21 @@ internal static class LevelMarkers
             AnimationBounceDuration = 0.9f,
         };
         var amount = Kit.Outlined().OneLine().Aligned(Anchor.Right).Sized(160, 50).At(Anchor.Center, new Vector2(0.9f, 0.5f));
-        return Point(loot, Kit.Picture().Sized(76).Wire(out loot.MaterialImage).With(amount.Wire(out loot.Text)));
+        return Point(loot, Kit.Picture().Sized(76).Wire(out loot.MaterialImage).With(amount.Wire(out loot.Text)), GivesWay());
     }
 
     public static Widget MaterialRequired()
     {
         var marker = new SpeciaMaterialRequiredMarkerBehaviour();
-        return Point(marker, IconBubble(140, out marker.MaterialImage).At(Anchor.Bottom, 0, 50).Wire(out marker.BubbleImage));
+        return Point(
+            marker, IconBubble(140, out marker.MaterialImage).At(Anchor.Bottom, 0, 50).Wire(out marker.BubbleImage), GivesWay());
     }
 
     public static Widget Refusal()
     {
         var marker = new NotificationTextIngameMarkerBehaviour();
         var text = Kit.Outlined("", Theme.HeadingText, Theme.Cream).Sized(760, 120).At(Anchor.Bottom).Aligned(Anchor.Bottom);
-        return Point(marker, text.Wire(out marker.NotifText).WireInto(marker.ComponentsToChangeAlpha));
+        return Point(marker, text.Wire(out marker.NotifText).WireInto(marker.ComponentsToChangeAlpha), GivesWay());
     }
 
     public static Widget SpeechBubble()
@@ -63,6 +64,9 @@ internal static class LevelMarkers
         new LaserRotateMarkerBehaviour(),
         Kit.Medallion(84, Theme.Energy, Kit.Icon("rotate", 58).At(Anchor.Center, 0, 4), new Animator(Motions.Pulse))
             .At(Anchor.Center, 0, 40).Untouchable());
+
+    /// <summary>What stands over a point of the world fades where it would lie on a popup's words or buttons.</summary>
+    private static KeepClear GivesWay() => new() { FadesWhereHiding = true };
 
     /// <summary>The golden arrow that bobs over what the player should look at. It points down.</summary>
     public static Widget Pointer() =>

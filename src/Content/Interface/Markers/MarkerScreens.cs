@@ -40,12 +40,23 @@ internal static class MarkerScreens
     public static Widget Point(Component marker, params ReadOnlySpan<SceneNode> parts) =>
         Kit.Stack(marker.GetType().Name, marker).Sized(0).With(parts);
 
+    /// <summary>Where a toast may stand, the first where it hides none of a popup's or a tutorial's words and buttons.</summary>
+    private static readonly (Vector2 Anchor, float X, float Y)[] ToastPlaces =
+    [
+        (Anchor.Top, -44, -Theme.Margin), (Anchor.Bottom, 0, Theme.Margin), (Anchor.TopLeft, Theme.Margin, -Theme.Margin),
+        (Anchor.TopRight, -Theme.Margin, -Theme.Margin), (Anchor.BottomLeft, Theme.Margin, Theme.Margin),
+        (Anchor.BottomRight, -Theme.Margin, Theme.Margin),
+    ];
+
+    private static Action<Widget> At((Vector2 Anchor, float X, float Y) place) => toast => toast.At(place.Anchor, place.X, place.Y);
+
     private static Widget Toast()
     {
         var toast = new NotificationBehaviour();
         return Kit.Card(
             new Button { PressedScale = 0.97f },
             toast,
+            new KeepClear { Places = [.. ToastPlaces.Select(At)] },
             Kit.Medallion(132, Theme.Gold, Kit.Picture().Inset(16, 12, 16, 20).Wire(out toast.Image)).At(Anchor.Left, -24, 2),
             Kit.Column(
                 0,

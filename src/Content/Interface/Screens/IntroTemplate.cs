@@ -16,7 +16,8 @@ internal static class IntroTemplate
 
     public static Widget Build()
     {
-        var intro = new IntroScreen { DelayToStateIntroWarning = 5, DelayToStateLetter = 8, DelayToFadeout = 2.5f };
+        // The first page counts down from the first frame, of which a window shows nothing for a second or two.
+        var intro = new IntroScreen { DelayToStateIntroWarning = 8, DelayToStateLetter = 8, DelayToFadeout = 2.5f };
         return Kit.Screen(
             intro,
             Page(
@@ -40,8 +41,18 @@ internal static class IntroTemplate
                     .Wire(out intro.SkipIntroWarningButton))
                 .Wire(out intro.IntroWarningHolder__3),
             Page(4, LetterSheet().Wire(out intro.SkipLetterScreenButton)).Wire(out intro.LetterHolder__4),
-            Page(5).Wire(out intro.FadeOutHolder__5).Wire(out intro.FadeOutImage));
+            FadeOut(intro).Wire(out intro.FadeOutHolder__5));
     }
+
+    /// <summary>
+    /// The way down gives way to a plain cover before the level shows through, so that the level comes up out of one colour
+    /// and no figure of the picture lies over it like a ghost.
+    /// </summary>
+    private static Widget FadeOut(IntroScreen intro) => Kit.Stack(
+        "Page5",
+        new Widget("Cover") { new Image(Kit.Sprite("Kit/blank")) { Fit = ImageFit.Stretch, Color = Theme.Ink, BlocksPointer = true } }
+            .Wire(out intro.FadeOutImage),
+        Kit.Scenery("Intro/page-5").FadingOut(after: 0.1f, seconds: 0.2f)).Inactive();
 
     private static Widget Page(int number, params ReadOnlySpan<SceneNode> contents) =>
         Kit.Stack($"Page{number}", Kit.Scenery($"Intro/page-{number}"), Kit.Stack("Words", contents).FadingIn(0.5f)).Inactive();

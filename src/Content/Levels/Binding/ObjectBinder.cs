@@ -8,58 +8,46 @@ namespace Vellmoor.Content.Levels;
 /// </summary>
 public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
 {
+    /// <summary>The kinds that are bound in a way of their own. The others take the keys as they stand.</summary>
+    private static readonly Dictionary<LevelObjectKind, Action<ObjectBinder, Fields>> Special = new()
+    {
+        [LevelObjectKinds.Tile] = Of<LevelTileBehaviour>((binder, tile, fields) => binder.BindTile(tile, fields)),
+        [LevelObjectKinds.Npc] = Of<LevelNPCBehaviour>((_, npc, fields) =>
+            fields.BindSingle(new NpcState(), () => npc.States, isOptional: true)),
+        [LevelObjectKinds.Plate] = Of<LevelTriggerFloorBehaviour>((binder, floor, fields) => binder.BindFloor(floor, fields)),
+        [LevelObjectKinds.Area] = Of<LevelTriggerAreaBehaviour>((binder, area, fields) => binder.BindArea(area, fields)),
+        [LevelObjectKinds.Sensor] = Of<LevelLaserBeamSenzorBehaviour>((binder, sensor, fields) =>
+            binder.BindSensor(sensor, fields)),
+        [LevelObjectKinds.Filter] = Of<LevelLaserBeamFilterBehaviour>((_, filter, fields) => BindFilter(filter, fields)),
+        [LevelObjectKinds.Source] = Of<LevelLaserSourceBehaviour>((_, source, fields) => BindSource(source, fields)),
+        [LevelObjectKinds.Lock] = Of<LevelSocketPuzzleCombinationLockBehaviour>((binder, combinationLock, fields) =>
+            binder.BindLock(combinationLock, fields)),
+        [LevelObjectKinds.Condition] = Of<LevelConditionBehaviour>((binder, condition, fields) =>
+            binder.BindCondition(condition, fields)),
+        [LevelObjectKinds.Platform] = Of<LevelDecorationBehaviour>((binder, decoration, fields) =>
+            binder.BindDecoration(decoration, fields)),
+        [LevelObjectKinds.Decoration] = Of<LevelDecorationBehaviour>((binder, decoration, fields) =>
+            binder.BindDecoration(decoration, fields)),
+        [LevelObjectKinds.Butterfly] = Of<LevelDecorationBehaviour>((binder, decoration, fields) =>
+            binder.BindDecoration(decoration, fields)),
+        [LevelObjectKinds.Valve] = Of<LevelFluidValveBehaviour>((_, valve, fields) => BindValve(valve, fields)),
+    };
+
     /// <param name="placingKeys">The keys that placed the object, and are passed over here.</param>
-    public void Bind(Component component, LevelNode node, string[] placingKeys)
+    public void Bind(LevelObjectKind kind, Component component, LevelNode node, string[] placingKeys)
     {
         binder.PileActionsOver(component.Owner.Position);
         var fields = new Fields(binder, component, node, placingKeys);
-        switch (component)
-        {
-            case LevelTileBehaviour tile:
-                BindTile(tile, fields);
-                break;
-            case LevelNPCBehaviour npc:
-                fields.BindSingle(new NpcState(), () => npc.States, isOptional: true);
-                break;
-            case LevelTriggerFloorBehaviour floor:
-                BindFloor(floor, fields);
-                break;
-            case LevelTriggerAreaBehaviour area:
-                BindArea(area, fields);
-                break;
-            case LevelLaserBeamSenzorBehaviour sensor:
-                BindSensor(sensor, fields);
-                break;
-            case LevelLaserBeamFilterBehaviour filter:
-                var rule = filter.Content.LaserFilterData?.FirstOrDefault() ?? new LaserFilterData();
-                rule.CanBeFromAnyType = node["from"] is null;
-                fields.BindSingle(rule, () => filter.Content.LaserFilterData ??= []);
-                break;
-            case LevelLaserSourceBehaviour source:
-                var beam = source.Content.LaserSourceData?.FirstOrDefault() ?? new LaserSourceData { IsActive = true };
-                fields.BindSingle(beam, () => source.Content.LaserSourceData ??= []);
-                break;
-            case LevelSocketPuzzleCombinationLockBehaviour combinationLock:
-                BindLock(combinationLock, fields);
-                break;
-            case LevelConditionBehaviour condition:
-                BindCondition(condition, fields);
-                break;
-            case LevelDecorationBehaviour decoration:
-                BindDecoration(decoration, fields);
-                break;
-            case LevelFluidValveBehaviour valve:
-                fields.Bind("water");
-                if (valve.Content.FluidStates?.ElementAtOrDefault(valve.Content.CurrentStateIndex) is null)
-                    throw node.Error("expected the water's heights, like 'states: [0.4, -0.1]', and a 'state' among them");
-                break;
-            default:
-                fields.Bind();
-                break;
-        }
+        if (Special.TryGetValue(kind, out var bind))
+            bind(this, fields);
+        else
+            fields.Bind();
 
         MarkIfTheDiggerCanTakeHoldOfIt(component);
     }
+
+    private static Action<ObjectBinder, Fields> Of<T>(Action<ObjectBinder, T, Fields> bind) =>
+        (binder, fields) => bind(binder, (T)(object)fields.Component, fields);
 
     /// <summary>
     /// A laser piece that can be dragged is marked, like a block, until the digger first takes hold of it. One that can only
@@ -67,18 +55,28 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
     /// </summary>
     private static void MarkIfTheDiggerCanTakeHoldOfIt(Component component)
     {
-        if (component is not ActorLaser laser || !laser.IsDraggable())
-            return;
+        if (component is ActorLaser laser && laser.IsDraggable())
+            laser.HighlightPrefab ??= LevelEffects.Highlight;
+    }
 
-        var highlight = LevelEffects.Highlight;
-        _ = laser switch
-        {
-            LevelLaserSourceBehaviour piece => piece.HighlightPrefab ??= highlight,
-            LevelLaserMirrorBehaviour piece => piece.HighlightPrefab ??= highlight,
-            LevelLaserBeamFilterBehaviour piece => piece.HighlightPrefab ??= highlight,
-            LevelLaserBeamSenzorBehaviour piece => piece.HighlightPrefab ??= highlight,
-            _ => null,
-        };
+    private static void BindFilter(LevelLaserBeamFilterBehaviour filter, Fields fields)
+    {
+        var rule = filter.Content.LaserFilterData?.FirstOrDefault() ?? new LaserFilterData();
+        rule.CanBeFromAnyType = fields.Node["from"] is null;
+        fields.BindSingle(rule, () => filter.Content.LaserFilterData ??= []);
+    }
+
+    private static void BindSource(LevelLaserSourceBehaviour source, Fields fields)
+    {
+        var beam = source.Content.LaserSourceData?.FirstOrDefault() ?? new LaserSourceData { IsActive = true };
+        fields.BindSingle(beam, () => source.Content.LaserSourceData ??= []);
+    }
+
+    private static void BindValve(LevelFluidValveBehaviour valve, Fields fields)
+    {
+        fields.Bind("water");
+        if (valve.Content.FluidStates?.ElementAtOrDefault(valve.Content.CurrentStateIndex) is null)
+            throw fields.Node.Error("expected the water's heights, like 'states: [0.4, -0.1]', and a 'state' among them");
     }
 
     private List<LevelActionBase?> ReadActions(LevelNode node) => binder.Read<List<LevelActionBase?>>(node);

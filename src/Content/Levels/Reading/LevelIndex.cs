@@ -82,7 +82,7 @@ public sealed class LevelIndex(LevelMap map)
 
     private string Describe(Type type)
     {
-        var kinds = ObjectKind.All.Where(kind => kind.Behaviour?.IsAssignableTo(type) is true).Select(kind => kind.Name);
+        var kinds = LevelObjectKinds.All.Where(kind => kind.Behaviour?.IsAssignableTo(type) is true).Select(kind => kind.Name);
         var names = _objects.Where(entry => entry.Object.Components.Any(type.IsInstanceOfType))
             .Select(entry => entry.Name).Distinct().DefaultIfEmpty("none");
         return $"an object of kind {string.Join(" or ", kinds)} (the level has: {string.Join(", ", names)})";

@@ -55,6 +55,8 @@ public sealed class LevelNode(string file, YamlNode node)
         var parser = new Parser(new StringReader(text));
         try
         {
+            LevelTextLimits.Check(file, parser);
+            parser = new Parser(new StringReader(text));
             stream.Load(parser);
         }
         catch (YamlException fault)

@@ -2,7 +2,10 @@ using static Vellmoor.Content.Art.Swatch;
 
 namespace Vellmoor.Content.Art;
 
-/// <summary>The models of level objects, found as "LevelObjects/kind/model". The first of a kind is its default.</summary>
+/// <summary>
+/// The models of level objects by their kind, found as "LevelObjects/kind/model". The first of a kind is its default.
+/// Characters and the flyover camera have theirs elsewhere.
+/// </summary>
 public static class LevelObjectModels
 {
     private const string Default = "default";
@@ -15,42 +18,42 @@ public static class LevelObjectModels
     private static readonly (string Name, Func<Soil, SceneObject> Build)[] Soils =
         [(Default, Tiles.Plain), ("soil", Tiles.Plain), ("soil-dense", Tiles.Dense), ("soil-rich", Tiles.Rich)];
 
-    private static readonly Dictionary<string, Entry[]> Kinds = new()
+    private static readonly Dictionary<LevelObjectKind, Entry[]> Kinds = new()
     {
-        ["tile"] =
+        [LevelObjectKinds.Tile] =
         [
             .. Soils.Skip(1).Select(soil => new Entry(soil.Name, () => soil.Build(Hollows.Theme.Soil))),
             new("rock", Tiles.HardRock),
             new("chest", () => Tiles.Chest(0xA02C22)),
             new("chest-gold", () => Tiles.Chest(0x6428B4)),
         ],
-        ["door"] =
+        [LevelObjectKinds.Door] =
         [
             new("wooden", Doors.Wooden),
             new("gate", Doors.Gate),
             new("locked", () => Doors.Locked(Gold)),
             .. Each("locked-", Metals, Doors.Locked),
         ],
-        ["block"] =
+        [LevelObjectKinds.Block] =
         [
             new("crate", () => Blocks.Crate(0xF2B85C)),
             new("stone", Blocks.StoneCube),
             new("rolling", Blocks.Rolling),
             .. Each("crate-", Paints, Blocks.Crate),
         ],
-        ["plate"] = [new("orange", () => Switches.Plate(Orange)), .. Each("", Paints, Switches.Plate)],
-        ["lever"] =
+        [LevelObjectKinds.Plate] = [new("orange", () => Switches.Plate(Orange)), .. Each("", Paints, Switches.Plate)],
+        [LevelObjectKinds.Lever] =
         [
             new("lever", Switches.Lever),
             new("button", Switches.Button),
             new("wheel", Switches.Wheel),
             new("lock", Switches.Lock),
         ],
-        ["ladder"] = [new("wooden", Passages.Ladder)],
-        ["teleport"] =
+        [LevelObjectKinds.Ladder] = [new("wooden", Passages.Ladder)],
+        [LevelObjectKinds.Teleport] =
             [.. Each("", [("violet", Violet), ("well", Aqua), ("green", Green), ("orange", Orange)], Passages.Teleport)],
-        ["entrance"] = [new("arch", Passages.Arch), new("hatch", Passages.Hatch)],
-        ["pickup"] =
+        [LevelObjectKinds.Entrance] = [new("arch", Passages.Arch), new("hatch", Passages.Hatch)],
+        [LevelObjectKinds.Pickup] =
         [
             Item("key", () => Pickups.Key(Gold)),
             .. Each("key-", Metals, metal => Pickups.Pickup(Pickups.Key(metal))),
@@ -70,35 +73,39 @@ public static class LevelObjectModels
             Item("coins", () => Pickups.Coins),
             Item("energy", () => Pickups.Energy),
         ],
-        ["sign"] = [new("board", () => Pickups.Sign(Pickups.Board)), new("tablet", () => Pickups.Sign(Pickups.StandingStone))],
-        ["valve"] = [new("hidden", Waters.Valve), new("pipe", Waters.PipeValve)],
-        ["fluid"] = [new("water", Waters.Fluid)],
-        ["water"] = [new("waterfall", Waters.Waterfall), new("pool", Waters.Pool)],
-        ["lock"] = [new("hidden", () => new SceneObject("Lock") { new LevelSocketPuzzleCombinationLockBehaviour() })],
-        ["source"] = InBeamColours(LaserPieces.Source),
-        ["mirror"] = [new("plain", LaserPieces.Mirror)],
-        ["filter"] = InBeamColours(LaserPieces.Filter),
-        ["sensor"] = InBeamColours(LaserPieces.Sensor),
-        ["platform"] = [new("lift", Decorations.Lift), new("raft", Decorations.Raft)],
-        ["decoration"] =
+        [LevelObjectKinds.Sign] =
+            [new("board", () => Pickups.Sign(Pickups.Board)), new("tablet", () => Pickups.Sign(Pickups.StandingStone))],
+        [LevelObjectKinds.Valve] = [new("hidden", Waters.Valve), new("pipe", Waters.PipeValve)],
+        [LevelObjectKinds.Fluid] = [new("water", Waters.Fluid)],
+        [LevelObjectKinds.Water] = [new("waterfall", Waters.Waterfall), new("pool", Waters.Pool)],
+        [LevelObjectKinds.Lock] =
+            [new("hidden", () => new SceneObject("Lock") { new LevelSocketPuzzleCombinationLockBehaviour() })],
+        [LevelObjectKinds.Source] = InBeamColours(LaserPieces.Source),
+        [LevelObjectKinds.Mirror] = [new("plain", LaserPieces.Mirror)],
+        [LevelObjectKinds.Filter] = InBeamColours(LaserPieces.Filter),
+        [LevelObjectKinds.Sensor] = InBeamColours(LaserPieces.Sensor),
+        [LevelObjectKinds.Platform] = [new("lift", Decorations.Lift), new("raft", Decorations.Raft)],
+        [LevelObjectKinds.Decoration] =
         [
             .. Prop.Names.OrderBy(name => name != "bridge")
                 .Select(name => new Entry(name, () => Decorations.Of(Prop.Named(name).Build()))),
             new("hearthlight", () => Decorations.Hearthlight(isLit: false)),
             new("hearthlight-lit", () => Decorations.Hearthlight(isLit: true)),
         ],
-        ["butterfly"] = [new("butterfly", Decorations.Butterfly), new("firefly", Decorations.Firefly)],
-        ["blocker"] = [new("hidden", Blocker)],
+        [LevelObjectKinds.Butterfly] = [new("butterfly", Decorations.Butterfly), new("firefly", Decorations.Firefly)],
+        [LevelObjectKinds.Blocker] = [new("hidden", Blocker)],
     };
 
-    public static IEnumerable<string> ModelsOf(string kind) => Kinds.GetValueOrDefault(kind, []).Select(model => model.Name);
+    /// <summary>The kind's models in this table, its default first; none for a kind whose models are made elsewhere.</summary>
+    public static IEnumerable<string> ModelsOf(LevelObjectKind kind) =>
+        Kinds.GetValueOrDefault(kind, []).Select(model => model.Name);
 
     public static void Register(AssetCatalog catalog)
     {
         foreach (var (kind, models) in Kinds)
         {
             foreach (var model in models.Prepend(models[0] with { Name = Default }))
-                catalog.AddTemplate(PathOf(kind, model.Name), model.Build);
+                catalog.AddTemplate(PathOf(kind.Name, model.Name), model.Build);
         }
 
         foreach (var theme in LevelTheme.Names)

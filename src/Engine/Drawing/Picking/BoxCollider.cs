@@ -26,22 +26,6 @@ public sealed class BoxCollider(Vector3 center, Vector3 size) : Component
 
         var origin = Vector3.Transform(ray.Origin, toLocal) - Center;
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        var (enter, leave) = (float.NegativeInfinity, float.PositiveInfinity);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var half = Size[axis] / 2;
-            if (direction[axis] == 0)
-            {
-                if (MathF.Abs(origin[axis]) > half)
-                    return null;
-                continue;
-            }
-
-            var (a, b) = ((-half - origin[axis]) / direction[axis], (half - origin[axis]) / direction[axis]);
-            enter = MathF.Max(enter, MathF.Min(a, b));
-            leave = MathF.Min(leave, MathF.Max(a, b));
-        }
-
-        return enter >= 0 && enter <= leave ? enter : null;
+        return Bounds.Around(Vector3.Zero, Size).DistanceAlong(new Ray(origin, direction));
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class AppContext
 {
     public const string CloudSecretFileName = "cloud_secret";
 
+    // The secret is 64 characters; a file far larger is not one that the game wrote.
+    private const long SecretFileLimit = 4 * 1024;
+
     private static TamCloudAuth? _tamCloudAuth;
     private static TamCloudRealtimeDB? _tamCloudRealtimeDb;
     private static TamCloudBackupStorage? _tamCloudBackupStorage;
@@ -27,7 +30,7 @@ public sealed partial class AppContext
 
         // The answer comes on a worker thread, at any time. Posted, it runs only after start-up has read the definitions.
         CloudSignIn = auth.SignInWithEmailAndPassword(
-            email, password, autoCreate: true, () => MainThread.Post(() => OnCloudAuthSuccessful(auth)));
+            email, password, autoCreate: true, () => MainThread.Post(() => ServiceGuard.Run(ServiceGuard.Cloud, () => OnCloudAuthSuccessful(auth))));
     }
 
     private static void OnCloudAuthSuccessful(TamCloudAuth auth)
@@ -47,7 +50,7 @@ public sealed partial class AppContext
         var path = FileUtils.GetPersistentPath(CloudSecretFileName);
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
+            if (Path.Exists(path) && RegularFile.ReadAllText(path, limit: SecretFileLimit).Trim() is { Length: > 0 } stored)
                 return stored;
 
             var secret = RandomNumberGenerator.GetHexString(64, lowercase: true);

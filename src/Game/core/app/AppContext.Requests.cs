@@ -3,7 +3,7 @@ using System.Text;
 namespace Vellmoor;
 
 // The error-log upload and the runner of analytics requests. Both report their outcome in ordinary log lines, so a server
-// that fails never feeds the upload.
+// that fails never feeds the upload. What a server answers is logged only as a short excerpt on one line.
 public sealed partial class AppContext
 {
     private const string ErrorLogPath = "/applogs/kx7/";
@@ -16,7 +16,8 @@ public sealed partial class AppContext
     {
         var answer = WebAnswer.Fetch(request);
         yield return Wait.Until(() => answer.IsCompleted);
-        Log.Info(answer.Result.Error ?? answer.Result.Body);
+        var result = answer.Result;
+        Log.Info(result.IsSuccess ? LogText.Excerpt(result.Body) : $"Analytics event not sent: {result.Error}");
     }
 
     private static void HandleEngineLog(LogEntry entry)
@@ -41,7 +42,8 @@ public sealed partial class AppContext
         var body = new ByteArrayContent(Encoding.UTF8.GetBytes(jsonData)) { Headers = { ContentType = new("application/json") } };
         var answer = WebAnswer.Fetch(new HttpRequestMessage(HttpMethod.Put, address) { Content = body });
         yield return Wait.Until(() => answer.IsCompleted);
-        Log.Info($"Error log sent, status code: {answer.Result.StatusCode}");
+        var result = answer.Result;
+        Log.Info(result.IsSuccess ? $"Error log sent, status code: {result.StatusCode}" : $"Error log not sent: {result.Error}");
     }
 
     /// <summary>Where the player is and how they stand, as far as there is a game yet.</summary>

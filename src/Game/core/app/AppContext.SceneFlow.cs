@@ -11,7 +11,8 @@ public sealed partial class AppContext
         if (!LevelNames.Accept(levelName))
             return;
 
-        LogAnalytics();
+        // Analytics are never worth the level: a failure there costs only the events.
+        ServiceGuard.Run(ServiceGuard.Analytics, LogAnalytics);
 
         var levels = Models.LevelsModel;
         levels.CurrentLevelName = levelName;

@@ -112,18 +112,18 @@ public sealed partial class AppContext : Component
         Log.Received += HandleEngineLog;
         Clock.TargetFrameRate = Constants.FPS;
         Device.KeepScreenAwake();
-        PushNotificationManager.RegisterChannel();
+        ServiceGuard.Run(ServiceGuard.Provider, PushNotificationManager.RegisterChannel);
     }
 
     protected override void OnStart()
     {
         ClearWorld();
-        InitCloudAuth();
+        ServiceGuard.Run(ServiceGuard.Cloud, InitCloudAuth);
         if (!TryBuildWorld())
             return;
 
         LoadScene(Constants.SCENE_UI, OnUISceneLoaded);
-        TamSessionRecorder.START_RECORDING();
+        ServiceGuard.Run(ServiceGuard.Provider, TamSessionRecorder.START_RECORDING);
     }
 
     protected override void OnUpdate()

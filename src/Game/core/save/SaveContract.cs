@@ -7,7 +7,8 @@ namespace Vellmoor;
 
 /// <summary>
 /// What a save file must keep to beyond its types. A null is damage, unless it stands for a text or for a field that is
-/// declared nullable: read as empty, it would cost the player what an older slot still holds.
+/// declared nullable: read as empty, it would cost the player what an older slot still holds. So is a number that is
+/// not finite: an energy of NaN would make every dig free.
 /// </summary>
 internal sealed class SaveContract : DefaultContractResolver
 {
@@ -29,6 +30,17 @@ internal sealed class SaveContract : DefaultContractResolver
         var contract = base.CreateObjectContract(objectType);
         contract.ExtensionDataSetter = (_, key, _) =>
             Log.Warning($"The saved {objectType.Name} has an unknown key, which is skipped: '{key}'.");
+
+        var numbers = objectType.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(IsNumber).ToArray();
+        if (numbers.Length > 0)
+        {
+            contract.OnDeserializedCallbacks.Add((record, _) =>
+            {
+                foreach (var field in numbers.Where(field => !IsFinite(field.GetValue(record))))
+                    throw new JsonSerializationException($"The saved {objectType.Name}.{field.Name} is not a number.");
+            });
+        }
+
         return contract;
     }
 
@@ -37,9 +49,21 @@ internal sealed class SaveContract : DefaultContractResolver
         var contract = base.CreateArrayContract(objectType);
         contract.OnDeserializedCallbacks.Add((list, _) =>
         {
-            if (((IEnumerable)list).Cast<object?>().Contains(null))
+            var items = ((IEnumerable)list).Cast<object?>();
+            if (items.Contains(null))
                 throw new JsonSerializationException($"A list of {contract.CollectionItemType?.Name} holds a null.");
+            if (!items.All(IsFinite))
+                throw new JsonSerializationException($"A list of {contract.CollectionItemType?.Name} holds what is not a number.");
         });
         return contract;
     }
+
+    private static bool IsNumber(FieldInfo field) => field.FieldType == typeof(float) || field.FieldType == typeof(double);
+
+    private static bool IsFinite(object? value) => value switch
+    {
+        float number => float.IsFinite(number),
+        double number => double.IsFinite(number),
+        _ => true,
+    };
 }

@@ -17,8 +17,8 @@ public enum SaveFileOperation
 public static class SaveFiles
 {
     /// <summary>
-    /// Called on the saving thread before each change, with the path about to be changed. A test throws from it to fill
-    /// the disk or cut the power at that point, or blocks in it to hold a save half way.
+    /// Called on the saving thread before each change, with the path about to be changed (for a move, the one that moves).
+    /// A test throws from it to fill the disk or cut the power at that point, or blocks in it to hold a save half way.
     /// </summary>
     public static Action<SaveFileOperation, string>? BeforeOperation { get; set; }
 
@@ -28,11 +28,11 @@ public static class SaveFiles
         Directory.CreateDirectory(path);
     }
 
-    /// <summary>Returns only when the text has reached the disk.</summary>
+    /// <summary>Writes a new file, never through a link; returns only when the text has reached the disk.</summary>
     internal static void WriteFile(string path, string text)
     {
         BeforeOperation?.Invoke(SaveFileOperation.WriteFile, path);
-        using var file = File.Create(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk: true);
     }
@@ -45,7 +45,7 @@ public static class SaveFiles
 
     internal static void MoveFolder(string source, string target)
     {
-        BeforeOperation?.Invoke(SaveFileOperation.MoveFolder, target);
+        BeforeOperation?.Invoke(SaveFileOperation.MoveFolder, source);
         Directory.Move(Path.TrimEndingDirectorySeparator(source), Path.TrimEndingDirectorySeparator(target));
     }
 
@@ -57,6 +57,26 @@ public static class SaveFiles
         BeforeOperation?.Invoke(SaveFileOperation.DeleteFile, path);
         File.Delete(path);
     }
+
+    /// <summary>Removes whatever stands at the path. A link goes, and never what it leads to.</summary>
+    internal static void Clear(string path)
+    {
+        path = Path.TrimEndingDirectorySeparator(path);
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null || entry.Exists)
+        {
+            BeforeOperation?.Invoke(SaveFileOperation.DeleteFile, path);
+            File.Delete(path);
+        }
+        else
+        {
+            DeleteFolderIfPresent(path);
+        }
+    }
+
+    /// <summary>Whether a folder of its own stands at the path, rather than a link to one.</summary>
+    internal static bool IsFolder(string path) =>
+        new DirectoryInfo(Path.TrimEndingDirectorySeparator(path)) is { Exists: true, LinkTarget: null };
 
     internal static void DeleteFolderIfPresent(string path)
     {

@@ -13,6 +13,7 @@ public static class SaveLoadManager
     private static volatile SlotWriter? _writer;
     private static volatile int _slotIndex = SlotReader.NoSlot;
     private static int _LockSavingCounter;
+    private static Sessions? _beforeLock;
 
     public static string PATH_SAVEGAME_OBSOLETE => SavePaths.Obsolete;
 
@@ -21,25 +22,32 @@ public static class SaveLoadManager
 
     public static void Init() => _slotIndex = SlotReader.FindNewestSlot(SavePaths.Root);
 
-    /// <summary>Tries the slots from the newest to the oldest; when none can be read, a new game begins.</summary>
+    /// <summary>
+    /// Tries the slots from the newest to the oldest, then the folder of the older layout; when none can be read, a new
+    /// game begins. The older folder is stale once a slot has been written, so it is only the last resort.
+    /// </summary>
     public static Sessions? LoadModelData(int saveTryCounter)
     {
-        if (saveTryCounter == 0 && Directory.Exists(PATH_SAVEGAME_OBSOLETE)
+        var hasSlots = _slotIndex != SlotReader.NoSlot && SlotReader.HasAnySlot(SavePaths.Root);
+        for (var attempt = saveTryCounter; hasSlots && attempt < Constants.SAVEGAME_SLOT_COUNT; attempt++)
+        {
+            if (attempt > 0)
+                _slotIndex = (_slotIndex - 1 + Constants.SAVEGAME_SLOT_COUNT) % Constants.SAVEGAME_SLOT_COUNT;
+
+            // A missing slot is damage only where the slot file points: the older ones may never have been written.
+            bool isTried = attempt == 0 || Directory.Exists(GetSavegameSlotPath());
+            if (isTried && LoadModelDataFromSlotPath(GetSavegameSlotPath(), ignoreInvalid: false) is { } sessions)
+                return sessions;
+        }
+
+        _slotIndex = SlotReader.NoSlot;
+        if (Directory.Exists(PATH_SAVEGAME_OBSOLETE)
             && LoadModelDataFromSlotPath(PATH_SAVEGAME_OBSOLETE, ignoreInvalid: true) is { } older)
         {
             return older;
         }
 
-        for (var attempt = saveTryCounter; ; attempt++)
-        {
-            if (attempt >= Constants.SAVEGAME_SLOT_COUNT)
-                _slotIndex = SlotReader.NoSlot;
-            else if (attempt > 0)
-                _slotIndex = (_slotIndex - 1 + Constants.SAVEGAME_SLOT_COUNT) % Constants.SAVEGAME_SLOT_COUNT;
-
-            if (LoadModelDataFromSlotPath(GetSavegameSlotPath(), ignoreInvalid: false) is { } sessions)
-                return sessions;
-        }
+        return LoadModelDataFromSlotPath(GetSavegameSlotPath(), ignoreInvalid: false);
     }
 
     /// <summary>The records of one slot folder, or null when it cannot be read. The slot numbered -1 is a new game.</summary>
@@ -76,15 +84,17 @@ public static class SaveLoadManager
             return;
         }
 
+        Sessions? snapshot = null;
         if (IsLockedSaving())
         {
             DebugLog.Log("DEBUG - SAVEGAME - Game saving is locked !!!");
-            return;
+            if ((snapshot = _beforeLock) is null)
+                return;
         }
 
         MarkerScreen.ShowSavingIndicator();
         config.SetIsAsync(true);
-        if (BeginSave(config) is not { } writer)
+        if (BeginSave(config, snapshot) is not { } writer)
             return;
 
         _savingThread = new Thread(() => CompleteSave(writer)) { Name = "Save" };
@@ -100,19 +110,21 @@ public static class SaveLoadManager
             return;
         }
 
-        if (IsLockedSaving())
+        var snapshot = IsLockedSaving() ? _beforeLock : null;
+        if (IsLockedSaving() && snapshot is null)
             return;
 
         StopAsyncSaving();
         MarkerScreen.ShowSavingIndicator();
         config.SetIsAsync(false);
-        SaveModelData(config);
+        if (BeginSave(config, snapshot) is { } writer)
+            CompleteSave(writer);
     }
 
     /// <summary>The save itself, whatever the lock says. Takes a <see cref="SaveGameConfig"/>.</summary>
     public static void SaveModelData(object config)
     {
-        if (BeginSave((SaveGameConfig)config) is { } writer)
+        if (BeginSave((SaveGameConfig)config, snapshot: null) is { } writer)
             CompleteSave(writer);
     }
 
@@ -129,9 +141,14 @@ public static class SaveLoadManager
         _savingThread = null;
     }
 
-    /// <summary>Keeps saves from starting until as many unlocks have followed.</summary>
+    /// <summary>
+    /// Keeps saves from starting until as many unlocks have followed. The game as it was before the first lock is kept,
+    /// and is what a save writes while the lock lasts, so that closing during a sequence loses nothing done before it.
+    /// </summary>
     public static void LockSaving()
     {
+        if (_LockSavingCounter == 0)
+            _beforeLock = TakeSnapshot();
         _LockSavingCounter++;
         DebugLog.Log($"DEBUG - SAVEGAME - Lock saving (counter: {_LockSavingCounter})");
     }
@@ -139,6 +156,8 @@ public static class SaveLoadManager
     public static void UnlockSaving(bool isForced = false)
     {
         _LockSavingCounter = isForced ? 0 : Math.Max(0, _LockSavingCounter - 1);
+        if (_LockSavingCounter == 0)
+            _beforeLock = null;
         DebugLog.Log($"DEBUG - SAVEGAME - Unlock saving (counter:{_LockSavingCounter}, isForced:{isForced})");
     }
 
@@ -163,21 +182,23 @@ public static class SaveLoadManager
         DebugLog.Log("DEBUG - SAVEGAME - All savegame data removed !!!");
     }
 
-    /// <summary>Claims the one save that may run. Null when another is running, or when there is no game to save.</summary>
-    private static SlotWriter? BeginSave(SaveGameConfig config)
+    /// <summary>
+    /// Claims the one save that may run, of the snapshot or else of the game as it is now. Null when another is running,
+    /// or when there is no game to save.
+    /// </summary>
+    private static SlotWriter? BeginSave(SaveGameConfig config, Sessions? snapshot)
     {
-        if (AppContext.Models is null)
+        snapshot ??= TakeSnapshot();
+        if (snapshot is null || Interlocked.Exchange(ref _isSaving, true))
             return null;
 
-        // Exports share live records with the models, which go on changing while a background save writes.
-        var snapshot = RecordCopier.DeepCopy(AppContext.Models.Export());
-        if (Interlocked.Exchange(ref _isSaving, true))
-            return null;
-
-        var nextSlot = (_slotIndex + 1) % Constants.SAVEGAME_SLOT_COUNT;
-        config.SetSlotIndex(nextSlot);
-        return _writer = new SlotWriter(snapshot, config, nextSlot);
+        var writer = new SlotWriter(snapshot, config, _slotIndex);
+        config.SetSlotIndex(writer.SlotIndex);
+        return _writer = writer;
     }
+
+    /// <summary>Exports share live records with the models, which go on changing while a background save writes.</summary>
+    private static Sessions? TakeSnapshot() => AppContext.Models is { } models ? RecordCopier.DeepCopy(models.Export()) : null;
 
     private static void CompleteSave(SlotWriter writer)
     {
@@ -187,6 +208,8 @@ public static class SaveLoadManager
 
             // Only a complete save moves on, so a disk that stays full never eats through the older slots.
             _slotIndex = writer.SlotIndex;
+            Interlocked.CompareExchange(ref _beforeLock, null, writer.Snapshot);
+            SaveFailureWarning.Clear();
             DebugLog.Log("DEBUG - SAVEGAME - All savegame data saved !!! " +
                 $"Async: {writer.Config.GetIsAsync()}, SaveAllLevels: {writer.Config.SaveAllLevels}");
             writer.RemoveObsoleteFolder();
@@ -198,6 +221,7 @@ public static class SaveLoadManager
         catch (Exception exception)
         {
             DebugLog.Log($"DEBUG - SAVEGAME - Saving failed! {exception}", isError: true);
+            SaveFailureWarning.Report(exception, SavePaths.Root);
         }
         finally
         {

@@ -1,5 +1,6 @@
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Vellmoor;
 
@@ -8,8 +9,15 @@ internal static class SlotReader
 {
     public const int NoSlot = -1;
 
-    private static readonly JsonSerializerSettings Settings = new() { ContractResolver = new SaveContract() };
+    private static readonly JsonSerializer Serializer = JsonSerializer.Create(new() { ContractResolver = new SaveContract() });
+
+    /// <summary>The game never writes a key twice, so a file that has one was not written by it.</summary>
+    private static readonly JsonLoadSettings Strict = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    public static bool HasAnySlot(string root) =>
+        Enumerable.Range(0, Constants.SAVEGAME_SLOT_COUNT).Any(index => Directory.Exists(SavePaths.Slot(root, index)));
 
     /// <summary>The slot that the slot file names; when it names none, the slot folder that was written last.</summary>
     public static int FindNewestSlot(string root) => ReadSlotIndex(root) ?? Enumerable.Range(0, Constants.SAVEGAME_SLOT_COUNT)
@@ -46,7 +54,7 @@ internal static class SlotReader
     {
         try
         {
-            var isNumber = FormatUtils.TryParseInt(File.ReadAllText(SavePaths.SlotIndex(root)), out var index);
+            var isNumber = FormatUtils.TryParseInt(RegularFile.ReadAllText(SavePaths.SlotIndex(root)), out var index);
             if (isNumber && index is >= 0 and < Constants.SAVEGAME_SLOT_COUNT)
                 return index;
         }
@@ -54,6 +62,8 @@ internal static class SlotReader
         {
             if (!Directory.Exists(root))
                 return null;
+            if (exception is not FileNotFoundException)
+                Log.Warning(exception.Message);
         }
 
         Log.Warning($"'{Constants.SRC_SAVEGAME_SLOT_INDEX_DATA}' names no slot and is skipped; the newest folder is tried.");
@@ -83,6 +93,20 @@ internal static class SlotReader
         return areValid;
     }
 
+    /// <summary>A level file, or null when it cannot be read.</summary>
+    public static LevelSession? TryReadLevel(string path)
+    {
+        try
+        {
+            return ReadRecord<LevelSession>(path);
+        }
+        catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsFileFailure(exception))
+        {
+            Log.Warning($"The saved level is not carried over: {exception.Message}");
+            return null;
+        }
+    }
+
     private static T Require<T>(string folder, string fileName)
         where T : class =>
         ReadRecord<T>(Path.Combine(folder, fileName)) ?? throw new InvalidDataException($"'{fileName}' holds no record.");
@@ -92,11 +116,18 @@ internal static class SlotReader
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(File.ReadAllText(path, StrictUtf8), Settings);
+            using var reader = new JsonTextReader(new StringReader(ReadText(path))) { DateParseHandling = DateParseHandling.None };
+            var record = JToken.ReadFrom(reader, Strict).ToObject<T>(Serializer);
+            if (reader.Read())
+                throw new JsonReaderException("More follows the record.");
+            return record;
         }
         catch (Exception exception) when (!AtomicFile.IsFileFailure(exception))
         {
             throw new InvalidDataException($"'{Path.GetFileName(path)}' is damaged. {exception.Message}", exception);
         }
     }
+
+    /// <summary>The text of a save file. A byte-order mark, which the game does not write, is let pass.</summary>
+    private static string ReadText(string path) => RegularFile.ReadAllText(path, StrictUtf8).TrimStart('\uFEFF');
 }

@@ -1,6 +1,9 @@
 namespace Vellmoor.Service;
 
-/// <summary>Saves in the background at a steady pace, and tries again sooner while saving is locked.</summary>
+/// <summary>
+/// Saves in the background at a steady pace, and tries again sooner while saving is locked. A locked save writes the
+/// game as it was before the lock, once.
+/// </summary>
 public sealed class AutosaveService : IService
 {
     private const float RetrySeconds = 10f;
@@ -13,13 +16,7 @@ public sealed class AutosaveService : IService
         if (_timeToSavegameLeft >= 0)
             return;
 
-        if (SaveLoadManager.IsLockedSaving())
-        {
-            _timeToSavegameLeft = RetrySeconds;
-            return;
-        }
-
-        _timeToSavegameLeft = Constants.TIME_TO_AUTOSAVE_SAVEGAME;
+        _timeToSavegameLeft = SaveLoadManager.IsLockedSaving() ? RetrySeconds : Constants.TIME_TO_AUTOSAVE_SAVEGAME;
         SaveLoadManager.SaveModelDataAsyncInThread(new SaveGameConfig(saveAllLevels: true), forceSave: false);
     }
 }

@@ -101,7 +101,14 @@ public sealed partial class MapCamera : Component
 
         if (tapped.Get<MapChapterShieldBehaviour>() is { } shield)
             ExplainIfNextChapter(shield.ChapterId);
-        tapped.Get<MapLocationBehaviour>()?.IslandHandler?.Call_ShakeMe();
+        if (tapped.Get<MapLocationBehaviour>() is not { } location)
+            return;
+
+        location.IslandHandler?.Call_ShakeMe();
+
+        // A press on the name plate is answered by the plate itself.
+        if (Pointer.Selected?.Get<MapLocationBottomMarker>() is null)
+            location.Open();
     }
 
     private static void ExplainIfNextChapter(int chapterId)

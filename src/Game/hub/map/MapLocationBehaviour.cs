@@ -25,9 +25,12 @@ public sealed class MapLocationBehaviour : MapObjectBehaviour
     public BoxCollider Collider = null!;
 
     private SceneObject? _highlightParticle;
-    private Component? _mapLocationMarker;
+    private MapLocationMarkerBehaviour? _mapLocationMarker;
 
     public override int GetLocationId() => LocationId;
+
+    /// <summary>Does what a tap on the location's name plate does, once the location has one.</summary>
+    public void Open() => _mapLocationMarker.OrNull()?.BottomMarker.Open();
 
     public override LockStatus GetLockStatus()
     {

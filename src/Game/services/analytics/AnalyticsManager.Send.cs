@@ -10,7 +10,19 @@ public static partial class AnalyticsManager
     private const string TimestampFormat = "yyyy-MM-dd'T'HH:mm:ss'+00:00'";
 
     /// <summary>Wraps the payload and sends it at once, in a request of its own. An event that fails is lost.</summary>
-    public static void Send<T>(string eventName, T eventData) where T : AnalyticsEventBase
+    public static void Send<T>(string eventName, T eventData) where T : AnalyticsEventBase =>
+        ServiceGuard.Run(ServiceGuard.Analytics, () => SendNow(eventName, eventData));
+
+    /// <summary>Makes the payload and sends it; a failure in either costs only this event.</summary>
+    private static void Send(Func<AnalyticsEventBase> makePayload) => ServiceGuard.Run(ServiceGuard.Analytics, () =>
+    {
+        var payload = makePayload();
+        SendNow(payload.GetEventName(), payload);
+    });
+
+    private static void Send(AnalyticsEventBase payload) => Send(() => payload);
+
+    private static void SendNow<T>(string eventName, T eventData) where T : AnalyticsEventBase
     {
         if (eventData is AnalyticsGameEventBase gameEvent)
             AddPlayerStanding(gameEvent);
@@ -22,8 +34,6 @@ public static partial class AnalyticsManager
 
         DebugLog.Log($"DEBUG - Analytics Send Data - {eventName} - Data: {json}", false);
     }
-
-    private static void Send(AnalyticsEventBase payload) => Send(payload.GetEventName(), payload);
 
     private static void AddPlayerStanding(AnalyticsGameEventBase payload)
     {

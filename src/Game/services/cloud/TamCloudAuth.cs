@@ -49,7 +49,7 @@ public sealed class TamCloudAuth : IDisposable
             return;
 
         State = CloudAuthState.SignInProcess;
-        var answer = start();
+        var answer = Begin(start);
         await answer.Settled();
         State = CloudAuthState.Unsigned;
 
@@ -69,7 +69,20 @@ public sealed class TamCloudAuth : IDisposable
         }
         else
         {
-            Log.Error($"Cloud {name} failed: {answer.Exception?.GetBaseException()}");
+            Log.Error($"Cloud {name} failed: {(answer.Exception is { } failure ? ServiceGuard.Describe(failure) : "no answer")}");
+        }
+    }
+
+    /// <summary>The service's task, or a failed one if the service threw at once, which counts as a refusal.</summary>
+    private static Task<string> Begin(Func<Task<string>> start)
+    {
+        try
+        {
+            return start();
+        }
+        catch (Exception exception)
+        {
+            return Task.FromException<string>(exception);
         }
     }
 

@@ -19,10 +19,10 @@ public sealed class TamCloudBackupStorage(TamCloudAuth cloudAuth, TamCloudRealti
             return;
         }
 
-        var write = PlayerData.Push().SetValueAsync(data);
+        var write = Task.Run(() => PlayerData.Push().SetValueAsync(data));
         await write.Settled();
         if (!write.IsCompletedSuccessfully)
-            Log.Error($"Cloud data was not written: {write.Exception?.GetBaseException().Message ?? "cancelled"}");
+            Log.Error($"Cloud data was not written: {(write.Exception is { } failure ? ServiceGuard.Describe(failure) : "cancelled")}");
     }
 
     /// <summary>
@@ -31,7 +31,9 @@ public sealed class TamCloudBackupStorage(TamCloudAuth cloudAuth, TamCloudRealti
     /// </summary>
     public void IsAnyPayment(Action<bool> onResult)
     {
-        var read = _cloudRealtimeDB.Initialized ? PlayerData.ReadChildrenAsync() : Task.FromResult<IReadOnlyList<CloudChild>>([]);
+        var read = _cloudRealtimeDB.Initialized
+            ? Task.Run(() => PlayerData.ReadChildrenAsync())
+            : Task.FromResult<IReadOnlyList<CloudChild>>([]);
         read.ContinueWith(answer => onResult(answer.IsCompletedSuccessfully && answer.Result.Count > 0), TaskScheduler.Default);
     }
 }

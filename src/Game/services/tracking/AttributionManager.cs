@@ -17,8 +17,8 @@ public sealed class AttributionManager : Component
 
     private static AttributionProvider Provider => ServiceProviders.Attribution;
 
-    public static void SendTutorialFinishEvent() =>
-        Provider.SendEvent(AttributionProvider.TutorialCompletionEvent, new Dictionary<string, string>());
+    public static void SendTutorialFinishEvent() => ServiceGuard.Run(
+        ServiceGuard.Provider, () => Provider.SendEvent(AttributionProvider.TutorialCompletionEvent, new Dictionary<string, string>()));
 
     public void OnConversionDataReceived(string conversionData)
     {
@@ -34,7 +34,9 @@ public sealed class AttributionManager : Component
 
     public void OnAppOpenAttributionFailed(string error) => Report($"App-open attribution failed: {error}");
 
-    protected override void OnStart()
+    protected override void OnStart() => ServiceGuard.Run(ServiceGuard.Provider, StartAttribution);
+
+    private void StartAttribution()
     {
         Log.Info("Attribution manager started.");
         Provider.SetDebug(true);

@@ -13,13 +13,13 @@ public sealed class SocialSdkManager : Component
             InitSDK();
     }
 
-    private static void InitSDK()
+    private static void InitSDK() => ServiceGuard.Run(ServiceGuard.Provider, () =>
     {
         if (Provider.IsInitialized)
             Provider.ActivateApp();
         else
             Provider.Init(OnInitComplete, onHide: _ => { });
-    }
+    });
 
     private static void OnInitComplete()
     {

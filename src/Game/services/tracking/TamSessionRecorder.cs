@@ -8,7 +8,15 @@ public static class TamSessionRecorder
     /// <summary>True once the recording has been set up; stopping does not clear it.</summary>
     public static bool IsRecordingStarted { get; private set; }
 
-    public static void START_RECORDING()
+    public static void START_RECORDING() => ServiceGuard.Run(ServiceGuard.Provider, StartRecording);
+
+    public static void STOP_RECORDING()
+    {
+        if (IsRecordingStarted)
+            ServiceGuard.Run(ServiceGuard.Provider, ServiceProviders.Recording.StopRecording);
+    }
+
+    private static void StartRecording()
     {
         var recorder = ServiceProviders.Recording;
         if (!IsRecordingStarted)
@@ -20,11 +28,5 @@ public static class TamSessionRecorder
         }
 
         recorder.StartRecording();
-    }
-
-    public static void STOP_RECORDING()
-    {
-        if (IsRecordingStarted)
-            ServiceProviders.Recording.StopRecording();
     }
 }

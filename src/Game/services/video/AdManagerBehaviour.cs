@@ -7,7 +7,7 @@ public sealed class AdManagerBehaviour : Component
     {
         var manager = new MediationAdManager();
         AppContext.AdManager = manager;
-        manager.Init();
+        ServiceGuard.Run(ServiceGuard.Provider, manager.Init);
     }
 
     protected override void OnApplicationPause(bool isPaused) => AppContext.AdManager?.ForwardPause(isPaused);

@@ -7,7 +7,7 @@ public sealed class MediationAdManager : IAdManager
 
     private MediationEventAdapter? _eventAdapterCache;
 
-    public bool IsRewardedVideoAvailable => _provider.IsVideoAvailable;
+    public bool IsRewardedVideoAvailable => ServiceGuard.Run(ServiceGuard.Provider, () => _provider.IsVideoAvailable, false);
 
     public void Init()
     {
@@ -27,10 +27,15 @@ public sealed class MediationAdManager : IAdManager
         _eventAdapterCache?.Unsubscribe();
         _eventAdapterCache = new MediationEventAdapter(_provider, onRewarded, onFailed, onEventReceived: _ => { });
         _eventAdapterCache.Subscribe();
-        _provider.Show(placement);
+        if (!ServiceGuard.Run(ServiceGuard.Provider, () => _provider.Show(placement)))
+        {
+            // The caller waits for one of the two answers to give its button back.
+            _eventAdapterCache.Unsubscribe();
+            onFailed?.Invoke("The video could not be shown.");
+        }
     }
 
-    public void ForwardPause(bool pauseStatus) => _provider.SetPaused(pauseStatus);
+    public void ForwardPause(bool pauseStatus) => ServiceGuard.Run(ServiceGuard.Provider, () => _provider.SetPaused(pauseStatus));
 
     public void Dispose()
     {

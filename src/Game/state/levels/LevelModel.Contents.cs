@@ -49,86 +49,52 @@ public sealed partial class LevelModel
             return (content, true);
         }
 
+        // A record that no list takes would be lost at the next save without a word.
+        if (!_listsByKind.TryGetValue(content.GetType(), out var list))
+            throw new InvalidOperationException($"No list of the level's save takes a {content.GetType().Name}.");
+
         if (CachedContents.TryGetValue(content.UID, out var saved))
             return (saved, false);
 
         CachedContents.Add(content.UID, content);
-        _listsByKind.GetValueOrDefault(content.GetType())?.Add(content);
+        list.Add(content);
         return (content, true);
     }
 
     /// <summary>A new record with lists of its own, which hold this level's live content records and looted pairs.</summary>
-    public LevelSession Export() => new()
+    public LevelSession Export()
     {
-        LevelName = LevelName,
-        LevelWidth = LevelWidth,
-        LevelHeight = LevelHeight,
-        HeightMap = [.. HeightMap],
-        LootedMaterials = [.. LootedMaterials],
-        ContentDecorations = [.. ContentDecorations],
-        ContentDecorationWaters = [.. ContentDecorationWaters],
-        ContentDoors = [.. ContentDoors],
-        ContentSupporters = [.. ContentSupporters],
-        ContentConditions = [.. ContentConditions],
-        ContentDraggables = [.. ContentDraggables],
-        ContentEntrances = [.. ContentEntrances],
-        ContentFluids = [.. ContentFluids],
-        ContentFluidValves = [.. ContentFluidValves],
-        ContentLadders = [.. ContentLadders],
-        ContentLaserFilters = [.. ContentLaserFilters],
-        ContentLaserMirrors = [.. ContentLaserMirrors],
-        ContentLaserSenzors = [.. ContentLaserSenzors],
-        ContentLaserSources = [.. ContentLaserSources],
-        ContentNPCs = [.. ContentNPCs],
-        ContentPickups = [.. ContentPickups],
-        ContentPlayers = [.. ContentPlayers],
-        ContentRooms = [.. ContentRooms],
-        ContentSocketPuzzles = [.. ContentSocketPuzzles],
-        ContentTeleports = [.. ContentTeleports],
-        ContentSigns = [.. ContentSigns],
-        ContentTiles = [.. ContentTiles],
-        ContentTileBlockers = [.. ContentTileBlockers],
-        ContentTriggerFloors = [.. ContentTriggerFloors],
-        ContentTriggerLevers = [.. ContentTriggerLevers],
-    };
+        var session = new LevelSession
+        {
+            LevelName = LevelName,
+            LevelWidth = LevelWidth,
+            LevelHeight = LevelHeight,
+            HeightMap = [.. HeightMap],
+            LootedMaterials = [.. LootedMaterials],
+        };
+        foreach (var field in SavedContentLists.Fields)
+        {
+            var saved = (IList)field.GetValue(session)!;
+            foreach (var record in _listsByKind[SavedContentLists.RecordOf(field)])
+                saved.Add(record);
+        }
 
-    private void ImportContents(LevelSession session)
-    {
-        Import(ContentDecorations, session.ContentDecorations);
-        Import(ContentDecorationWaters, session.ContentDecorationWaters);
-        Import(ContentDoors, session.ContentDoors);
-        Import(ContentSupporters, session.ContentSupporters);
-        Import(ContentConditions, session.ContentConditions);
-        Import(ContentDraggables, session.ContentDraggables);
-        Import(ContentEntrances, session.ContentEntrances);
-        Import(ContentFluids, session.ContentFluids);
-        Import(ContentFluidValves, session.ContentFluidValves);
-        Import(ContentLadders, session.ContentLadders);
-        Import(ContentLaserFilters, session.ContentLaserFilters);
-        Import(ContentLaserMirrors, session.ContentLaserMirrors);
-        Import(ContentLaserSenzors, session.ContentLaserSenzors);
-        Import(ContentLaserSources, session.ContentLaserSources);
-        Import(ContentNPCs, session.ContentNPCs);
-        Import(ContentPickups, session.ContentPickups);
-        Import(ContentPlayers, session.ContentPlayers);
-        Import(ContentRooms, session.ContentRooms);
-        Import(ContentSocketPuzzles, session.ContentSocketPuzzles);
-        Import(ContentTeleports, session.ContentTeleports);
-        Import(ContentSigns, session.ContentSigns);
-        Import(ContentTiles, session.ContentTiles);
-        Import(ContentTileBlockers, session.ContentTileBlockers);
-        Import(ContentTriggerFloors, session.ContentTriggerFloors);
-        Import(ContentTriggerLevers, session.ContentTriggerLevers);
+        return session;
     }
 
-    private void Import<T>(List<T> list, List<T> savedRecords)
-        where T : ContentBase
+    /// <summary>Each saved list fills the model's list of the same name.</summary>
+    private void ImportContents(LevelSession session)
     {
-        _listsByKind.Add(typeof(T), list);
-        foreach (var record in savedRecords)
+        foreach (var field in SavedContentLists.Fields)
         {
-            if (!RegisterContent(record).IsNew)
-                DebugLog.Log($"Duplicate UID '{record.UID}' in saved level '{LevelName}'! The first record is kept.", true);
+            var own = typeof(LevelModel).GetField(field.Name)?.GetValue(this);
+            var list = (IList)(own ?? Activator.CreateInstance(field.FieldType)!);
+            _listsByKind.Add(SavedContentLists.RecordOf(field), list);
+            foreach (ContentBase record in (IList)field.GetValue(session)!)
+            {
+                if (!RegisterContent(record).IsNew)
+                    DebugLog.Log($"Duplicate UID '{record.UID}' in saved level '{LevelName}'! The first record is kept.", true);
+            }
         }
     }
 }

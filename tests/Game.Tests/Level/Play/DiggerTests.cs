@@ -57,6 +57,8 @@ public sealed class DiggerTests
     [InlineData("{kind: door, model: gate}", Constants.LOCA_DOOR_NOT_OPENED_YET)]
     [InlineData("{kind: door, model: locked, keys: 1101}", Constants.LOCA_DOOR_KEY_NOT_FOUND)]
     [InlineData("{kind: blocker}", Constants.LOCA_CANT_GO_THERE)]
+    [InlineData("{kind: block, draggable: false}", Constants.LOCA_CANT_GO_THERE)]
+    [InlineData("{kind: mirror}", Constants.LOCA_CANT_GO_THERE)]
     public void ARefusedTapSaysWhyAndStartsNoWalk(string thing, string text)
     {
         using var game = InHall(thing);

@@ -1,3 +1,5 @@
+using Vellmoor.Tests.Campaign;
+
 namespace Vellmoor.Tests.Level;
 
 public sealed class LevelCameraTests
@@ -5,6 +7,24 @@ public sealed class LevelCameraTests
     private static SceneObject Rig => Scenes.Enabled<LevelCamera>()[0].Owner;
 
     private static SceneObject View => LevelCamera.GetCameraTransform()!;
+
+    private static IEnumerable<string> HiddenParts(TestGame game)
+    {
+        var camera = Camera.Main!;
+        foreach (var (part, height) in new[] { ("feet", 0.1f), ("middle", 0.7f), ("head", 1.3f) })
+        {
+            var place = game.Player.Owner.Position + (Vector3.UnitY * height);
+            var point = camera.WorldToScreen(place).XY();
+            var ray = camera.ScreenRay(point);
+            if (!TestGame.IsOnScreen(point))
+                yield return $"the {part} are off the screen";
+            else if (Pointer.HitTest(point) is { } widget && !widget.Path.Contains("Marker"))
+                yield return $"the {part} are under {widget.Path}";
+            else if (Picking.Raycast(ray, out var hit) && hit.Distance < Vector3.Distance(ray.Origin, place)
+                && hit.Object.Get<LevelNPCBehaviour>() is { } npc)
+                yield return $"the {part} are behind {npc.Owner.Name}";
+        }
+    }
 
     [Fact]
     public void ADragMovesTheViewAFlingCarriesOnAndTheLevelsEdgeStopsBoth()
@@ -27,6 +47,26 @@ public sealed class LevelCameraTests
             game.Drag(middle, middle + stroke);
         Assert.Equal(0, Rig.Position.X);
         Assert.Equal((4, 2), game.PlayerTile);
+    }
+
+    /// <summary>Feet, middle and head of the digger must show after every step of the first two places.</summary>
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void TheDiggerStaysInViewAndClearOfTheHud(int location)
+    {
+        using var game = TestGame.InLocation(location);
+        List<string> hidden = [];
+        int step = 0;
+        Solution.All.Single(solution => solution.LocationId == location).Play(game, () =>
+        {
+            game.PlayOn();
+            step++;
+            if (game.IsInLevel && TestGame.OpenPopup is null)
+                hidden.AddRange(HiddenParts(game).Select(part => $"after step {step} on {game.PlayerTile}: {part}"));
+        });
+
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
     }
 
     [Theory]

@@ -98,6 +98,30 @@ public sealed class TerrainTests
     }
 
     [Fact]
+    public void AValveLowersItsWaterByTheSameStepInEveryFrameAfterItsPause()
+    {
+        using var game = Hall("valve: {kind: valve, water: [4, 1..3], states: [1.0, 0.4]}");
+        var water = Thing("valve").Owner.GetInChildren<LevelFluidBehaviour>()!.Owner;
+        Thing<LevelFluidValveBehaviour>("valve").SetToState(1);
+
+        var heights = new List<float> { water.Position.Y };
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            heights.Add(water.Position.Y);
+        }
+
+        var steps = heights.Zip(heights.Skip(1), (before, after) => before - after).ToList();
+        int firstMove = steps.FindIndex(step => step > 0);
+        var moves = steps.Skip(firstMove).TakeWhile(step => step > 0).ToList();
+        Assert.InRange(firstMove, 29, 31);
+        Assert.All(moves, step => Assert.Equal(0.015f, step, 0.0001f));
+        // 0.6 in steps of 0.015, give or take the rounding of their sum, and then it stands exactly at its goal.
+        Assert.InRange(moves.Count, 40, 41);
+        Assert.Equal(0.4f, heights[^1]);
+    }
+
+    [Fact]
     public void WhatIsInAHiddenRoomStillBlocksButShowsNothingUntilTheRoomIsFound()
     {
         using var game = Hall("""

@@ -49,10 +49,17 @@ public sealed class EnergyLabPopupTests : CampPopupTest
     [Fact]
     public void SpiritsAreDealtToOwnedSlotsOnlyHighestFirst()
     {
+        // The third slot was bought before the second, which is still for sale.
         Camp.InventorySpiritSlots.Add(Definitions.GetSpiritSlotDefinitions()[2].Id);
         Camp.Spirits.AddRange([Weak, Strong]);
+        var slots = Slots(Visit()).Take(3).ToList();
 
-        Assert.Equal([Strong, -1, Weak], Slots(Visit()).Take(3).Select(slot => slot.GetSpiritId()));
+        // Dealt to slots by their place alone, the weak spirit would hide behind the second slot's price, out of reach,
+        // and the third slot, which is owned, would look empty.
+        Assert.Equal([Strong, -1, Weak], slots.Select(slot => slot.GetSpiritId()));
+        Assert.Equal(
+            [SpiritCardSlotType.USED, SpiritCardSlotType.UNLOCKED, SpiritCardSlotType.USED],
+            slots.Select(slot => slot.GetSpiritCardSlotType()));
     }
 
     [Fact]

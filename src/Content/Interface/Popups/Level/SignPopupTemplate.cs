@@ -10,7 +10,8 @@ internal static class SignPopupTemplate
         return Kit.Popup(
             popup,
             Kit.Stack("Sign", Post(-330), Post(330), board).Wide(1040).FitHeight().At(Anchor.Center, 0, 70).Turned(1.5f),
-            Kit.Outlined("Tap to go on", Theme.BodyText, Theme.Cream).Tall(60).At(Anchor.Bottom, 0, 50),
+            // Above the level's name and stars, which stay in sight under the backdrop.
+            Kit.Outlined("Tap to go on", Theme.BodyText, Theme.Cream).Named("Hint").Tall(60).At(Anchor.Bottom, 0, 200),
             Kit.TapArea().WireInto(popup.CloseButtons));
     }
 

@@ -13,7 +13,7 @@ internal static class RewardsPopupTemplate
             Kit.Confetti(),
             Rewards(popup).WithView().Inactive().WireInto(popup.RewardsViews),
             LevelUp(popup).WithView().Inactive().WireInto(popup.LevelUpViews),
-            Kit.Banner().Wire(out popup.TitleText).With(Kit.Placeholder(Stars(), () => popup.TitleText.Text == "")));
+            Kit.Banner().Wire(out popup.TitleText).With(Kit.Placeholder(Flourish(), () => popup.TitleText.Text == "")));
 
         popup.CloseLevelUpButton!.Clicked = popup.CollectButton.Button.Click;
         return root;
@@ -34,6 +34,7 @@ internal static class RewardsPopupTemplate
             Kit.Outlined("", 150).OneLine().Inset(0, 36, 0, 0).Wire(out popup.LevelText)),
         Kit.TapArea("Skip").Wire(out popup.CloseLevelUpButton));
 
-    private static Widget Stars() =>
-        Kit.Row(12, Kit.Icon("star", 60), Kit.Icon("star", 78), Kit.Icon("star", 60)).Inset(0, 0, 0, 10);
+    /// <summary>In place of a title, as on a doubled reward; no stars, which would read as a location's rank.</summary>
+    private static Widget Flourish() =>
+        Kit.Row(12, Kit.Icon("sparkle", 52), Kit.Icon("gift", 78), Kit.Icon("sparkle", 52)).Inset(0, 0, 0, 10);
 }

@@ -54,8 +54,11 @@ public abstract class ActionBase
 /// <summary>An action for the queue of the digger or an NPC.</summary>
 public abstract class ActionBaseCharacter : ActionBase;
 
+/// <summary>An action for the queue of a piece of one kind. What blocks and laser pieces do alike is written over this.</summary>
+public abstract class ActionBasePiece<TPiece> : ActionBase where TPiece : ActorPiece;
+
 /// <summary>An action for the queue of a block.</summary>
-public abstract class ActionBaseDraggable : ActionBase;
+public abstract class ActionBaseDraggable : ActionBasePiece<ActorDraggable>;
 
 /// <summary>An action for the queue of a laser piece.</summary>
-public abstract class ActionBaseLaser : ActionBase;
+public abstract class ActionBaseLaser : ActionBasePiece<ActorLaser>;

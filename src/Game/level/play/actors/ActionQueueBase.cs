@@ -74,20 +74,17 @@ public sealed class ActionQueueCharacter : ActionQueueBase
     public void ReplaceWith(params ActionBaseCharacter?[] actions) => Replace(actions);
 }
 
-/// <summary>The queue of a block.</summary>
-public sealed class ActionQueueDraggable : ActionQueueBase
+/// <summary>The queue of a piece of one kind: it takes no action meant for another kind.</summary>
+public abstract class ActionQueuePiece<TPiece> : ActionQueueBase where TPiece : ActorPiece
 {
-    public void AddToQueue(ActionBaseDraggable action) => AddToActionQueue(action);
+    public void AddToQueue(ActionBasePiece<TPiece> action) => AddToActionQueue(action);
 
     /// <summary>Clears the queue without force, adds those of the actions that are set, and starts it.</summary>
-    public void ReplaceWith(params ActionBaseDraggable?[] actions) => Replace(actions);
+    public void ReplaceWith(params ActionBasePiece<TPiece>?[] actions) => Replace(actions);
 }
+
+/// <summary>The queue of a block.</summary>
+public sealed class ActionQueueDraggable : ActionQueuePiece<ActorDraggable>;
 
 /// <summary>The queue of a laser piece.</summary>
-public sealed class ActionQueueLaser : ActionQueueBase
-{
-    public void AddToQueue(ActionBaseLaser action) => AddToActionQueue(action);
-
-    /// <summary>Clears the queue without force, adds those of the actions that are set, and starts it.</summary>
-    public void ReplaceWith(params ActionBaseLaser?[] actions) => Replace(actions);
-}
+public sealed class ActionQueueLaser : ActionQueuePiece<ActorLaser>;

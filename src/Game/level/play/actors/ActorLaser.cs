@@ -32,6 +32,9 @@ public abstract class ActorLaser : ActorPiece
 
     public virtual void HideRotateMarker() => _laserRotateMarker.OrNull()?.Owner.Destroy();
 
+    /// <summary>A level action may fix a laser piece while it is held: it then shows no lane, and a tap there lets go.</summary>
+    public override bool IsDraggableWhileHeld() => IsDraggable();
+
     public virtual void MovingStart() => _isMoving = true;
 
     public virtual void MovingEnd() => _isMoving = false;

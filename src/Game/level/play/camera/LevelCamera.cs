@@ -43,6 +43,7 @@ public sealed class LevelCamera : Component
     public float DragDeceleration = 1;
 
     private readonly LevelCameraGestures _gestures;
+    private readonly LevelCameraFraming _framing;
     private bool _isCameraLocked;
     private bool _skewModeEnabled;
     private Tween? _skewModeSequence;
@@ -53,7 +54,11 @@ public sealed class LevelCamera : Component
     private int _tileY = -1;
     private float _tileHeight;
 
-    public LevelCamera() => _gestures = new LevelCameraGestures(this);
+    public LevelCamera()
+    {
+        _gestures = new LevelCameraGestures(this);
+        _framing = new LevelCameraFraming(this);
+    }
 
     private static LevelCamera? Current => _instance.OrNull();
 
@@ -84,6 +89,7 @@ public sealed class LevelCamera : Component
     /// <summary>Jumps when the time is 0. Any other time only asks for a glide, whose length the distance decides.</summary>
     public static void FocusOn(Vector3 position, float time)
     {
+        Current?._framing.LookElsewhere();
         if (time == 0)
             Current?.PlaceInsideBorders(position);
         else
@@ -144,8 +150,13 @@ public sealed class LevelCamera : Component
             _gestures.DropDrag();
         else
             _gestures.Tick();
+        _framing.Tick(Camera, IsBusy, _gestures.IsMoving);
         FollowGround();
     }
+
+    /// <summary>Whether the game is moving the camera, or holds it still.</summary>
+    private bool IsBusy => _isCameraLocked
+        || _cameraFocusTween is { IsPlaying: true } || _cinematicsSequence is { IsPlaying: true };
 
     private void FollowGround()
     {
@@ -157,7 +168,7 @@ public sealed class LevelCamera : Component
         Owner.Position += Vector3.UnitY * (_tileHeight - Owner.Position.Y) * HeightEasingPerFrame;
     }
 
-    private void Glide(Vector3 position)
+    internal void Glide(Vector3 position)
     {
         _cameraFocusTween?.Kill();
         _cameraFocusTween = Owner.MoveTo(position, GetFocusTime(position));

@@ -9,11 +9,22 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
 
     public void OnTouchUp(Vector2 screenPosition)
     {
-        if (LevelTap.At(screenPosition) is not { } tap)
+        if (Camera.Main is not { } camera)
             return;
 
+        var ray = camera.ScreenRay(screenPosition);
+        if (Aim(ray) is not { } tap)
+        {
+            if (LevelTap.OnEdge(ray, LevelSpace.Level.GetLevelWidth(), LevelSpace.Level.GetLevelHeight()) is { } edge)
+                ShowRefusal(edge);
+            return;
+        }
+
         var (x, y) = LevelSpace.TileAt(tap.LevelObject?.Owner.Position ?? tap.Point);
-        ClickOnTile(x, y, screenPosition, tap.LevelObject);
+        if (LevelSpace.Level.GetNode(x, y) is null)
+            ShowRefusal(tap.Point);
+        else
+            ClickOnTile(x, y, screenPosition, tap.LevelObject);
     }
 
     public void ClickOnTile(int posX, int posY, Vector2 screenPosition, LevelBaseComponentBehaviour? levelComponent)
@@ -38,6 +49,8 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
         {
             if (PlanAfterWalk(levelComponent, node) is { } plan)
                 WalkTo(node, plan);
+            else if (!HasExcuse(levelComponent))
+                AnswerAnyway(node);
             ShowLoca(levelComponent);
         }
         else if (isReachable && node.GetIsWalkable())
@@ -53,9 +66,7 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
     public void ClickOnWrongTile(LevelBaseComponentBehaviour? levelComponent, int posX, int posY)
     {
         ShowLoca(levelComponent);
-        var position = LevelSpace.TilePosition(posX, posY);
-        MarkerScreen.CreateNotificationTextIngameMarker(position, Constants.LOCA_CANT_GO_THERE);
-        LevelSpace.Spawn(Constants.PREFAB_CLICK_INCORRECT, position + Vector3.UnitY * 0.2f);
+        ShowRefusal(LevelSpace.TilePosition(posX, posY));
     }
 
     /// <summary>Says why a lever or a door does not give way.</summary>
@@ -76,6 +87,37 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
 
     public void RotateLaser() => _actorLaser?.GetActionQueue().ReplaceWith(new ActionLaserRotate(_actorLaser));
 
+    /// <summary>
+    /// The digger does nothing on a tap, so one on his figure that would reach only the floor under him means what he stands
+    /// in front of.
+    /// </summary>
+    private LevelTap? Aim(Ray ray)
+    {
+        var tap = LevelTap.At(ray);
+        bool reachesOnlyHisFloor = tap is { LevelObject: null } && LevelSpace.TileAt(tap.Value.Point) == character.Owner.GetTile();
+        return (tap is null || reachesOnlyHisFloor ? LevelTap.BehindFigure(ray, character.Owner) : null) ?? tap;
+    }
+
+    /// <summary>Whether <see cref="ShowLoca"/> says why the object does not give way.</summary>
+    private static bool HasExcuse(LevelBaseComponentBehaviour levelComponent) => levelComponent is
+        LevelTriggerLeverBehaviour { Content.IsLocked: true }
+        or LevelDoorBehaviour { Content: { IsOpened: false, CanBeOpenedByClick: false } };
+
+    /// <summary>Every tap gets an answer: an object that asks for nothing is walked up to as floor, or refused.</summary>
+    private void AnswerAnyway(IAStarNodeReadOnly node)
+    {
+        if (node.GetIsWalkable())
+            WalkTo(node, [Turn()]);
+        else
+            ShowRefusal(node.GetPosition());
+    }
+
+    private static void ShowRefusal(Vector3 position)
+    {
+        MarkerScreen.CreateNotificationTextIngameMarker(position, Constants.LOCA_CANT_GO_THERE);
+        LevelSpace.Spawn(Constants.PREFAB_CLICK_INCORRECT, position + Vector3.UnitY * 0.2f);
+    }
+
     private static void Shake(LevelBaseComponentBehaviour levelObject)
     {
         if (levelObject is LevelTileBehaviour { Content.IsRemoved: true })
@@ -86,9 +128,6 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
 
     private static bool IsRemote(LevelNPCBehaviour npc) =>
         npc.States.ElementAtOrDefault(npc.Content.StatesIndex) is { IsRemote: true };
-
-    private static bool CanOpen(ContentDoor door) =>
-        door.CanBeOpenedByClick || (door.MaterialIdsToOpen is [_, ..] keys && Player.HasPlayerMaterials(keys, true));
 
     private static void ExplainDoor(LevelDoorBehaviour door)
     {
@@ -104,33 +143,9 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
         }
     }
 
-    /// <summary>What the digger does once it has walked up to the object; null when it is not worth the walk.</summary>
-    private ActionBaseCharacter[]? PlanAfterWalk(LevelBaseComponentBehaviour levelObject, IAStarNodeReadOnly node)
-    {
-        var (x, y) = (node.GetX(), node.GetY());
-        return levelObject switch
-        {
-            LevelTileBehaviour { Content: { IsRemoved: false, IsPermanent: true } } tile =>
-                [new ActionCharacterCinematicFocus(tile.Owner.Position), Dig(tile), Turn()],
-            LevelTileBehaviour { Content.IsRemoved: false } tile => [Dig(tile), Turn()],
-            LevelTriggerLeverBehaviour { Content.IsLocked: false } lever => Use(lever),
-            ActorDraggable block when block.IsDraggable() => [new ActionPossessDraggable(x, y, character, block)],
-            ActorLaser piece when piece.IsDraggable() => [new ActionPossessLaser(x, y, character, piece)],
-            ActorLaser piece when piece.IsRotationable() => PlanRotation(piece),
-            LevelPickupBehaviour pickup => Use(pickup),
-            LevelNPCBehaviour npc => Use(npc),
-            LevelDoorBehaviour { Content.IsOpened: true } => node.GetIsWalkable() ? [Turn()] : null,
-            LevelDoorBehaviour door when CanOpen(door.Content) => Use(door),
-            LevelSignBehaviour sign => Use(sign),
-            LevelEntranceBehaviour => [],
-            _ => null,
-        };
-
-        ActionCharacterDig Dig(LevelTileBehaviour tile) => new(x, y, Player.GetDigTime(), character, tile);
-
-        ActionBaseCharacter[] Use(IInteractByCharacter usable) =>
-            [new ActionCharacterUseTriggerable(x, y, character, usable), Turn()];
-    }
+    /// <summary>What the digger does once it has walked up to the object, by its kind; null when not worth the walk.</summary>
+    private ActionBaseCharacter[]? PlanAfterWalk(LevelBaseComponentBehaviour levelObject, IAStarNodeReadOnly node) =>
+        LevelObjectKinds.Of(levelObject)?.PlanTap?.Invoke(levelObject, new TapPlan(character, node, PlanRotation));
 
     private ActionBaseCharacter[] PlanRotation(ActorLaser piece)
     {

@@ -1,83 +1,28 @@
 namespace Vellmoor.Game.Level;
 
-/// <summary>Moves a laser piece in a straight line, pushed or pulled by the digger. Once started it runs to its end.</summary>
-public sealed class ActionLaserMove : ActionBaseLaser
+/// <summary>Moves a laser piece. Its beams follow it tile by tile, and rebuild in full only once it has arrived.</summary>
+public sealed class ActionLaserMove(int x, int y, float speed, ActorLaser piece, IActionable character)
+    : PieceDrag<ActorLaser>(x, y, speed, piece, character, "GhostLaserClone")
 {
-    private readonly int _x;
-    private readonly int _y;
-    private readonly ActorLaser _actionableObject;
-    private readonly IActionable _characterObject;
-    private readonly PieceDrag _drag;
+    protected override void OnSetOff() => Piece.MovingStart();
 
-    /// <summary>The path is found and checked when the move starts, since an earlier one may still be under way.</summary>
-    public ActionLaserMove(int x, int y, float speed, ActorLaser piece, IActionable character)
+    /// <summary>Beams follow the piece from the moment it is over the next tile.</summary>
+    protected override void AfterStride()
     {
-        _canBeCancelledWhenInProgress = false;
-        _x = x;
-        _y = y;
-        _actionableObject = piece;
-        _characterObject = character;
-        _drag = new PieceDrag(piece, character, speed);
-    }
-
-    protected override string LogDetail => TileText(_x, _y);
-
-    public override void Execute()
-    {
-        LogStartFrom(_actionableObject);
-        base.Execute();
-        _actionableObject.Activated();
-
-        var path = new Grip(_actionableObject, _characterObject).FindPathTo(_x, _y);
-        // Only an arrival ends the moving state, and without a path there is none.
-        if (path is not null)
-            _actionableObject.MovingStart();
-        _drag.Begin(path, "GhostLaserClone");
-    }
-
-    public override void Tick()
-    {
-        if (_drag.NodesLeft > 0)
-            Advance();
-        if (_drag.NodesLeft == 0)
-            Complete();
-    }
-
-    public override void Complete()
-    {
-        LogComplete();
-        _drag.End();
-        base.Complete();
-    }
-
-    public override void Cancel()
-    {
-        LogCanceled();
-        _drag.StopSound();
-    }
-
-    private void Advance()
-    {
-        bool hasArrived = _drag.Advance(out _);
-
-        // Beams follow the piece from the moment it is over the next tile.
-        if (_actionableObject.Owner.GetTile() != _drag.PreviousTile)
-        {
-            SaveTiles();
-            LevelSpace.Manager.OnActorMoved(_actionableObject);
-        }
-        if (!hasArrived)
+        var tile = Piece.Owner.GetTile();
+        if (tile == PreviousTile)
             return;
 
-        if (_drag.NodesLeft == 1)
-            _actionableObject.MovingEnd();
-        SaveTiles();
-        _drag.PassNode();
+        SaveMove(PreviousTile, tile);
+        LevelSpace.Manager.OnActorMoved(Piece);
     }
 
-    private void SaveTiles()
+    protected override void OnArrival(bool isLastNode)
     {
-        var (from, to) = (_drag.PreviousTile, _actionableObject.Owner.GetTile());
-        new LaserMoveCommand(from.X, from.Y, to.X, to.Y, _actionableObject.GetContent()!, _characterObject.GetContent()!);
+        if (isLastNode)
+            Piece.MovingEnd();
     }
+
+    protected override void SaveMove((int X, int Y) from, (int X, int Y) to) =>
+        new LaserMoveCommand(from.X, from.Y, to.X, to.Y, Piece.GetContent()!, Character.GetContent()!);
 }

@@ -1,76 +1,161 @@
 namespace Vellmoor.Game.Level;
 
-/// <summary>What the moves of blocks and laser pieces share: the way, the character's part, the ghost, the sound.</summary>
-internal sealed class PieceDrag(ActorPiece piece, IActionable character, float speed)
+/// <summary>Moves a piece in a straight line, pushed or pulled by a character. Once started it runs to its end.</summary>
+public abstract class PieceDrag<TPiece> : ActionBasePiece<TPiece> where TPiece : ActorPiece
 {
+    private readonly int _x;
+    private readonly int _y;
+    private readonly float _speed;
+    private readonly string _ghostName;
+    private readonly Func<IReadOnlyList<IAStarNodeReadOnly>?> _findPath;
     private readonly LoopedSound _audioSource = new();
     private Queue<IAStarNodeReadOnly> _path = [];
     private Grip _grip;
 
+    /// <summary>A move that finds and checks its path when it starts, since an earlier one may still be under way.</summary>
+    protected PieceDrag(int x, int y, float speed, TPiece piece, IActionable character, string ghostName)
+        : this(x, y, speed, piece, character, ghostName, () => new Grip(piece, character).FindPathTo(x, y))
+    {
+    }
+
+    /// <summary>A move along the given path, whatever stands on it.</summary>
+    protected PieceDrag(
+        int x, int y, float speed, TPiece piece, IActionable character, string ghostName, IReadOnlyList<IAStarNodeReadOnly>? path)
+        : this(x, y, speed, piece, character, ghostName, () => path)
+    {
+    }
+
+    private PieceDrag(
+        int x, int y, float speed, TPiece piece, IActionable character, string ghostName,
+        Func<IReadOnlyList<IAStarNodeReadOnly>?> findPath)
+    {
+        _canBeCancelledWhenInProgress = false;
+        (_x, _y, _speed, _ghostName, _findPath) = (x, y, speed, ghostName, findPath);
+        Piece = piece;
+        Character = character;
+    }
+
+    protected TPiece Piece { get; }
+
+    protected IActionable Character { get; }
+
     /// <summary>A see-through copy of the piece that stands on the goal.</summary>
-    public SceneObject? Ghost { get; private set; }
+    protected SceneObject? Ghost { get; private set; }
 
     /// <summary>The piece's tile at its last arrival.</summary>
-    public (int X, int Y) PreviousTile { get; private set; }
+    protected (int X, int Y) PreviousTile { get; private set; }
 
-    public int NodesLeft => _path.Count;
+    protected override string LogDetail => TileText(_x, _y);
 
-    /// <summary>Without a path there is nothing to show, and the move is over.</summary>
-    public void Begin(IReadOnlyList<IAStarNodeReadOnly>? path, string ghostName)
+    public override void Execute()
     {
-        PreviousTile = piece.Owner.GetTile();
+        LogStartFrom(Piece);
+        base.Execute();
+        Piece.Activated();
+        Begin(_findPath());
+    }
+
+    public override void Tick()
+    {
+        if (_path.Count > 0)
+            Advance();
+        if (_path.Count == 0)
+            Complete();
+    }
+
+    public override void Complete()
+    {
+        LogComplete();
+        _audioSource.Stop();
+        Piece.Owner.Position = LevelSpace.TilePosition(PreviousTile.X, PreviousTile.Y);
+        Character.PlayAnimation(Constants.PLAYER_ANIMATION_IDLE);
+        Ghost?.Destroy();
+        base.Complete();
+    }
+
+    /// <summary>Only the sound stops: the move goes on to its end.</summary>
+    public override void Cancel()
+    {
+        LogCanceled();
+        _audioSource.Stop();
+    }
+
+    /// <summary>The move has a way to go, and its ghost stands on the goal.</summary>
+    protected virtual void OnSetOff()
+    {
+    }
+
+    /// <summary>The stride of this frame, before the piece makes it.</summary>
+    protected virtual void BeforeStride(Vector3 stride)
+    {
+    }
+
+    /// <summary>The piece has made this frame's stride, whether or not that brought it to the next node.</summary>
+    protected virtual void AfterStride()
+    {
+    }
+
+    /// <summary>The piece has reached a node, and the move to it is about to be saved.</summary>
+    protected virtual void OnArrival(bool isLastNode)
+    {
+    }
+
+    /// <summary>Saves that the piece, and with it the character, went from one tile to another.</summary>
+    protected abstract void SaveMove((int X, int Y) from, (int X, int Y) to);
+
+    /// <summary>Without a path there is nothing to show, and the move is over at its first tick.</summary>
+    private void Begin(IReadOnlyList<IAStarNodeReadOnly>? path)
+    {
+        PreviousTile = Piece.Owner.GetTile();
         if (path is not [.., var goal])
             return;
 
         _path = new(path);
-        _grip = new Grip(piece, character);
-        character.PlayAnimation(_grip.IsPushTowards(goal) ? Constants.PLAYER_ANIMATION_PUSH : Constants.PLAYER_ANIMATION_PULL);
-        character.FaceTile(piece.GetTileX(), piece.GetTileY());
-        Ghost = SpawnGhost(ghostName, goal.GetPosition());
+        _grip = new Grip(Piece, Character);
+        Character.PlayAnimation(_grip.IsPushTowards(goal) ? Constants.PLAYER_ANIMATION_PUSH : Constants.PLAYER_ANIMATION_PULL);
+        Character.FaceTile(Piece.GetTileX(), Piece.GetTileY());
+        Ghost = SpawnGhost(goal.GetPosition());
         _audioSource.Start(AppContext.SoundManager.Sound_Dragging);
+        OnSetOff();
     }
 
-    /// <summary>Moves the piece by one frame's stride. True when that brought it to the next node.</summary>
-    public bool Advance(out Vector3 stride)
+    private void Advance()
     {
-        var way = _path.Peek().GetPosition() - piece.Owner.Position;
-        float step = speed * Constants.GetDeltaTime();
-        stride = way.ClampToStep(step);
-        piece.Owner.Position += stride;
+        var way = _path.Peek().GetPosition() - Piece.Owner.Position;
+        float step = _speed * Constants.GetDeltaTime();
+        var stride = way.ClampToStep(step);
+        BeforeStride(stride);
+        Piece.Owner.Position += stride;
         // Whoever holds the piece follows it only a frame later, too late for the tile that is saved and reported now.
         _grip.CarryCharacter();
-        return way.IsWithinStep(step);
+        AfterStride();
+        if (!way.IsWithinStep(step))
+            return;
+
+        OnArrival(isLastNode: _path.Count == 1);
+        SaveMove(PreviousTile, Piece.Owner.GetTile());
+        PassNode();
     }
 
     /// <summary>Tells the level that both have reached a tile, and heads for the next.</summary>
-    public void PassNode()
+    private void PassNode()
     {
-        LevelSpace.Manager.OnActorMoved(piece);
-        LevelSpace.Manager.OnActorMoved(character as ActorBase);
-        PreviousTile = piece.Owner.GetTile();
+        LevelSpace.Manager.OnActorMoved(Piece);
+        LevelSpace.Manager.OnActorMoved(Character as ActorBase);
+        PreviousTile = Piece.Owner.GetTile();
         _path.Dequeue();
     }
 
-    public void StopSound() => _audioSource.Stop();
-
-    public void End()
+    private SceneObject? SpawnGhost(Vector3 goal)
     {
-        StopSound();
-        piece.Owner.Position = LevelSpace.TilePosition(PreviousTile.X, PreviousTile.Y);
-        character.PlayAnimation(Constants.PLAYER_ANIMATION_IDLE);
-        Ghost?.Destroy();
-    }
-
-    private SceneObject? SpawnGhost(string name, Vector3 goal)
-    {
-        if (piece.Owner.GetInChildren<MeshRenderer>() is not { Material: { } look } model)
+        if (Piece.Owner.GetInChildren<MeshRenderer>() is not { Material: { } look } model)
             return null;
 
         var material = look.Copy();
         material.Shader = AppContext.GetInstance().DraggableGhostShader;
 
-        float heightAboveTile = model.Owner.Position.Y - piece.Owner.Position.Y;
-        var ghost = new SceneObject(name) { new MeshRenderer(model.Mesh, material) };
+        float heightAboveTile = model.Owner.Position.Y - Piece.Owner.Position.Y;
+        var ghost = new SceneObject(_ghostName) { new MeshRenderer(model.Mesh, material) };
         ghost.Position = goal + Vector3.UnitY * heightAboveTile;
         ghost.Rotation = model.Owner.Rotation;
         return Scenes.Active.Add(ghost);

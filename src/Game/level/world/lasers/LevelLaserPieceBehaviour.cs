@@ -4,9 +4,6 @@ namespace Vellmoor.Game.Level;
 public abstract class LevelLaserPieceBehaviour<TContent>(TContent content) : ActorLaser
     where TContent : ContentBase
 {
-    /// <summary>Marks a piece that has not been used.</summary>
-    public Template? HighlightPrefab;
-
     /// <summary>Carried so that pieces and blocks are set up alike; only blocks spawn it.</summary>
     public Template? ActiveActorParticlePrefab;
 
@@ -19,8 +16,6 @@ public abstract class LevelLaserPieceBehaviour<TContent>(TContent content) : Act
     /// <summary>A child over the tile's centre where beams start and end. It holds nothing but beams.</summary>
     public SceneObject BeamHolder = null!;
 
-    public SceneObject? Highlight { get; private set; }
-
     /// <summary>The direction that the record gives the piece.</summary>
     protected abstract RotationSide Facing { get; }
 
@@ -29,11 +24,7 @@ public abstract class LevelLaserPieceBehaviour<TContent>(TContent content) : Act
     public override void Init()
     {
         base.Init();
-        if (IsUsedAtLeastOnce)
-            Activated();
-        else
-            Highlight = HighlightPrefab?.SpawnOn(Owner);
-
+        MarkUnlessUsed(IsUsedAtLeastOnce);
         RefreshRotation();
     }
 
@@ -48,12 +39,6 @@ public abstract class LevelLaserPieceBehaviour<TContent>(TContent content) : Act
     public TilePos GetTilePos() => TilePos.GetTilePosFromPosition(Owner.Position);
 
     public Vector3 GetPositionOfLaserTarget() => BeamHolder.Position;
-
-    public override void Activated()
-    {
-        base.Activated();
-        Highlight.OrNull()?.SetActive(false);
-    }
 
     public override void OnPossess()
     {

@@ -3,9 +3,6 @@ namespace Vellmoor.Game.Level;
 /// <summary>A block that the character pushes and pulls along a row or column.</summary>
 public sealed class LevelDraggableBehaviour : ActorDraggable
 {
-    /// <summary>Marks a block that was never used.</summary>
-    public Template? HighlightPrefab;
-
     /// <summary>Shown while the character holds the block.</summary>
     public Template? ActiveActorParticlePrefab;
 
@@ -13,17 +10,13 @@ public sealed class LevelDraggableBehaviour : ActorDraggable
     public ContentDraggable Content = new("");
 
     private SceneObject? _activeActorParticle;
-    private SceneObject? _highlight;
 
     protected override Color GizmoColor => DrawGizmoHelper.COLOR_DRAGGABLE;
 
     public override void Init()
     {
         base.Init();
-        if (Content.IsUsedAtLeastOnce)
-            Activated();
-        else
-            _highlight = HighlightPrefab?.SpawnOn(Owner);
+        MarkUnlessUsed(Content.IsUsedAtLeastOnce);
     }
 
     public override bool IsWalkable() => false;
@@ -31,12 +24,6 @@ public sealed class LevelDraggableBehaviour : ActorDraggable
     public override ContentBase GetContent() => Content;
 
     public override void SetContent(ContentBase content) => Content = (ContentDraggable)content;
-
-    public override void Activated()
-    {
-        base.Activated();
-        _highlight.OrNull()?.SetActive(false);
-    }
 
     public override void OnPossess()
     {

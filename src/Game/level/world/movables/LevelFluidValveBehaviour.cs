@@ -65,6 +65,8 @@ public sealed class LevelFluidValveBehaviour() : LevelContentBehaviour<ContentFl
         ValveSparkleSplashHolder.SetActive(false);
         yield return Wait.Seconds(Constants.ANIMATION_INTERACTIBLE_DELAY);
 
+        // The pause ends in an update; the steps come at the ends of frames, one a frame from this one on.
+        yield return Wait.EndOfFrame;
         while (isRaising ? FluidHolder.Position.Y < GetHeight() : FluidHolder.Position.Y > GetHeight())
         {
             FluidHolder.MoveAlongOwnAxes(Vector3.UnitY * (isRaising ? Speed : -Speed));

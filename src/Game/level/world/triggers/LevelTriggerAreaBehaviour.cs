@@ -22,6 +22,7 @@ public sealed class LevelTriggerAreaBehaviour() : LevelContentBehaviour<ContentT
         foreach (var tile in Tiles.SetOrReported(this, "Tile"))
             _tileIds.Add(TilePos.GetTileIdFromPosition(tile.Owner.Position));
 
+        // An entry saved as entered has its actor inside; were it taken as outside, a two-way area could never be left again.
         foreach (var (index, entry) in LevelActionTriggerAreaData.Index())
             entry.IsInArea = IsEntered(index);
 

@@ -45,6 +45,10 @@ public sealed class IngameScreen : HudScreen<IngameScreenConfig>
 
     public static void Close() => _instance?.ClosePopup();
 
+    /// <summary>Whether a part of the open HUD lies over a point of the screen.</summary>
+    public static bool Covers(Vector2 screenPosition) =>
+        _instance.OrNull() is { IsOpen: true } hud && Pointer.HitTest(screenPosition) is { } hit && hit.IsDescendantOf(hud.Owner);
+
     /// <summary>Covers the HUD for a cinematic. Coverings nest; only the outermost can bring the stripes.</summary>
     public static void SequenceCoveringOpen(bool showCinematicStripes)
     {

@@ -34,8 +34,11 @@ public sealed class MapLocationBottomMarker : Component
         _locationDefinition = AppContext.Definitions.GetLocationDefinition(locationId);
         ShowName();
         ShowChests();
-        Button.SetOnClickListener(() => StartRoutine(MapScreen.FocusOn(_mapObject, then: OpenQuest)));
+        Button.SetOnClickListener(Open);
     }
+
+    /// <summary>Brings the location into view and shows its quest.</summary>
+    public void Open() => StartRoutine(MapScreen.FocusOn(_mapObject, then: OpenQuest));
 
     private void ShowName()
     {

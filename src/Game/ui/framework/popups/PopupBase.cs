@@ -4,6 +4,16 @@ namespace Vellmoor.UI.Popups;
 public abstract class PopupBase : Component
 {
     private static int _openedPopupsCount;
+    private static int _openings;
+
+    /// <summary>The popups opened in the frame of <see cref="_openedInFrame"/>, in the order of opening.</summary>
+    private static readonly List<PopupBase> _openedTogether = [];
+
+    private static readonly List<PopupBase> _waiting = [];
+    private static int _openedInFrame = -1;
+
+    /// <summary>Those opened before this one in the same frame, while it waits for them to close.</summary>
+    private List<PopupBase> _waitsFor = [];
 
     /// <summary>Each of these closes the popup.</summary>
     public List<Button?> CloseButtons = [];
@@ -28,6 +38,9 @@ public abstract class PopupBase : Component
     /// <summary>True from opening to closing; false again while the view is still animating out.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>Counts the openings of the run, so that a later one has a larger number whatever its place on the canvas.</summary>
+    public int Opening { get; private set; }
+
     public static int GetOpenedPopupsCount() => _openedPopupsCount;
 
     public static T? GetPopup<T>() where T : PopupBase => PopupManager.GetPopup<T>();
@@ -49,13 +62,20 @@ public abstract class PopupBase : Component
         }
 
         IsOpen = true;
+        Opening = ++_openings;
         foreach (var button in CloseButtons)
             button?.SetOnClickListener(ClosePopup);
 
         _uiPopup = Owner.Get<View>() ?? throw new InvalidOperationException($"{GetType().Name} has no view.");
-        _uiPopup.Show();
         if (_isPopup)
+        {
             _openedPopupsCount++;
+            ShowInTurn();
+        }
+        else
+        {
+            _uiPopup.Show();
+        }
 
         OnInitialized(config);
     }
@@ -78,6 +98,8 @@ public abstract class PopupBase : Component
             button?.ClearOnClickListeners();
 
         _uiPopup.Hide();
+        _waiting.Remove(this);
+        ShowWhoseTurnItIs();
     }
 
     /// <summary>Closes an open popup and runs its close action.</summary>
@@ -90,7 +112,48 @@ public abstract class PopupBase : Component
         OnCloseAction?.Invoke();
     }
 
-    /// <summary>Fills the views; the popup is already shown and counted.</summary>
+    /// <summary>
+    /// Popups that open together, as when one step closes a quest and its questline, are read one after another in the order in
+    /// which they opened. Each is open and counted at once; a later one of the same kind lies under the earlier ones, and one
+    /// of a kind that lies higher waits out of sight until they have closed.
+    /// </summary>
+    private void ShowInTurn()
+    {
+        if (_openedInFrame != Clock.FrameCount)
+        {
+            _openedInFrame = Clock.FrameCount;
+            _openedTogether.Clear();
+        }
+
+        var earlier = _openedTogether.Where(popup => popup.IsOpen && popup.Owner.Parent?.Parent == Owner.Parent?.Parent).ToList();
+        _openedTogether.Add(this);
+        if (earlier.Where(popup => popup.Owner.Parent == Owner.Parent).Select(popup => popup.Owner.SiblingIndex).DefaultIfEmpty(-1).Min()
+            is >= 0 and int under)
+        {
+            Owner.SiblingIndex = under;
+        }
+
+        _waitsFor = [.. earlier.Where(popup => popup.Owner.Parent!.SiblingIndex < Owner.Parent!.SiblingIndex)];
+        if (_waitsFor.Count == 0)
+        {
+            _uiPopup.Show();
+            return;
+        }
+
+        Owner.SetActive(false);
+        _waiting.Add(this);
+    }
+
+    private static void ShowWhoseTurnItIs()
+    {
+        foreach (var popup in _waiting.Where(popup => !popup._waitsFor.Exists(earlier => earlier.IsOpen)).ToList())
+        {
+            _waiting.Remove(popup);
+            popup._uiPopup.Show();
+        }
+    }
+
+    /// <summary>Fills the views; the popup is already counted, and shown unless it waits its turn.</summary>
     protected virtual void OnInitialized(PopupConfig config)
     {
     }

@@ -8,11 +8,17 @@ public sealed class TutorialScreen : ScreenBehaviour
 {
     private const float PatienceSeconds = 4;
 
+    /// <summary>Longer than a popup takes to pop in or out.</summary>
+    private const float VeilAfterSeconds = 0.5f;
+
+    // The shake that answers a tap beside the frame: canvas units, radians per second, seconds.
+    private const float NudgeDistance = 14;
+    private const float NudgeSpeed = 40;
+    private const float NudgeSeconds = 0.45f;
+
     /// <summary>Raised when a tutorial has been accepted, before its first step.</summary>
     public static Action? TutorialInitializedEvent;
 
-    private static readonly Vector2 Center = new(0.5f, 0.5f);
-    private static readonly Vector2 WorldTargetFrameSize = new(500, 350);
     private static readonly Color DeveloperBorderColor = new(1, 0, 1, 0.2f);
     private static TutorialScreen? _instance;
 
@@ -34,8 +40,20 @@ public sealed class TutorialScreen : ScreenBehaviour
     /// <summary>The arrow at the frame.</summary>
     public SceneObject FocusArrow = null!;
 
+    /// <summary>The arrow's picture, which may slide along the frame's edge.</summary>
+    public Widget FocusPointer = null!;
+
     /// <summary>The text panel.</summary>
     public Widget Panel = null!;
+
+    /// <summary>Keeps the panel off the words and buttons of the popups, at the bottom or at the top.</summary>
+    public KeepClear PanelPlaces = null!;
+
+    /// <summary>Turns the arrow to the other side of the frame where the step's side would hide something.</summary>
+    public KeepClear ArrowPlaces = null!;
+
+    /// <summary>Shades a popup that a step without a target talks over, where the panel finds no clear place.</summary>
+    public SceneObject Veil = null!;
 
     /// <summary>Invisible images that fill the screen round the frame and swallow every tap there.</summary>
     public List<Image> BorderImages = [];
@@ -52,6 +70,7 @@ public sealed class TutorialScreen : ScreenBehaviour
     private int _activeTutorialStepIndex = -1;
     private float _activeTimeOnStep;
     private float _timeWithoutTarget;
+    private float _timeOnStep;
     private SceneObject? _middleScreenPrefabInstance;
     private TutorialGestureDetector _gestures = new();
 
@@ -100,6 +119,7 @@ public sealed class TutorialScreen : ScreenBehaviour
         }
 
         ShowFrameAndBorders(false);
+        Veil.SetActive(false);
         Panel.SetActive(false);
         TutorialImageHolder.SetActive(false);
         NextButton.Owner.SetActive(false);
@@ -112,10 +132,33 @@ public sealed class TutorialScreen : ScreenBehaviour
         if (CurrentStep is not { } step)
             return;
 
+        if (IsTapOnBorders())
+            Nudge();
+
         if (_gestures.Detect(step.GoToNextStep))
             ClickOnNextButton();
         else if (step.GoToNextStep != TutorialToNextStepType.CAMP_VISITED && !_activeTutorialComponentTag.IsAlive())
             SeekTarget(step);
+
+        // Once what the step opened has come to rest, a step that points at nothing may shade all that it talks over.
+        _timeOnStep += Clock.DeltaTime;
+        if (step is { ShowPanel: true, FocusOn: TutorialTag.NONE } && _timeOnStep > VeilAfterSeconds && !Veil.IsActiveSelf
+            && PanelPlaces.Settle() > 0)
+        {
+            Veil.SetActive(true);
+        }
+    }
+
+    /// <summary>Whether a tap has just landed beside the frame, where the borders keep it from what lies under them.</summary>
+    private bool IsTapOnBorders() =>
+        Input.PointerReleased && Pointer.Selected is { } pressed && BorderImages.Exists(border => border.Owner == pressed);
+
+    /// <summary>Shakes what the step shows, so that a tap on what is locked for now is answered by what the step asks.</summary>
+    private void Nudge()
+    {
+        var pixels = NudgeDistance * (FocusFrame.Canvas?.ScaleFactor ?? 1);
+        foreach (var shown in new[] { Panel, FocusArrow }.Where(shown => shown.IsActive))
+            AnimationShakeAutodestroy.Shake(shown, NudgeSpeed, pixels, NudgeSeconds);
     }
 
     private void InitTutorial(TutorialId tutorialId)
@@ -179,9 +222,11 @@ public sealed class TutorialScreen : ScreenBehaviour
     private void ResetStepState()
     {
         _activeTutorialComponentTag = null;
-        _activeTimeOnStep = _timeWithoutTarget = 0;
+        _activeTimeOnStep = _timeWithoutTarget = _timeOnStep = 0;
         _gestures = new TutorialGestureDetector();
-        CollapseFrame();
+        TutorialSpotlight.Collapse(FocusFrame);
+        Veil.SetActive(false);
+        PanelPlaces.Avoid = null;
         _middleScreenPrefabInstance.OrNull()?.Destroy();
     }
 
@@ -192,20 +237,15 @@ public sealed class TutorialScreen : ScreenBehaviour
         TutorialImageHolder.SetActive(step.Sprite is not null);
         TutorialText.Text = step.Text;
         Panel.SetActive(step.ShowPanel);
-        PlacePanel(step.IsPanelAtTop);
+        PanelPlaces.TakePlace(step.IsPanelAtTop ? 1 : 0);
 
         ClearListeners();
         (step.ShowNextButton ? NextButton : FocusButton).SetOnClickListener(ClickOnNextButton);
         NextButton.Owner.SetActive(step.ShowNextButton);
 
         FocusArrow.SetActive(false);
-        FocusArrow.EulerAngles = new Vector3(0, 0, ((int)step.ArrowDirection * 90) - 90);
-    }
-
-    private void PlacePanel(bool isAtTop)
-    {
-        var margin = MathF.Abs(Panel.AnchoredPosition.Y);
-        Panel.At(isAtTop ? Anchor.Top : Anchor.Bottom, 0, isAtTop ? -margin : margin);
+        ArrowPlaces.Places = TutorialSpotlight.ArrowPlaces(((int)step.ArrowDirection * 90) - 90, FocusPointer);
+        ArrowPlaces.TakePlace(0);
     }
 
     /// <summary>Frames the step's target once its delay is over and the target has appeared.</summary>
@@ -213,13 +253,13 @@ public sealed class TutorialScreen : ScreenBehaviour
     {
         if (step.FocusOn == TutorialTag.NONE)
         {
-            CollapseFrame();
+            TutorialSpotlight.Collapse(FocusFrame);
             return;
         }
 
         if (_activeTimeOnStep >= step.Delay)
         {
-            if (TutorialComponentTag.GetTutorialTagComponent(step.FocusOn) is not { } target || !TryFrame(target.Owner))
+            if (TutorialComponentTag.GetTutorialTagComponent(step.FocusOn) is not { } target || !TutorialSpotlight.TryFrame(FocusFrame, (Widget)FocusArrow, target.Owner))
             {
                 WaitForTarget();
                 return;
@@ -227,6 +267,7 @@ public sealed class TutorialScreen : ScreenBehaviour
 
             _activeTutorialComponentTag = target;
             FocusArrow.SetActive(step.ArrowDirection != ArrowDirection.NONE);
+            PanelPlaces.Avoid = (Widget)FocusArrow;
         }
 
         _activeTimeOnStep += Clock.DeltaTime;
@@ -245,29 +286,6 @@ public sealed class TutorialScreen : ScreenBehaviour
         Panel.SetActive(true);
         NextButton.Owner.SetActive(true);
         NextButton.SetOnClickListener(ClickOnNextButton);
-    }
-
-    private bool TryFrame(SceneObject target)
-    {
-        if (target is Widget widget)
-            PlaceFrame(widget.Position, widget.Size, widget.Pivot, widget.LocalScale);
-        else if (Camera.Main is { } camera)
-            PlaceFrame(camera.WorldToScreen(target.Position) with { Z = 0 }, WorldTargetFrameSize, Center, Vector3.One);
-        else
-            return false;
-
-        return true;
-    }
-
-    private void CollapseFrame() => PlaceFrame(Vector3.Zero, Vector2.Zero, Center, Vector3.One);
-
-    private void PlaceFrame(Vector3 screenPosition, Vector2 size, Vector2 pivot, Vector3 scale)
-    {
-        FocusFrame.AnchorMin = FocusFrame.AnchorMax = Center;
-        FocusFrame.Pivot = pivot;
-        FocusFrame.Size = size;
-        FocusFrame.LocalScale = scale;
-        FocusFrame.Position = screenPosition;
     }
 
     private void ShowFrameAndBorders(bool isShown)

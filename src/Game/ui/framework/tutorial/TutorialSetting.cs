@@ -31,7 +31,7 @@ public sealed record TutorialStepData
     /// <summary>Whether the text panel shows.</summary>
     public bool ShowPanel = true;
 
-    /// <summary>Moves the panel from the bottom of the screen to the top, out of the target's way.</summary>
+    /// <summary>Puts the panel at the top of the screen first, not at the bottom; it goes to the other where it would hide something.</summary>
     public bool IsPanelAtTop;
 
     /// <summary>The panel's text.</summary>
