@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -75,6 +76,24 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
                 gl.Flush();
                 _unflushed = 0;
             }
+        }
+    }
+
+    /// <summary>
+    /// Makes, for each batch of a list just painted, the program with the next room for lamps above the one that it was drawn
+    /// with: a lamp that comes into view or near as the camera or the batch moves would otherwise make it in play.
+    /// </summary>
+    public void PrepareMoreLights(DrawList list, in View view)
+    {
+        _lights.Forget();
+        foreach (var batch in list.Batches)
+        {
+            if (!resources.TakesFakeLights(batch.Material))
+                continue;
+
+            _lights.Pick(batch.Material, view);
+            var room = FakeLightPicker.RoomFor(BitOperations.PopCount(_lights.Reaching(batch.Area)));
+            resources.ProgramFor(batch.Material, Math.Min(room + 1, FakeLightPicker.Capacity));
         }
     }
 

@@ -78,6 +78,32 @@ public sealed class LampReachTests : IDisposable
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 64);
     }
 
+    /// <summary>
+    /// Only the two bright lamps reach the pillars when the yard is prepared. Four more that come near must not make a
+    /// program in play, nor must drawing it as it was prepared.
+    /// </summary>
+    [Fact]
+    public void APreparedPlaceMakesNoProgramWhenMoreLampsComeNear()
+    {
+        var lamps = _lighting.Room.FakeLightProps;
+        var ranges = lamps.Select(lamp => lamp.Range).ToArray();
+        for (var i = 2; i < lamps.Count; i++)
+            lamps[i].Range = 0;
+        _lighting.Room.UpdateMaterials_DynamicSolution();
+        var world = _window.Painter.World;
+        _window.Painter.PrepareWorld();
+        var made = world.ProgramsMade;
+
+        using var prepared = _window.Look();
+        for (var i = 2; i < 6; i++)
+            lamps[i].Range = ranges[i];
+        _lighting.Room.UpdateMaterials_DynamicSolution();
+        using var nearer = _window.Look();
+
+        Assert.Equal(made, world.ProgramsMade);
+        Assert.True(Changed(prepared, nearer, "NearTop") > 20, "The lamps that came near do not light the near top.");
+    }
+
     private int Changed(SkiaSharp.SKBitmap before, SkiaSharp.SKBitmap after, string name)
     {
         var screen = Camera.Main!.WorldToScreen(_game.Find(name).Position);

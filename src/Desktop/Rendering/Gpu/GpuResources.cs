@@ -23,6 +23,8 @@ internal sealed class GpuResources(GL gl) : IDisposable
     /// <param name="lights">The fake lights that it must have room for, if its shader takes them.</param>
     public GpuProgram ProgramFor(Material material, int lights = 0) => VariantsOf(material.Shader).For(material, _frames, lights);
 
+    public int ProgramsMade => _shaders.Values.Sum(variants => variants.Made);
+
     public bool TakesFakeLights(Material material) => VariantsOf(material.Shader).TakesFakeLights;
 
     public void Release(Texture texture) => _textures.Release(texture);

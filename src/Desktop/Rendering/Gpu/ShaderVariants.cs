@@ -37,6 +37,9 @@ internal sealed partial class ShaderVariants : IDisposable
 
     public bool TakesFakeLights { get; }
 
+    /// <summary>The programs compiled so far.</summary>
+    public int Made { get; private set; }
+
     /// <param name="frame">The frame that draws with it, for <see cref="ReleaseUnusedSince"/>.</param>
     /// <param name="lights">The fake lights that it must have room for.</param>
     public GpuProgram For(Material material, int frame, int lights = 0)
@@ -99,6 +102,7 @@ internal sealed partial class ShaderVariants : IDisposable
             .Concat(_shader.Defines)
             .Append($"MOST_LIGHTS {FakeLightPicker.Capacity}")
             .Append($"LIGHTS {key & LightMask}");
+        Made++;
         return new GpuProgram(_gl, _shader.Name, string.Concat(defines.Select(define => $"#define {define}\n")) + _source);
     }
 }
