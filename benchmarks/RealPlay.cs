@@ -9,7 +9,7 @@ internal sealed class RealPlay
     public const string TourRole = "--tour";
     public const string LoadOf = "load of ";
     public const string SlowFrame = "slow frame";
-    public const string FirstShownOf = "first frame of ";
+    public const string FirstShownOf = "first frame after ";
 
     private const double FixedLoadingMs = 1000;
     private const int FramesInEachPlace = 45;
