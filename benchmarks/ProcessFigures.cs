@@ -11,6 +11,8 @@ internal static class ProcessFigures
         var tour = Play(RealPlay.TourRole);
         var (load, milliseconds) = tour.Where(answer => answer.Key.StartsWith(RealPlay.LoadOf)).MaxBy(answer => answer.Value);
         report.Add($"slowest {load}, beyond the fixed second", milliseconds, 300, "ms");
+        var (place, first) = tour.Where(answer => answer.Key.StartsWith(RealPlay.FirstShownOf)).MaxBy(answer => answer.Value);
+        report.Add($"slowest {place}", first, 1000.0 / Constants.FPS * 3, "ms");
         report.Add("95th-percentile frame in the real host, every place", tour[RealPlay.SlowFrame], 1000.0 / Constants.FPS, "ms");
         report.Add("peak memory", tour[ChildProcess.PeakMegabytes], 3 * report.Bare.Megabytes, "MB");
     }

@@ -9,6 +9,7 @@ internal sealed class RealPlay
     public const string TourRole = "--tour";
     public const string LoadOf = "load of ";
     public const string SlowFrame = "slow frame";
+    public const string FirstShownOf = "first frame after ";
 
     private const double FixedLoadingMs = 1000;
     private const int FramesInEachPlace = 45;
@@ -68,7 +69,12 @@ internal sealed class RealPlay
             yield return Wait.Frame;
         while (LoadingScreen.IsOpened);
 
+        // It is told that it may close a frame or two before it is gone, and what it hides is made ready then.
+        while (TestGame.Opened<LoadingScreen>().Count > 0)
+            yield return Wait.Frame;
+
         ChildProcess.Tell(name, Samples.MillisecondsSince(startedAt) - FixedLoadingMs);
+        ChildProcess.Tell(FirstShownOf + name, _lastFrame.TotalMilliseconds);
         foreach (var wait in Linger())
             yield return wait;
     }

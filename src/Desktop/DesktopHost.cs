@@ -64,6 +64,7 @@ public sealed class DesktopHost
         });
         using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing, Overlay = options.Overlay };
         platform.ReleaseDrawing = painter.ReleaseUnused;
+        platform.PrepareWorld = painter.PrepareWorld;
         using var audio = AudioOutput.TryOpen(runtime.Mixer);
 
         Sprite.WarmUp(assets.Result.Paths<Sprite>().Select(Assets.Require<Sprite>));

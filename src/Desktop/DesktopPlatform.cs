@@ -24,6 +24,11 @@ internal sealed partial class DesktopPlatform(GameWindow window) : IPlatform
     /// <summary>Frees what the graphics driver holds for things no longer drawn. Set once there is something that draws.</summary>
     public Action? ReleaseDrawing { get; set; }
 
+    /// <summary>Draws the scene once whole, unseen. Set once there is something that draws.</summary>
+    public Action? PrepareWorld { get; set; }
+
+    public void PrepareDrawing() => PrepareWorld?.Invoke();
+
     /// <summary>
     /// Frees the driver's copies of what is no longer drawn, compacts the managed heap and gives up its empty regions, then
     /// lets the C library return the pages that the graphics driver freed: none of them does so by itself soon enough to keep

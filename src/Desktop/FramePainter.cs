@@ -53,6 +53,9 @@ public sealed class FramePainter : IDisposable
         _skia.Flush();
     }
 
+    /// <inheritdoc cref="WorldRenderer.Prepare"/>
+    public void PrepareWorld() => World.Prepare(_window.PixelSize.Width, _window.PixelSize.Height);
+
     /// <summary>Frees the world's and the interface's copies, in the driver and out, that recent frames have not drawn.</summary>
     public void ReleaseUnused()
     {

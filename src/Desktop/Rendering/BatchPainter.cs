@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -51,8 +52,8 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         foreach (var batch in list.Batches)
         {
             if (batch.Material != current)
-                program = Use(current = batch.Material, view);
-            ChooseLights(program!, batch);
+                (program, current) = (null, Switch(batch.Material, view));
+            program = Use(program, batch, view);
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             Draw(batch, first);
             first += batch.Count;
@@ -78,14 +79,42 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         }
     }
 
-    /// <summary>Only the lamps that reach a batch are worked out for its every vertex.</summary>
-    private void ChooseLights(GpuProgram program, Batch batch)
+    /// <summary>
+    /// Makes, for each batch of a list just painted, the program with the next room for lamps above the one that it was drawn
+    /// with: a lamp that comes into view or near as the camera or the batch moves would otherwise make it in play.
+    /// </summary>
+    public void PrepareMoreLights(DrawList list, in View view)
     {
-        if (program.TakesFakeLights && _lights.Reaching(batch.Area) is var reaching && reaching != _lights.Chosen)
+        _lights.Forget();
+        foreach (var batch in list.Batches)
         {
-            _lights.Choose(reaching);
-            program.SetFakeLights(_lights);
+            if (!resources.TakesFakeLights(batch.Material))
+                continue;
+
+            _lights.Pick(batch.Material, view);
+            var room = FakeLightPicker.RoomFor(BitOperations.PopCount(_lights.Reaching(batch.Area)));
+            resources.ProgramFor(batch.Material, Math.Min(room + 1, FakeLightPicker.Capacity));
         }
+    }
+
+    /// <summary>
+    /// The program for a batch of the current material, given the one in use. Only the lamps that reach a batch are worked
+    /// out for its every vertex, and its program has room for no more than those.
+    /// </summary>
+    private GpuProgram Use(GpuProgram? inUse, Batch batch, in View view)
+    {
+        var takesLights = resources.TakesFakeLights(batch.Material);
+        var reaching = takesLights ? _lights.Reaching(batch.Area) : _lights.Chosen;
+        var changed = reaching != _lights.Chosen;
+        if (changed)
+            _lights.Choose(reaching);
+
+        var program = resources.ProgramFor(batch.Material, _lights.Count);
+        if (program != inUse)
+            program.Use(batch.Material, view, resources);
+        if (takesLights && (changed || program != inUse))
+            program.SetFakeLights(_lights);
+        return program;
     }
 
     private void UploadInstances(DrawList list)
@@ -97,15 +126,11 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
     }
 
-    private GpuProgram Use(Material material, in View view)
+    /// <summary>Sets up the state of a material's shader, and picks the lamps that its batches choose from.</summary>
+    private Material Switch(Material material, in View view)
     {
-        var program = resources.ProgramFor(material);
-        program.Use(material, view, resources);
-        if (program.TakesFakeLights)
-        {
+        if (resources.TakesFakeLights(material))
             _lights.Pick(material, view);
-            program.SetFakeLights(_lights);
-        }
 
         var shader = material.Shader;
         Switch(EnableCap.CullFace, !shader.IsTwoSided);
@@ -115,7 +140,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         // The picture's own alpha stays 1, or a compositing desktop would show through.
         var behind = shader.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.Zero, BlendingFactor.One);
-        return program;
+        return material;
     }
 
     private void Switch(EnableCap feature, bool isOn)

@@ -7,6 +7,12 @@ internal sealed class FakeLightPicker
 {
     public const int Capacity = 16;
 
+    /// <summary>
+    /// The numbers of lights that programs are made for. Each costs a program of its own, made when first drawn with, and
+    /// each light a program has room for costs the same for every vertex, whether the draw has it or not.
+    /// </summary>
+    private static readonly int[] Rooms = [0, 4, 8, Capacity];
+
     private readonly List<(float Distance, Vector4 Place, Vector4 Color)> _inView = [];
     private readonly Vector4[] _pickedPlaces = new Vector4[Capacity];
     private readonly Vector4[] _pickedColors = new Vector4[Capacity];
@@ -23,6 +29,15 @@ internal sealed class FakeLightPicker
 
     /// <summary>Which of the picked lights are in <see cref="Places"/> and <see cref="Colors"/> now, as bits.</summary>
     public uint Chosen { get; private set; }
+
+    /// <summary>The room for lights of the program that draws with this many.</summary>
+    public static int RoomFor(int count)
+    {
+        var i = 0;
+        while (Rooms[i] < count)
+            i++;
+        return Rooms[i];
+    }
 
     /// <summary>Call when the view or the values may have changed.</summary>
     public void Forget() => (_pickedFor, _picked, Count, Chosen) = (null, 0, 0, 0);
@@ -48,7 +63,10 @@ internal sealed class FakeLightPicker
         return reaching;
     }
 
-    /// <summary>Puts only these of the picked lights in <see cref="Places"/> and <see cref="Colors"/>, nearest first.</summary>
+    /// <summary>
+    /// Puts only these of the picked lights in <see cref="Places"/> and <see cref="Colors"/>, nearest first, and black ones
+    /// with no range after them, which add nothing.
+    /// </summary>
     public void Choose(uint lights)
     {
         (Count, Chosen) = (0, lights);
@@ -57,6 +75,9 @@ internal sealed class FakeLightPicker
             if ((lights >> i & 1) != 0)
                 (Places[Count], Colors[Count++]) = (_pickedPlaces[i], _pickedColors[i]);
         }
+
+        Array.Clear(Places, Count, Capacity - Count);
+        Array.Clear(Colors, Count, Capacity - Count);
     }
 
     public void Pick(Material material, in View view)

@@ -36,7 +36,19 @@ public sealed class WorldRenderer : IDisposable
 
     /// <summary>Draws one frame into the default framebuffer. With no camera it is black.</summary>
     /// <param name="covered">In pixels from the top left: what the interface will paint over, so that it need not be drawn.</param>
-    public void Render(int width, int height, Rect covered = default)
+    public void Render(int width, int height, Rect covered = default) => Render(width, height, covered, isPreparing: false);
+
+    /// <summary>
+    /// Draws the whole of what the camera sees once, behind whatever covers it, so that its meshes, baked textures and programs
+    /// are made before it shows. Each batch also gets the program with room for the next few lamps more than reach it now,
+    /// which moving about brings: making one takes several frames on a software rasteriser.
+    /// </summary>
+    public void Prepare(int width, int height) => Render(width, height, default, isPreparing: true);
+
+    /// <summary>Programs that have been compiled so far, including those since freed.</summary>
+    public int ProgramsMade => _resources.ProgramsMade;
+
+    private void Render(int width, int height, Rect covered, bool isPreparing)
     {
         ResetState();
         var camera = Camera.Main;
@@ -55,6 +67,8 @@ public sealed class WorldRenderer : IDisposable
         if (hidden is { } area)
             _painter.Seal(area);
         _painter.Paint(_list, view);
+        if (isPreparing)
+            _painter.PrepareMoreLights(_list, view);
         _antiAliaser?.CopyToScreen();
 
         _gl.Disable(EnableCap.DepthTest);

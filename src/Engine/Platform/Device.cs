@@ -29,6 +29,9 @@ public static class Device
     /// <inheritdoc cref="IPlatform.ReleaseGarbage"/>
     public static void ReleaseGarbage() => Platform.ReleaseGarbage();
 
+    /// <inheritdoc cref="IPlatform.PrepareDrawing"/>
+    public static void PrepareDrawing() => Platform.PrepareDrawing();
+
     /// <summary>Opens a web page in the user's browser. Anything but an http or https address is refused.</summary>
     public static bool OpenUrl(string address)
     {

@@ -22,6 +22,14 @@ public interface IPlatform
     /// since that was called, as behind a loading screen.
     /// </summary>
     void ReleaseGarbage();
+
+    /// <summary>
+    /// Makes ready, behind a loading screen, what drawing the scene as it stands will need, so that its first frames in
+    /// view do not stall on it.
+    /// </summary>
+    void PrepareDrawing()
+    {
+    }
 }
 
 /// <summary>A description of the machine, with nothing in it that tells one user from another.</summary>

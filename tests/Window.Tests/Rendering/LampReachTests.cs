@@ -43,6 +43,67 @@ public sealed class LampReachTests : IDisposable
         Assert.Equal(0, Changed(lit, dark, beyond));
     }
 
+    /// <summary>
+    /// A draw's program has room for a few more lamps than reach it; the room left over must add nothing. Lamps beyond the
+    /// first few are first made black, which keeps all nine in the draw, then taken out of range, which leaves that many.
+    /// </summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void ADrawLooksTheSameWhateverRoomForLampsItsProgramHas(int kept)
+    {
+        var lamps = _lighting.Room.FakeLightProps;
+        for (var i = kept; i < lamps.Count; i++)
+            lamps[i].Intensity = 0;
+        _lighting.Room.UpdateMaterials_DynamicSolution();
+        using var black = _window.Look();
+        for (var i = kept; i < lamps.Count; i++)
+            lamps[i].Range = 0;
+        _lighting.Room.UpdateMaterials_DynamicSolution();
+        using var left = _window.Look();
+
+        Assert.True(black.Bytes.AsSpan().SequenceEqual(left.Bytes), "The lamps left over change the picture.");
+    }
+
+    /// <summary>Choosing the lamps and the program for each draw is done every frame, so it must make no garbage.</summary>
+    [Fact]
+    public void ChoosingLampsAndProgramsMakesNoGarbage()
+    {
+        var world = _window.Painter.World;
+        world.Render(640, 360);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            world.Render(640, 360);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 64);
+    }
+
+    /// <summary>
+    /// Only the two bright lamps reach the pillars when the yard is prepared. Four more that come near must not make a
+    /// program in play, nor must drawing it as it was prepared.
+    /// </summary>
+    [Fact]
+    public void APreparedPlaceMakesNoProgramWhenMoreLampsComeNear()
+    {
+        var lamps = _lighting.Room.FakeLightProps;
+        var ranges = lamps.Select(lamp => lamp.Range).ToArray();
+        for (var i = 2; i < lamps.Count; i++)
+            lamps[i].Range = 0;
+        _lighting.Room.UpdateMaterials_DynamicSolution();
+        var world = _window.Painter.World;
+        _window.Painter.PrepareWorld();
+        var made = world.ProgramsMade;
+
+        using var prepared = _window.Look();
+        for (var i = 2; i < 6; i++)
+            lamps[i].Range = ranges[i];
+        _lighting.Room.UpdateMaterials_DynamicSolution();
+        using var nearer = _window.Look();
+
+        Assert.Equal(made, world.ProgramsMade);
+        Assert.True(Changed(prepared, nearer, "NearTop") > 20, "The lamps that came near do not light the near top.");
+    }
+
     private int Changed(SkiaSharp.SKBitmap before, SkiaSharp.SKBitmap after, string name)
     {
         var screen = Camera.Main!.WorldToScreen(_game.Find(name).Position);
@@ -67,6 +128,14 @@ public sealed class LampReachTests : IDisposable
         // 3.2 above each top, which is within range, but 4.7 from the middle, which is beyond range and leeway.
         _lighting.AddLamp(new Vector3(2, 6.2f, 0), 0xFFFFFF, range: 3.5f, intensity: 20);
         _lighting.AddLamp(new Vector3(-2, 6.2f, 0), 0xFFFFFF, range: 3.5f, intensity: 20);
+
+        // More round the near top, dimmer, each in a colour of its own.
+        for (var i = 0; i < 7; i++)
+        {
+            var (x, z) = MathF.SinCos(i * 0.9f);
+            _lighting.AddLamp(new Vector3(-2 + x * 0.6f, 6, z * 0.6f), Color.Lerp(0xFF8040, 0x4080FF, i / 6f), range: 3.5f, intensity: 3);
+        }
+
         return [scenery, camera, _lighting.Finish(null)];
     }
 }

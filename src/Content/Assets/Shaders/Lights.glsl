@@ -6,7 +6,7 @@ uniform vec3 _GlobalSunColor, _GlobalSunContraColor, _GlobalSunAddColor, _Global
 uniform vec3 _FLAmbientColor;
 uniform float _GlobalLightingMultiply, _LightingMultiply;
 
-uniform int lightCount;
+// A program has room for LIGHTS of them, at most MOST_LIGHTS; a draw that has fewer leaves the rest black.
 uniform vec4 lightPlaces[MOST_LIGHTS];
 uniform vec4 lightColors[MOST_LIGHTS];
 
@@ -27,6 +27,22 @@ vec3 sunLight(vec3 n)
     return _GlobalSunColor * (lit * _GlobalLightingMultiply * _LightingMultiply);
 }
 
+// A fake point light: its place and the inverse square of its range, and its colour.
+vec3 lamp(vec4 place, vec3 color, vec3 world, vec3 n)
+{
+    vec3 way = place.xyz - world;
+    float squared = dot(way, way);
+    float reach = max(1.0 - squared * place.w, 0.0);
+    return color * (reach * reach * max(0.55 + 0.45 * dot(n, way) * inversesqrt(squared + 0.01), 0.0));
+}
+
+// Written out once for each lamp with a fixed index: a software rasteriser fetches an element that a loop's counter picks
+// for every vertex on its own, which costs several times the light itself.
+#define LAMP(i) if (LIGHTS > i) light += lamp(lightPlaces[i], lightColors[i].rgb, world, n);
+#if LIGHTS > MOST_LIGHTS || MOST_LIGHTS > 16
+#error "fillLight writes out sixteen lamps"
+#endif
+
 // The light that they leave.
 vec3 fillLight(vec3 world, vec3 n)
 {
@@ -37,13 +53,8 @@ vec3 fillLight(vec3 world, vec3 n)
 #endif
     light = light * _GlobalLightingMultiply + _FLAmbientColor;
 
-    for (int i = 0; i < lightCount; i++)
-    {
-        vec3 way = lightPlaces[i].xyz - world;
-        float squared = dot(way, way);
-        float reach = max(1.0 - squared * lightPlaces[i].w, 0.0);
-        light += lightColors[i].rgb * (reach * reach * max(0.55 + 0.45 * dot(n, way) * inversesqrt(squared + 0.01), 0.0));
-    }
+    LAMP(0) LAMP(1) LAMP(2) LAMP(3) LAMP(4) LAMP(5) LAMP(6) LAMP(7)
+    LAMP(8) LAMP(9) LAMP(10) LAMP(11) LAMP(12) LAMP(13) LAMP(14) LAMP(15)
 
     return light * _LightingMultiply;
 }

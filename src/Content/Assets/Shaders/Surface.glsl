@@ -67,9 +67,14 @@ vec3 albedo()
 // Whatever can be used right now breathes light, most at its outline.
 vec3 highlights(vec3 n, vec3 base)
 {
+    vec3 light = vec3(0.0);
+#if defined(USES_ActiveState) || defined(SHINY)
     vec3 toEye = normalize(eye - world);
     float rim = 1.0 - max(dot(n, toEye), 0.0);
-    vec3 light = (base * 0.25 + vec3(0.42, 0.34, 0.12) * (0.15 + rim * rim)) * (_ActiveState * (0.6 + 0.4 * sin(time * 3.5)));
+#endif
+#ifdef USES_ActiveState
+    light = (base * 0.25 + vec3(0.42, 0.34, 0.12) * (0.15 + rim * rim)) * (_ActiveState * (0.6 + 0.4 * sin(time * 3.5)));
+#endif
 #ifdef SHINY
     float glint = max(dot(n, normalize(toEye + normalize(_V3FakeDirection))), 0.0);
     light += (base * 0.5 + 0.5) * (_FakeSpec * (pow(glint, 16.0 * _FakeGloss) + 0.4 * rim * rim * rim));

@@ -16,7 +16,7 @@ internal sealed unsafe class GpuProgram : IDisposable
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly List<(string Name, int Location, UniformType Type)> _numbers = [];
-    private readonly int _toClip, _eye, _time, _lightCount, _lightPlaces, _lightColors;
+    private readonly int _toClip, _eye, _time, _lightPlaces, _lightColors;
 
     public GpuProgram(GL gl, string name, string source)
     {
@@ -29,13 +29,11 @@ internal sealed unsafe class GpuProgram : IDisposable
 
         FindMaterialUniforms();
         (_toClip, _eye, _time) = (Locate("toClip"), Locate("eye"), Locate("time"));
-        (_lightCount, _lightPlaces, _lightColors) = (Locate("lightCount"), Locate("lightPlaces"), Locate("lightColors"));
+        (_lightPlaces, _lightColors) = (Locate("lightPlaces"), Locate("lightColors"));
     }
 
     /// <summary>The textures it samples, in the order of their units.</summary>
     public List<string> TextureNames { get; } = [];
-
-    public bool TakesFakeLights => _lightCount >= 0;
 
     public void Use(Material material, in View view, GpuResources resources)
     {
@@ -57,7 +55,6 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public void SetFakeLights(FakeLightPicker lights)
     {
-        _gl.Uniform1(_lightCount, lights.Count);
         _gl.Uniform4(_lightPlaces, FakeLightPicker.Capacity, MemoryMarshal.Cast<Vector4, float>(lights.Places));
         _gl.Uniform4(_lightColors, FakeLightPicker.Capacity, MemoryMarshal.Cast<Vector4, float>(lights.Colors));
     }

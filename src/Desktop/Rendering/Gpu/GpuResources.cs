@@ -20,12 +20,12 @@ internal sealed class GpuResources(GL gl) : IDisposable
 
     public GpuTexture Of(Texture texture) => _textures.Of(texture);
 
-    public GpuProgram ProgramFor(Material material)
-    {
-        if (!_shaders.TryGetValue(material.Shader, out var variants))
-            _shaders[material.Shader] = variants = new ShaderVariants(gl, material.Shader);
-        return variants.For(material, _frames);
-    }
+    /// <param name="lights">The fake lights that it must have room for, if its shader takes them.</param>
+    public GpuProgram ProgramFor(Material material, int lights = 0) => VariantsOf(material.Shader).For(material, _frames, lights);
+
+    public int ProgramsMade => _shaders.Values.Sum(variants => variants.Made);
+
+    public bool TakesFakeLights(Material material) => VariantsOf(material.Shader).TakesFakeLights;
 
     public void Release(Texture texture) => _textures.Release(texture);
 
@@ -56,5 +56,12 @@ internal sealed class GpuResources(GL gl) : IDisposable
         _textures.Dispose();
         foreach (var variants in _shaders.Values)
             variants.Dispose();
+    }
+
+    private ShaderVariants VariantsOf(Shader shader)
+    {
+        if (!_shaders.TryGetValue(shader, out var variants))
+            _shaders[shader] = variants = new ShaderVariants(gl, shader);
+        return variants;
     }
 }

@@ -6,24 +6,43 @@ namespace Vellmoor.Desktop.Rendering;
 
 /// <summary>
 /// The programs compiled from one shader. Its source tests <c>HAS_Name</c> for each optional texture "_Name", and each
-/// combination in use gets its own program, so a texture that is not set costs nothing.
+/// combination in use gets its own program, so a texture that is not set costs nothing. Likewise <c>USES_Name</c> for a
+/// value "_Name" that scales work which adds nothing while it is zero. A shader that takes fake lights
+/// gets a program for each number of them that <see cref="FakeLightPicker.RoomFor"/> gives.
 /// </summary>
 internal sealed partial class ShaderVariants : IDisposable
 {
+    /// <summary>A program's key holds its room for lights in its lowest bits, and the textures present above them.</summary>
+    private const int LightBits = 5;
+
+    private const int LightMask = (1 << LightBits) - 1;
+
+    /// <summary>What the source of a shader that takes fake lights declares.</summary>
+    private const string FakeLightsTest = "lightPlaces";
+
     private readonly GL _gl;
     private readonly Shader _shader;
     private readonly string _source;
     private readonly string[] _optionalTextures;
+    private readonly string[] _optionalValues;
     private readonly Dictionary<int, (GpuProgram Program, int LastUsed)> _programs = [];
 
     public ShaderVariants(GL gl, Shader shader)
     {
         (_gl, _shader, _source) = (gl, shader, ReadWithIncludes(shader.SourcePath));
         _optionalTextures = [.. TextureTest().Matches(_source).Select(match => match.Groups[1].Value).Distinct()];
+        _optionalValues = [.. ValueTest().Matches(_source).Select(match => match.Groups[1].Value).Distinct()];
+        TakesFakeLights = _source.Contains(FakeLightsTest, StringComparison.Ordinal);
     }
 
+    public bool TakesFakeLights { get; }
+
+    /// <summary>The programs compiled so far.</summary>
+    public int Made { get; private set; }
+
     /// <param name="frame">The frame that draws with it, for <see cref="ReleaseUnusedSince"/>.</param>
-    public GpuProgram For(Material material, int frame)
+    /// <param name="lights">The fake lights that it must have room for.</param>
+    public GpuProgram For(Material material, int frame, int lights = 0)
     {
         var present = 0;
         for (var i = 0; i < _optionalTextures.Length; i++)
@@ -32,20 +51,27 @@ internal sealed partial class ShaderVariants : IDisposable
                 present |= 1 << i;
         }
 
-        var program = _programs.TryGetValue(present, out var known) ? known.Program : Compile(present);
-        _programs[present] = (program, frame);
+        for (var i = 0; i < _optionalValues.Length; i++)
+        {
+            if (material.ResolveVector(_optionalValues[i]) != Vector4.Zero)
+                present |= 1 << (_optionalTextures.Length + i);
+        }
+
+        var key = present << LightBits | (TakesFakeLights ? FakeLightPicker.RoomFor(lights) : 0);
+        var program = _programs.TryGetValue(key, out var known) ? known.Program : Compile(key);
+        _programs[key] = (program, frame);
         return program;
     }
 
     /// <summary>Deletes the programs that no frame since this one has drawn with.</summary>
     public void ReleaseUnusedSince(int frame)
     {
-        foreach (var (present, (program, lastUsed)) in _programs)
+        foreach (var (key, (program, lastUsed)) in _programs)
         {
             if (lastUsed < frame)
             {
                 program.Dispose();
-                _programs.Remove(present);
+                _programs.Remove(key);
             }
         }
     }
@@ -65,11 +91,18 @@ internal sealed partial class ShaderVariants : IDisposable
     [GeneratedRegex(@"\bHAS(_\w+)")]
     private static partial Regex TextureTest();
 
-    private GpuProgram Compile(int present)
+    [GeneratedRegex(@"\bUSES(_\w+)")]
+    private static partial Regex ValueTest();
+
+    private GpuProgram Compile(int key)
     {
-        var defines = _optionalTextures.Where((_, i) => (present >> i & 1) != 0).Select(name => "HAS" + name)
+        var present = key >> LightBits;
+        var defines = _optionalTextures.Select(name => "HAS" + name).Concat(_optionalValues.Select(name => "USES" + name))
+            .Where((_, i) => (present >> i & 1) != 0)
             .Concat(_shader.Defines)
-            .Append($"MOST_LIGHTS {FakeLightPicker.Capacity}");
+            .Append($"MOST_LIGHTS {FakeLightPicker.Capacity}")
+            .Append($"LIGHTS {key & LightMask}");
+        Made++;
         return new GpuProgram(_gl, _shader.Name, string.Concat(defines.Select(define => $"#define {define}\n")) + _source);
     }
 }

@@ -110,12 +110,16 @@ public sealed class LoadingScreen : PopupBase
 
     /// <summary>
     /// The place is built, and what building it threw away goes before it is shown: left to the collector, it would stay
-    /// for the whole visit, on top of all that the place holds.
+    /// for the whole visit, on top of all that the place holds. Its drawing is made ready after that, so that the driver's
+    /// copies do not add to the garbage's peak. Both are done a frame before this screen goes, while it still hides the
+    /// place, so that the first frame that shows it is no slower than the rest.
     /// </summary>
     private IEnumerator<Wait> CloseNextFrame()
     {
         yield return Wait.Frame;
         Device.ReleaseGarbage();
+        Device.PrepareDrawing();
+        yield return Wait.Frame;
         ClosePopup();
     }
 
