@@ -68,9 +68,18 @@ internal static class FrameFigures
         }
     }
 
+    /// <summary>
+    /// The lesser of two runs of idle frames: the autosave, which has a figure of its own, comes every thirty seconds, so
+    /// it can fall into one run but not into both, wherever the frames before have left its clock.
+    /// </summary>
     private static double IdleBytes(Stage stage, TestGame game)
     {
         stage.Show(game, () => game.Run(2));
+        return Math.Min(IdleRunBytes(stage, game), IdleRunBytes(stage, game));
+    }
+
+    private static double IdleRunBytes(Stage stage, TestGame game)
+    {
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < IdleFrames; i++)
         {
