@@ -17,6 +17,9 @@ public static class SaveLoadManager
     private static Sessions? _beforeFrame;
     private static int _beforeFrameNumber = NoFrame;
 
+    /// <summary>How many callers are making changes that keep no copy of the game before them.</summary>
+    private static int _wholeChanges;
+
     private const int NoFrame = -1;
 
     public static string PATH_SAVEGAME_OBSOLETE => SavePaths.Obsolete;
@@ -183,11 +186,25 @@ public static class SaveLoadManager
     /// </summary>
     public static void BeforeChange()
     {
-        if (IsLockedSaving() || _beforeFrameNumber == Clock.FrameCount)
+        if (IsLockedSaving() || _beforeFrameNumber == Clock.FrameCount || _wholeChanges > 0)
             return;
 
         _beforeFrame = TakeSnapshot();
         _beforeFrameNumber = Clock.FrameCount;
+    }
+
+    /// <summary>Until disposed, changes are made that no sequence is part of, and keep no copy of the game before them.</summary>
+    public static IDisposable ChangesWholeInThemselves()
+    {
+        _wholeChanges++;
+        return WholeChanges.Once;
+    }
+
+    private sealed class WholeChanges : IDisposable
+    {
+        public static readonly WholeChanges Once = new();
+
+        public void Dispose() => _wholeChanges--;
     }
 
     /// <summary>Removes a level from the newest slot. Older slots keep their copy.</summary>

@@ -15,8 +15,13 @@ public sealed class Services
     public readonly ShopService ShopService = new();
     public readonly DwhSyncService DwhSyncService = new();
 
+    /// <summary>
+    /// What the services change is whole in itself and never sets off a sequence, so it needs no copy of the game from
+    /// before it, which would cost a copy every few seconds.
+    /// </summary>
     public void Update()
     {
+        using var whole = SaveLoadManager.ChangesWholeInThemselves();
         CampChargesService.Update();
         AutosaveService.Update();
         CampSpiritsChargeService.Update();
