@@ -17,6 +17,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly List<Instance> _instances = [];
     private readonly FakeLightPicker _lights = new();
+    private readonly DrawPlan _plan = new();
     private int _unflushed;
 
     /// <summary>There is no graphics card: the processor fills the pixels.</summary>
@@ -42,34 +43,70 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>Draws a list on this thread.</summary>
     public void Paint(DrawList list, in View view)
     {
-        UploadInstances(list);
+        _plan.Clear();
+        Plan(list.Batches, view, _plan);
+        Paint(_plan, view);
+    }
+
+    /// <summary>
+    /// Finds what the driver holds for each batch, making what it lacks, and the program with room for the lamps that
+    /// reach the batch. Only the thread that owns the resources may call this.
+    /// </summary>
+    public void Plan(List<Batch> batches, in View view, DrawPlan plan)
+    {
+        _lights.Forget();
+        Material? current = null;
+        foreach (var batch in batches)
+        {
+            var material = batch.Material;
+            var takesLights = resources.TakesFakeLights(material);
+            if (takesLights && material != current)
+                _lights.Pick(material, view);
+            current = material;
+
+            var lights = takesLights ? BitOperations.PopCount(_lights.Reaching(batch.Area)) : 0;
+            var program = resources.ProgramFor(material, lights);
+            plan.Steps.Add(new DrawStep(batch, resources.Of(batch.Mesh), program, takesLights, plan.Textures.Count));
+            foreach (var name in program.TextureNames)
+                plan.Textures.Add(material.ResolveTexture(name) is { } texture ? resources.Of(texture).Handle : 0);
+        }
+    }
+
+    /// <summary>Draws a plan. It touches no shared cache, so it may run on a thread of its own with a context of its own.</summary>
+    /// <param name="layout">A layout of this thread's context to draw every mesh with, or 0 for each mesh's own.</param>
+    public void Paint(DrawPlan plan, in View view, uint layout = 0)
+    {
+        UploadInstances(plan);
         _lights.Forget();
         Material? current = null;
         GpuProgram? program = null;
         var first = 0;
-        foreach (var batch in list.Batches)
+        foreach (var step in plan.Steps)
         {
+            var batch = step.Batch;
             if (batch.Material != current)
-                (program, current) = (null, Switch(batch.Material, view));
-            program = Use(program, batch, view);
+                (program, current) = (null, Switch(step, view));
+            program = Use(program, step, plan, view);
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            Draw(batch, first);
+            Draw(step, first, layout);
             first += batch.Count;
         }
     }
 
     public void Dispose() => gl.DeleteBuffer(_instanceBuffer);
 
-    private void Draw(Batch batch, int first)
+    private void Draw(in DrawStep step, int first, uint layout)
     {
-        var triangles = Math.Max(batch.Mesh.TriangleCount, 1);
+        var batch = step.Batch;
+        var triangles = Math.Max(step.Mesh.TriangleCount, 1);
         var atOnce = TrianglesPerFlush / triangles + 1;
         for (var done = 0; done < batch.Count; done += atOnce)
         {
             var count = Math.Min(atOnce, batch.Count - done);
-            resources.Of(batch.Mesh).Draw(_instanceBuffer, (first + done) * Unsafe.SizeOf<Instance>(), count);
+            step.Mesh.Draw(_instanceBuffer, (first + done) * Unsafe.SizeOf<Instance>(), count, layout);
             _unflushed = Math.Min(_unflushed + count * triangles, TrianglesPerFlush);
             if (IsSoftware && _unflushed >= TrianglesPerFlush)
             {
@@ -98,38 +135,38 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
     }
 
     /// <summary>
-    /// The program for a batch of the current material, given the one in use. Only the lamps that reach a batch are worked
-    /// out for its every vertex, and its program has room for no more than those.
+    /// Sets up the program of a step of the current material, given the one in use. Only the lamps that reach a batch are
+    /// worked out for its every vertex, and its program has room for no more than those.
     /// </summary>
-    private GpuProgram Use(GpuProgram? inUse, Batch batch, in View view)
+    private GpuProgram Use(GpuProgram? inUse, in DrawStep step, DrawPlan plan, in View view)
     {
-        var takesLights = resources.TakesFakeLights(batch.Material);
-        var reaching = takesLights ? _lights.Reaching(batch.Area) : _lights.Chosen;
+        var reaching = step.TakesLights ? _lights.Reaching(step.Batch.Area) : _lights.Chosen;
         var changed = reaching != _lights.Chosen;
         if (changed)
             _lights.Choose(reaching);
 
-        var program = resources.ProgramFor(batch.Material, _lights.Count);
+        var program = step.Program;
         if (program != inUse)
-            program.Use(batch.Material, view, resources);
-        if (takesLights && (changed || program != inUse))
+            program.Use(step.Batch.Material, view, plan.TexturesOf(step));
+        if (step.TakesLights && (changed || program != inUse))
             program.SetFakeLights(_lights);
         return program;
     }
 
-    private void UploadInstances(DrawList list)
+    private void UploadInstances(DrawPlan plan)
     {
         _instances.Clear();
-        foreach (var batch in list.Batches)
-            _instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
+        foreach (var step in plan.Steps)
+            _instances.AddRange(CollectionsMarshal.AsSpan(step.Batch.Instances));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Sets up the state of a material's shader, and picks the lamps that its batches choose from.</summary>
-    private Material Switch(Material material, in View view)
+    private Material Switch(in DrawStep step, in View view)
     {
-        if (resources.TakesFakeLights(material))
+        var material = step.Batch.Material;
+        if (step.TakesLights)
             _lights.Pick(material, view);
 
         var shader = material.Shader;

@@ -35,7 +35,8 @@ internal sealed unsafe class GpuProgram : IDisposable
     /// <summary>The textures it samples, in the order of their units.</summary>
     public List<string> TextureNames { get; } = [];
 
-    public void Use(Material material, in View view, GpuResources resources)
+    /// <param name="textures">What is bound to each of its <see cref="TextureNames"/>, as the driver names it.</param>
+    public void Use(Material material, in View view, ReadOnlySpan<uint> textures)
     {
         _gl.UseProgram(_handle);
         var toClip = view.ToClip;
@@ -48,8 +49,7 @@ internal sealed unsafe class GpuProgram : IDisposable
         for (var unit = 0; unit < TextureNames.Count; unit++)
         {
             _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            var texture = material.ResolveTexture(TextureNames[unit]);
-            _gl.BindTexture(TextureTarget.Texture2D, texture is null ? 0 : resources.Of(texture).Handle);
+            _gl.BindTexture(TextureTarget.Texture2D, textures[unit]);
         }
     }
 

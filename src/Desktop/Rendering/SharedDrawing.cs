@@ -1,0 +1,149 @@
+using Silk.NET.OpenGL;
+using Vellmoor.Content;
+
+namespace Vellmoor.Desktop.Rendering;
+
+/// <summary>
+/// On a software rasteriser, shares the drawing of a full view's solids between this thread and a helper's. Each program
+/// is drawn by one of the two, since the values set on a program hold for every context that shares it, and it keeps to
+/// that one: the driver compiles a program anew for every context that draws with it.
+/// </summary>
+internal sealed class SharedDrawing(GL gl, GpuResources resources, BatchPainter painter, Func<SharedContext?> shareContext)
+    : IDisposable
+{
+    /// <summary>Below this much work, handing over costs more than it saves.</summary>
+    private const int LeastShared = 20000;
+
+    /// <summary>How far from even the work may lie before it is shared out again, as a part of all of it.</summary>
+    private const float LeastImbalance = 0.1f;
+
+    private readonly DrawPlan _whole = new();
+    private readonly DrawPlan _own = new();
+    private readonly DrawPlan _after = new();
+    private readonly DrawPlan _merge = new();
+    private readonly DrawList _square = DrawList.FullScreen(new Material("Depth merge", Shaders.DepthMerge));
+    private readonly Dictionary<GpuProgram, bool> _isHelpers = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GpuProgram, long> _costs = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(GpuProgram Program, long Cost)> _byCost = [];
+    private HelperPainter? _helper;
+    private bool _isUnavailable;
+
+    public void Paint(DrawList list, in View view, (int Width, int Height) size, (int X, int Y, int Width, int Height)? sealedArea,
+        Color background)
+    {
+        _whole.Clear();
+        painter.Plan(list.Batches, view, _whole);
+        var solids = SolidsFirst();
+        SharedTriangles = 0;
+        if (solids.Cost < LeastShared || Helper() is not { } helper)
+        {
+            painter.Paint(_whole, view);
+            return;
+        }
+
+        Split(solids.Count, helper.Plan);
+        SharedTriangles = 0;
+        foreach (var step in helper.Plan.Steps)
+            SharedTriangles += step.Batch.Count * step.Mesh.TriangleCount;
+        helper.Start(view, size.Width, size.Height, sealedArea, background);
+        painter.Paint(_own, view);
+        if (helper.Finish())
+            Merge(helper);
+        else
+            painter.Paint(helper.Plan, view);
+        painter.Paint(_after, view);
+    }
+
+    /// <summary>The triangles of the last frame that the helper drew.</summary>
+    public int SharedTriangles { get; private set; }
+
+    /// <summary>A new place shares its work out afresh.</summary>
+    public void Rebalance() => _isHelpers.Clear();
+
+    public void Dispose() => _helper?.Dispose();
+
+    /// <summary>The solids that the plan begins with: they may be drawn in any order, since the depth test sorts them.</summary>
+    private (int Count, long Cost) SolidsFirst()
+    {
+        var (count, cost) = (0, 0L);
+        while (count < _whole.Count && _whole.Steps[count].IsSolid)
+            cost += _whole.Steps[count++].Cost;
+        return (count, cost);
+    }
+
+    /// <summary>
+    /// Gives the helper the solids whose programs are its own. When the work of the programs in view has come to lie too
+    /// much on one side, or a program is new to both, they are shared out again, the dearest first, each to the side with
+    /// less to do: a program that moves is compiled anew for its new context the first time, so they move seldom.
+    /// </summary>
+    private void Split(int solids, DrawPlan helpers)
+    {
+        _costs.Clear();
+        var (total, helped, isKnown) = (0L, 0L, true);
+        for (var i = 0; i < solids; i++)
+        {
+            var step = _whole.Steps[i];
+            _costs[step.Program] = _costs.GetValueOrDefault(step.Program) + step.Cost;
+            total += step.Cost;
+            if (_isHelpers.TryGetValue(step.Program, out var isHelpers))
+                helped += isHelpers ? step.Cost : 0;
+            else
+                isKnown = false;
+        }
+
+        if (!isKnown || Math.Abs(helped - total / 2) > total * LeastImbalance)
+            ShareOut();
+
+        _own.Clear();
+        helpers.Clear();
+        _after.Clear();
+        for (var i = 0; i < _whole.Count; i++)
+            (i >= solids ? _after : _isHelpers[_whole.Steps[i].Program] ? helpers : _own).Add(_whole, _whole.Steps[i]);
+    }
+
+    private void ShareOut()
+    {
+        _byCost.Clear();
+        foreach (var (program, cost) in _costs)
+            _byCost.Add((program, cost));
+        _byCost.Sort(static (a, b) => b.Cost.CompareTo(a.Cost));
+
+        var (own, helped) = (0L, 0L);
+        foreach (var (program, cost) in _byCost)
+        {
+            var isHelpers = helped < own;
+            _isHelpers[program] = isHelpers;
+            if (isHelpers)
+                helped += cost;
+            else
+                own += cost;
+        }
+    }
+
+    /// <summary>The helper, made when first wanted; none if the driver gives no second context or the helper failed.</summary>
+    private HelperPainter? Helper()
+    {
+        if (_helper is null && !_isUnavailable)
+            _helper = shareContext() is { } context ? new HelperPainter(gl, resources, context) : null;
+
+        if (_helper is { IsWorking: false })
+        {
+            _helper.Dispose();
+            _helper = null;
+        }
+
+        _isUnavailable = _helper is null;
+        return _helper;
+    }
+
+    /// <summary>Lays the helper's picture into the one bound, wherever it is nearer.</summary>
+    private void Merge(HelperPainter helper)
+    {
+        _merge.Clear();
+        painter.Plan(_square.Batches, default, _merge);
+        var step = _merge.Steps[0];
+        _merge.Textures[step.FirstTexture + step.Program.TextureNames.IndexOf("_MainTex")] = helper.Picture;
+        _merge.Textures[step.FirstTexture + step.Program.TextureNames.IndexOf("_DepthTex")] = helper.Depth;
+        painter.Paint(_merge, default);
+    }
+}
