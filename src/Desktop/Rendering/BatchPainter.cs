@@ -6,7 +6,8 @@ using Silk.NET.OpenGL;
 namespace Vellmoor.Desktop.Rendering;
 
 /// <summary>Issues the draw calls of a draw list into the framebuffer that is bound.</summary>
-internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
+/// <param name="programFor">The program of this thread's context that draws for a step's, if that is not the step's own.</param>
+internal sealed class BatchPainter(GL gl, GpuResources resources, Func<GpuProgram, GpuProgram>? programFor = null) : IDisposable
 {
     /// <summary>
     /// A software rasteriser transforms on this thread and fills on all the others, but only what has been flushed.
@@ -145,7 +146,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         if (changed)
             _lights.Choose(reaching);
 
-        var program = step.Program;
+        var program = programFor?.Invoke(step.Program) ?? step.Program;
         if (program != inUse)
             program.Use(step.Batch.Material, view, plan.TexturesOf(step));
         if (step.TakesLights && (changed || program != inUse))

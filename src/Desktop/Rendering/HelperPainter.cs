@@ -23,7 +23,9 @@ internal sealed class HelperPainter : IDisposable
     private Color _background;
     private bool _isStopping;
 
-    // The helper's own, in its context.
+    // The helper's own, in its context. It draws with copies of the owner's programs: the driver cannot free a program
+    // that two contexts have drawn with from either of them.
+    private readonly Dictionary<GpuProgram, GpuProgram> _copies = new(ReferenceEqualityComparer.Instance);
     private BatchPainter? _painter;
     private uint _layout, _framebuffer;
     private (int Width, int Height) _pictureSize;
@@ -105,7 +107,7 @@ internal sealed class HelperPainter : IDisposable
 
     private void Begin()
     {
-        _painter = new BatchPainter(_gl, _resources);
+        _painter = new BatchPainter(_gl, _resources, CopyOf);
         _layout = GpuMesh.MakeLayout(_gl);
         _framebuffer = _gl.GenFramebuffer();
         _gl.Enable(EnableCap.DepthTest);
@@ -114,6 +116,7 @@ internal sealed class HelperPainter : IDisposable
 
     private void Draw()
     {
+        FreeCopiesOfFreed();
         FitPicture();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)_size.Width, (uint)_size.Height);
@@ -125,6 +128,44 @@ internal sealed class HelperPainter : IDisposable
 
         // The owner's context cannot see what this one still has to fill.
         _gl.Finish();
+        LetGo();
+    }
+
+    /// <summary>Holds on to nothing that the owner may free before the next frame.</summary>
+    private void LetGo()
+    {
+        _gl.UseProgram(0);
+        for (var unit = 0; unit < GpuProgram.MostTextures; unit++)
+        {
+            _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            _gl.BindTexture(TextureTarget.Texture2D, 0);
+        }
+
+        _gl.BindVertexArray(0);
+    }
+
+    private GpuProgram CopyOf(GpuProgram original)
+    {
+        if (_copies.TryGetValue(original, out var copy))
+            return copy;
+
+        copy = new GpuProgram(_gl, original.Name, original.Source);
+        if (!copy.TextureNames.SequenceEqual(original.TextureNames))
+            throw new InvalidOperationException($"The copy of '{original.Name}' takes its textures in another order.");
+
+        return _copies[original] = copy;
+    }
+
+    private void FreeCopiesOfFreed()
+    {
+        foreach (var (original, copy) in _copies)
+        {
+            if (original.IsDisposed)
+            {
+                copy.Dispose();
+                _copies.Remove(original);
+            }
+        }
     }
 
     private void FitPicture()
@@ -166,6 +207,8 @@ internal sealed class HelperPainter : IDisposable
             _gl.DeleteTexture(Depth);
             _gl.DeleteVertexArray(_layout);
             _painter.Dispose();
+            foreach (var copy in _copies.Values)
+                copy.Dispose();
         }
 
         _context.Release();

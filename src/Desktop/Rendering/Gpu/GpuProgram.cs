@@ -20,7 +20,7 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public GpuProgram(GL gl, string name, string source)
     {
-        (_gl, _handle) = (gl, gl.CreateProgram());
+        (_gl, _handle, Name, Source) = (gl, gl.CreateProgram(), name, source);
         Attach(ShaderType.VertexShader, "#version 330 core\n#define VERTEX\n" + source, name);
         Attach(ShaderType.FragmentShader, "#version 330 core\n" + source, name);
         gl.LinkProgram(_handle);
@@ -31,6 +31,13 @@ internal sealed unsafe class GpuProgram : IDisposable
         (_toClip, _eye, _time) = (Locate("toClip"), Locate("eye"), Locate("time"));
         (_lightPlaces, _lightColors) = (Locate("lightPlaces"), Locate("lightColors"));
     }
+
+    public string Name { get; }
+
+    /// <summary>Both stages, as they were compiled.</summary>
+    public string Source { get; }
+
+    public bool IsDisposed { get; private set; }
 
     /// <summary>The textures it samples, in the order of their units.</summary>
     public List<string> TextureNames { get; } = [];
@@ -59,7 +66,11 @@ internal sealed unsafe class GpuProgram : IDisposable
         _gl.Uniform4(_lightColors, FakeLightPicker.Capacity, MemoryMarshal.Cast<Vector4, float>(lights.Colors));
     }
 
-    public void Dispose() => _gl.DeleteProgram(_handle);
+    public void Dispose()
+    {
+        _gl.DeleteProgram(_handle);
+        IsDisposed = true;
+    }
 
     private int Locate(string name) => _gl.GetUniformLocation(_handle, name);
 
