@@ -78,9 +78,7 @@ internal sealed class HelperPainter : IDisposable
 
     private void Run()
     {
-        IsWorking = _context.MakeCurrent();
-        if (IsWorking)
-            Begin();
+        IsWorking = _context.MakeCurrent() && Attempt(isStarting: true);
         _done.Release();
 
         while (IsWorking)
@@ -89,20 +87,32 @@ internal sealed class HelperPainter : IDisposable
             if (_isStopping)
                 break;
 
-            try
-            {
-                Draw();
-            }
-            catch (Exception failure)
-            {
-                Log.Error($"Drawing on a second thread failed, so the world is drawn on one from now on: {failure.Message}");
-                IsWorking = false;
-            }
-
+            IsWorking = Attempt(isStarting: false);
             _done.Release();
         }
 
         End();
+    }
+
+    /// <summary>
+    /// Begins or draws a frame, false if that failed. A failure must not escape this thread, which would end the game, nor
+    /// leave the owner waiting.
+    /// </summary>
+    private bool Attempt(bool isStarting)
+    {
+        try
+        {
+            if (isStarting)
+                Begin();
+            else
+                Draw();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Drawing on a second thread failed, so the world is drawn on one from now on: {failure.Message}");
+            return false;
+        }
     }
 
     private void Begin()
