@@ -122,6 +122,9 @@ internal sealed class HelperPainter : IDisposable
         _framebuffer = _gl.GenFramebuffer();
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
+
+        // As the owner draws: a new context dithers.
+        _gl.Disable(EnableCap.Dither);
     }
 
     private void Draw()
