@@ -21,6 +21,7 @@ internal sealed class HelperPainter : IDisposable
     private (int Width, int Height) _size;
     private (int X, int Y, int Width, int Height)? _sealed;
     private Color _background;
+    private nint _ownersWork;
     private bool _isStopping;
 
     // The helper's own, in its context. It draws with copies of the owner's programs: the driver cannot free a program
@@ -54,7 +55,9 @@ internal sealed class HelperPainter : IDisposable
     {
         (_view, _size, _sealed, _background) = (view, (width, height), sealedArea, background);
 
-        // What the owner's context made or filled for this frame must reach the driver before the helper's reads it.
+        // What the owner's context made or filled for this frame must be done before the helper's reads it. A flush alone
+        // does not promise that to another context.
+        _ownersWork = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         _gl.Flush();
         _asked.Release();
     }
@@ -129,6 +132,8 @@ internal sealed class HelperPainter : IDisposable
 
     private void Draw()
     {
+        _gl.WaitSync(_ownersWork, SyncBehaviorFlags.None, ulong.MaxValue);
+        _gl.DeleteSync(_ownersWork);
         FreeCopiesOfFreed();
         FitPicture();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
