@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vellmoor.Desktop.Rendering;
 
 /// <summary>
@@ -22,14 +24,12 @@ internal sealed class DrawPlan
     /// <summary>Adds a step of another plan, with its textures.</summary>
     public void Add(DrawPlan from, DrawStep step)
     {
-        var textures = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(from.Textures)
-            .Slice(step.FirstTexture, step.Program.TextureNames.Count);
         Steps.Add(step with { FirstTexture = Textures.Count });
-        Textures.AddRange(textures);
+        Textures.AddRange(from.TexturesOf(step));
     }
 
     public ReadOnlySpan<uint> TexturesOf(in DrawStep step) =>
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Textures).Slice(step.FirstTexture, step.Program.TextureNames.Count);
+        CollectionsMarshal.AsSpan(Textures).Slice(step.FirstTexture, step.Program.TextureNames.Count);
 }
 
 /// <param name="TakesLights">Whether its shader takes fake lights; <see cref="Program"/> has room for those that reach it.</param>

@@ -21,6 +21,7 @@ internal sealed class HelperPainter : IDisposable
     private (int Width, int Height) _size;
     private (int X, int Y, int Width, int Height)? _sealed;
     private Color _background;
+    private nint _ownersWork;
     private bool _isStopping;
 
     // The helper's own, in its context. It draws with copies of the owner's programs: the driver cannot free a program
@@ -54,7 +55,9 @@ internal sealed class HelperPainter : IDisposable
     {
         (_view, _size, _sealed, _background) = (view, (width, height), sealedArea, background);
 
-        // What the owner's context made or filled for this frame must reach the driver before the helper's reads it.
+        // What the owner's context made or filled for this frame must be done before the helper's reads it. A flush alone
+        // does not promise that to another context.
+        _ownersWork = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         _gl.Flush();
         _asked.Release();
     }
@@ -78,9 +81,7 @@ internal sealed class HelperPainter : IDisposable
 
     private void Run()
     {
-        IsWorking = _context.MakeCurrent();
-        if (IsWorking)
-            Begin();
+        IsWorking = _context.MakeCurrent() && Attempt(isStarting: true);
         _done.Release();
 
         while (IsWorking)
@@ -89,20 +90,32 @@ internal sealed class HelperPainter : IDisposable
             if (_isStopping)
                 break;
 
-            try
-            {
-                Draw();
-            }
-            catch (Exception failure)
-            {
-                Log.Error($"Drawing on a second thread failed, so the world is drawn on one from now on: {failure.Message}");
-                IsWorking = false;
-            }
-
+            IsWorking = Attempt(isStarting: false);
             _done.Release();
         }
 
         End();
+    }
+
+    /// <summary>
+    /// Begins or draws a frame, false if that failed. A failure must not escape this thread, which would end the game, nor
+    /// leave the owner waiting.
+    /// </summary>
+    private bool Attempt(bool isStarting)
+    {
+        try
+        {
+            if (isStarting)
+                Begin();
+            else
+                Draw();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Drawing on a second thread failed, so the world is drawn on one from now on: {failure.Message}");
+            return false;
+        }
     }
 
     private void Begin()
@@ -112,10 +125,15 @@ internal sealed class HelperPainter : IDisposable
         _framebuffer = _gl.GenFramebuffer();
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
+
+        // As the owner draws: a new context dithers.
+        _gl.Disable(EnableCap.Dither);
     }
 
     private void Draw()
     {
+        _gl.WaitSync(_ownersWork, SyncBehaviorFlags.None, ulong.MaxValue);
+        _gl.DeleteSync(_ownersWork);
         FreeCopiesOfFreed();
         FitPicture();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);

@@ -5,8 +5,8 @@ namespace Vellmoor.Desktop.Rendering;
 
 /// <summary>
 /// On a software rasteriser, shares the drawing of a full view's solids between this thread and a helper's. Each program
-/// is drawn by one of the two, since the values set on a program hold for every context that shares it, and it keeps to
-/// that one: the driver compiles a program anew for every context that draws with it.
+/// in view is given to one of the two, and keeps to it: the helper draws with copies of its own, compiled in its context
+/// the first time that it is given a program, which is slow.
 /// </summary>
 internal sealed class SharedDrawing(GL gl, GpuResources resources, BatchPainter painter, Func<SharedContext?> shareContext)
     : IDisposable
@@ -41,17 +41,32 @@ internal sealed class SharedDrawing(GL gl, GpuResources resources, BatchPainter 
             return;
         }
 
+        // With one program in view, all is this thread's, and a merge would only cost.
         Split(solids.Count, helper.Plan);
-        SharedTriangles = 0;
-        foreach (var step in helper.Plan.Steps)
-            SharedTriangles += step.Batch.Count * step.Mesh.TriangleCount;
+        if (helper.Plan.Count == 0)
+        {
+            painter.Paint(_whole, view);
+            return;
+        }
+
+        bool isDrawn;
         helper.Start(view, size.Width, size.Height, sealedArea, background);
-        painter.Paint(_own, view);
-        if (helper.Finish())
+        try
+        {
+            painter.Paint(_own, view);
+        }
+        finally
+        {
+            // The helper reads the plan until it is done, so it is waited for even when this thread fails.
+            isDrawn = helper.Finish();
+        }
+
+        if (isDrawn)
             Merge(helper);
         else
             painter.Paint(helper.Plan, view);
         painter.Paint(_after, view);
+        SharedTriangles = isDrawn ? TrianglesOf(helper.Plan) : 0;
     }
 
     /// <summary>The triangles of the last frame that the helper drew.</summary>
@@ -61,6 +76,14 @@ internal sealed class SharedDrawing(GL gl, GpuResources resources, BatchPainter 
     public void Rebalance() => _isHelpers.Clear();
 
     public void Dispose() => _helper?.Dispose();
+
+    private static int TrianglesOf(DrawPlan plan)
+    {
+        var triangles = 0;
+        foreach (var step in plan.Steps)
+            triangles += step.Batch.Count * step.Mesh.TriangleCount;
+        return triangles;
+    }
 
     /// <summary>The solids that the plan begins with: they may be drawn in any order, since the depth test sorts them.</summary>
     private (int Count, long Cost) SolidsFirst()

@@ -36,6 +36,23 @@ public sealed class SharedDrawingTests : IDisposable
         AssertAlike(shared, alone);
     }
 
+    /// <summary>The second thread's picture follows the window's size.</summary>
+    [Fact]
+    public void AResizedWindowDrawnOnTwoThreadsLooksAsOnOne()
+    {
+        var world = _window.Painter.World;
+        _window.Look().Dispose();
+        _window.Resize(1600, 900);
+        using var shared = _window.Look();
+        var sharedTriangles = world.SharedTriangles;
+        world.SharesDrawing = false;
+        using var alone = _window.Look();
+
+        Assert.Equal((1600, 900), (shared.Width, shared.Height));
+        Assert.True(sharedTriangles > 0);
+        AssertAlike(shared, alone);
+    }
+
     /// <summary>Leaving a place frees its programs, which the second thread drew with too, and a new place makes them again.</summary>
     [Fact]
     public void WhatBothThreadsDrewWithCanBeFreedAndMadeAgain()
