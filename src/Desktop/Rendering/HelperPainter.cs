@@ -42,6 +42,12 @@ internal sealed class HelperPainter : IDisposable
     /// <summary>False once it has failed: from then on the owner draws everything itself.</summary>
     public bool IsWorking { get; private set; } = true;
 
+    /// <summary>Copies of the owner's programs that it has compiled for its own context. Read it only while it is not drawing.</summary>
+    public int CopiesMade { get; private set; }
+
+    /// <summary>Whether it has drawn with a copy of this program. Ask only while it is not drawing.</summary>
+    public bool HasCopyOf(GpuProgram program) => _copies.ContainsKey(program);
+
     /// <summary>The steps that it draws, planned by the owner.</summary>
     public DrawPlan Plan { get; } = new();
 
@@ -171,6 +177,7 @@ internal sealed class HelperPainter : IDisposable
         if (!copy.TextureNames.SequenceEqual(original.TextureNames))
             throw new InvalidOperationException($"The copy of '{original.Name}' takes its textures in another order.");
 
+        CopiesMade++;
         return _copies[original] = copy;
     }
 

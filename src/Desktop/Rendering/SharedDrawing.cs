@@ -14,17 +14,12 @@ internal sealed class SharedDrawing(GL gl, GpuResources resources, BatchPainter 
     /// <summary>Below this much work, handing over costs more than it saves.</summary>
     private const int LeastShared = 20000;
 
-    /// <summary>How far from even the work may lie before it is shared out again, as a part of all of it.</summary>
-    private const float LeastImbalance = 0.1f;
-
     private readonly DrawPlan _whole = new();
     private readonly DrawPlan _own = new();
     private readonly DrawPlan _after = new();
     private readonly DrawPlan _merge = new();
     private readonly DrawList _square = DrawList.FullScreen(new Material("Depth merge", Shaders.DepthMerge));
-    private readonly Dictionary<GpuProgram, bool> _isHelpers = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<GpuProgram, long> _costs = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(GpuProgram Program, long Cost)> _byCost = [];
+    private readonly ProgramSplit _sides = new();
     private HelperPainter? _helper;
     private bool _isUnavailable;
 
@@ -37,12 +32,13 @@ internal sealed class SharedDrawing(GL gl, GpuResources resources, BatchPainter 
         SharedTriangles = 0;
         if (solids.Cost < LeastShared || Helper() is not { } helper)
         {
+            _sides.DrawnByOwn(_whole);
             painter.Paint(_whole, view);
             return;
         }
 
         // With one program in view, all is this thread's, and a merge would only cost.
-        Split(solids.Count, helper.Plan);
+        Split(solids.Count, helper);
         if (helper.Plan.Count == 0)
         {
             painter.Paint(_whole, view);
@@ -73,7 +69,10 @@ internal sealed class SharedDrawing(GL gl, GpuResources resources, BatchPainter 
     public int SharedTriangles { get; private set; }
 
     /// <summary>A new place shares its work out afresh.</summary>
-    public void Rebalance() => _isHelpers.Clear();
+    public void Rebalance() => _sides.Forget();
+
+    /// <summary>Programs that the helper has compiled for its own context.</summary>
+    public int CopiesMade => _helper?.CopiesMade ?? 0;
 
     public void Dispose() => _helper?.Dispose();
 
@@ -94,53 +93,15 @@ internal sealed class SharedDrawing(GL gl, GpuResources resources, BatchPainter 
         return (count, cost);
     }
 
-    /// <summary>
-    /// Gives the helper the solids whose programs are its own. When the work of the programs in view has come to lie too
-    /// much on one side, or a program is new to both, they are shared out again, the dearest first, each to the side with
-    /// less to do: a program that moves is compiled anew for its new context the first time, so they move seldom.
-    /// </summary>
-    private void Split(int solids, DrawPlan helpers)
+    /// <summary>Gives the helper the solids whose programs are its own.</summary>
+    private void Split(int solids, HelperPainter helper)
     {
-        _costs.Clear();
-        var (total, helped, isKnown) = (0L, 0L, true);
-        for (var i = 0; i < solids; i++)
-        {
-            var step = _whole.Steps[i];
-            _costs[step.Program] = _costs.GetValueOrDefault(step.Program) + step.Cost;
-            total += step.Cost;
-            if (_isHelpers.TryGetValue(step.Program, out var isHelpers))
-                helped += isHelpers ? step.Cost : 0;
-            else
-                isKnown = false;
-        }
-
-        if (!isKnown || Math.Abs(helped - total / 2) > total * LeastImbalance)
-            ShareOut();
-
+        _sides.Decide(_whole, solids, helper);
         _own.Clear();
-        helpers.Clear();
+        helper.Plan.Clear();
         _after.Clear();
         for (var i = 0; i < _whole.Count; i++)
-            (i >= solids ? _after : _isHelpers[_whole.Steps[i].Program] ? helpers : _own).Add(_whole, _whole.Steps[i]);
-    }
-
-    private void ShareOut()
-    {
-        _byCost.Clear();
-        foreach (var (program, cost) in _costs)
-            _byCost.Add((program, cost));
-        _byCost.Sort(static (a, b) => b.Cost.CompareTo(a.Cost));
-
-        var (own, helped) = (0L, 0L);
-        foreach (var (program, cost) in _byCost)
-        {
-            var isHelpers = helped < own;
-            _isHelpers[program] = isHelpers;
-            if (isHelpers)
-                helped += cost;
-            else
-                own += cost;
-        }
+            (i >= solids ? _after : _sides.IsHelpers(_whole.Steps[i].Program) ? helper.Plan : _own).Add(_whole, _whole.Steps[i]);
     }
 
     /// <summary>The helper, made when first wanted; none if the driver gives no second context or the helper failed.</summary>

@@ -55,8 +55,8 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>The triangles of the last frame that a second thread drew.</summary>
     public int SharedTriangles => SharesDrawing ? _sharing?.SharedTriangles ?? 0 : 0;
 
-    /// <summary>Programs that have been compiled so far, including those since freed.</summary>
-    public int ProgramsMade => _resources.ProgramsMade;
+    /// <summary>Programs that have been compiled so far, for either drawing thread, including those since freed.</summary>
+    public int ProgramsMade => _resources.ProgramsMade + (_sharing?.CopiesMade ?? 0);
 
     private void Render(int width, int height, Rect covered, bool isPreparing)
     {

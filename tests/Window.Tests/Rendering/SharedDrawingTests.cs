@@ -79,6 +79,27 @@ public sealed class SharedDrawingTests : IDisposable
         }
     }
 
+    /// <summary>A program that changes threads is compiled again for the other one, which holds up a frame.</summary>
+    [Fact]
+    public void DraggingAFullViewAboutMakesNoProgram()
+    {
+        var world = _window.Painter.World;
+        _window.Painter.PrepareWorld();
+        _window.Look().Dispose();
+        var made = world.ProgramsMade;
+
+        _game.AfterFrame = _ => _window.Look().Dispose();
+        var (middle, aside) = (Display.Size / 2, Display.Size / 2 + new Vector2(140, 90));
+        for (var i = 0; i < 4; i++)
+        {
+            _game.Drag(middle, aside, frames: 25);
+            _game.Drag(aside, middle, frames: 25);
+        }
+
+        _game.AfterFrame = null;
+        Assert.Equal(made, world.ProgramsMade);
+    }
+
     /// <summary>Where two solids meet at the same depth, either may win; nowhere else may a pixel differ.</summary>
     private static void AssertAlike(SKBitmap expected, SKBitmap actual)
     {
