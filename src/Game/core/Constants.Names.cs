@@ -85,6 +85,7 @@ public static partial class Constants
     public const string SRC_SAVEGAME_DAILY_PUZZLE_CHALLANGE_DATA = "data_daily_puzzle_challange";
     public const string SRC_SAVEGAME_SHOP_DATA = "data_shop";
     public const string SRC_SAVEGAME_ACHIVEMENTS_DATA = "data_achievements";
+    public const string SRC_SAVEGAME_CONTENTS_DATA = "contents";
 
     // Keys of the stored preferences.
     public const string PLAYER_PREFS_TRACKING_REGISTER = "register";

@@ -138,10 +138,11 @@ public sealed class SaveTests : IDisposable
     [InlineData(null)]
     [InlineData("two")]
     [InlineData("42")]
-    public void WithoutAUsableSlotFileTheNewestFolderLoads(string? slotText)
+    public void WithoutAUsableSlotFileTheNewestFolderOfAnOlderSaveLoads(string? slotText)
     {
         for (var mark = 1; mark <= 3; mark++)
             Save(mark);
+        MakeSlotsOlder();
         Directory.SetLastWriteTimeUtc(At("save/1"), DateTime.UtcNow.AddHours(1));
         File.Delete(At("save/slot"));
         if (slotText is not null)
@@ -150,6 +151,116 @@ public sealed class SaveTests : IDisposable
         _game.Reload();
 
         Assert.Equal(2, Mark);
+    }
+
+    [Fact]
+    public void AfterASaveSteppedRoundAStuckSlotTheFallbackIsTheSaveBeforeIt()
+    {
+        _game.ExpectError(LoadFailed);
+        _game.ExpectError("holds no record");
+        for (var mark = 1; mark <= Constants.SAVEGAME_SLOT_COUNT; mark++)
+            Save(mark);
+        SaveFiles.BeforeOperation = (operation, path) =>
+        {
+            if (operation == SaveFileOperation.MoveFolder && path == At("save/0/"))
+                throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        };
+        Save(11);
+        SaveFiles.BeforeOperation = null;
+        Assert.Equal("1", File.ReadAllText(At("save/slot")));
+
+        _game.Reload(() => File.WriteAllText(At("save/1/data_player"), "null"));
+
+        Assert.Equal(10, Mark);
+    }
+
+    [Fact]
+    public void WithoutTheSlotFileTheNewestGameLoadsWhateverTheFolderTimesSay()
+    {
+        for (var mark = 1; mark <= 4; mark++)
+            Save(mark);
+
+        _game.Reload(() =>
+        {
+            File.Delete(At("save/slot"));
+            Directory.SetLastWriteTimeUtc(At("save/3"), DateTime.UtcNow.AddDays(-1));
+            Directory.SetLastWriteTimeUtc(At("save/2"), DateTime.UtcNow);
+        });
+        Assert.Equal(4, Mark);
+
+        Save(5);
+        _game.Reload();
+        Assert.Equal(5, Mark);
+        Assert.Contains("\"TutorialStep\":4,", File.ReadAllText(At("save/3/data_player")));
+    }
+
+    [Fact]
+    public void OlderSlotsComeAfterEveryNewerOneAndAmongThemselvesAsBefore()
+    {
+        _game.ExpectError(LoadFailed);
+        _game.ExpectError("holds no record");
+        for (var mark = 1; mark <= 5; mark++)
+            Save(mark);
+        MakeSlotsOlder();
+        Save(6);
+        Save(7);
+
+        // The slot file names slot 6; slot 1 is the newest folder by time, which only counts without the slot file.
+        _game.Reload(() =>
+        {
+            File.WriteAllText(At("save/6/data_player"), "null");
+            File.WriteAllText(At("save/5/data_player"), "null");
+            Directory.SetLastWriteTimeUtc(At("save/1"), DateTime.UtcNow.AddHours(1));
+        });
+        Assert.Equal(5, Mark);
+
+        _game.Reload(() => File.Delete(At("save/slot")));
+        Assert.Equal(2, Mark);
+    }
+
+    [Theory]
+    [InlineData("levels/level-1", false, false)]
+    [InlineData("levels/level-1", true, false)]
+    [InlineData("data_achievements", false, false)]
+    [InlineData("levels/level-1", false, true)]
+    [InlineData("data_achievements", false, true)]
+    public void ASlotMissingAFileItWroteFallsBackUnlessItIsOlderThanTheList(string file, bool isFolderInstead, bool isOlder)
+    {
+        if (!isOlder)
+        {
+            _game.ExpectError(LoadFailed);
+            _game.ExpectError(Path.GetFileName(file));
+        }
+
+        Save(1);
+        Save(2);
+        if (isOlder)
+            MakeSlotsOlder();
+
+        _game.Reload(() =>
+        {
+            File.Delete(At("save/1/" + file));
+            if (isFolderInstead)
+                Directory.CreateDirectory(At("save/1/" + file));
+        });
+
+        Assert.Equal(isOlder ? 2 : 1, Mark);
+        bool isLevelKept = AppContext.Models.LevelsModel.GetLevel("level-1", createNew: false) is not null;
+        Assert.Equal(!isOlder || file != "levels/level-1", isLevelKept);
+    }
+
+    [Fact]
+    public void ALevelResetInTheNewestSlotLeavesThatSlotWhole()
+    {
+        Save(1);
+        Save(2);
+
+        AppContext.Models.LevelsModel.RemoveLevelFromData("level-1");
+        SaveLoadManager.ResetCurrentLevelData("level-1");
+        _game.Reload();
+
+        Assert.Equal(2, Mark);
+        Assert.Null(AppContext.Models.LevelsModel.GetLevel("level-1", createNew: false));
     }
 
     [Fact]
@@ -225,6 +336,13 @@ public sealed class SaveTests : IDisposable
         Mark = mark;
         AppContext.Models.LevelsModel.StartLevel($"level-{mark}");
         SaveLoadManager.SaveModelDataInstant(new SaveGameConfig(saveAllLevels: true));
+    }
+
+    /// <summary>Makes the slots look as if saved before a slot listed its files.</summary>
+    private void MakeSlotsOlder()
+    {
+        foreach (var slot in Directory.GetDirectories(At("save")))
+            File.Delete(Path.Combine(slot, "contents"));
     }
 
     private static void FailHalfWay(SaveFileOperation operation, string path)

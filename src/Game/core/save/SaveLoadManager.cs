@@ -12,6 +12,10 @@ public static class SaveLoadManager
     private static Thread? _savingThread;
     private static volatile SlotWriter? _writer;
     private static volatile int _slotIndex = SlotReader.NoSlot;
+    private static List<int> _newestFirst = [];
+
+    /// <summary>The highest generation of any slot seen or written; the next save carries one more.</summary>
+    private static long _highestGeneration;
     private static int _LockSavingCounter;
     private static Sessions? _beforeLock;
     private static Sessions? _beforeFrame;
@@ -29,7 +33,8 @@ public static class SaveLoadManager
 
     public static void Init()
     {
-        _slotIndex = SlotReader.FindNewestSlot(SavePaths.Root);
+        (_newestFirst, _highestGeneration) = SlotReader.Survey(SavePaths.Root);
+        _slotIndex = _newestFirst.Count > 0 ? _newestFirst[0] : SlotReader.NoSlot;
         ForgetFrame();
     }
 
@@ -39,15 +44,11 @@ public static class SaveLoadManager
     /// </summary>
     public static Sessions? LoadModelData(int saveTryCounter)
     {
-        var hasSlots = _slotIndex != SlotReader.NoSlot && SlotReader.HasAnySlot(SavePaths.Root);
-        for (var attempt = saveTryCounter; hasSlots && attempt < Constants.SAVEGAME_SLOT_COUNT; attempt++)
+        // The next save goes to the slot after the one that loads, over those newer ones that could not be read.
+        foreach (var slot in _newestFirst.Skip(saveTryCounter))
         {
-            if (attempt > 0)
-                _slotIndex = (_slotIndex - 1 + Constants.SAVEGAME_SLOT_COUNT) % Constants.SAVEGAME_SLOT_COUNT;
-
-            // A missing slot is damage only where the slot file points: the older ones may never have been written.
-            bool isTried = attempt == 0 || Directory.Exists(GetSavegameSlotPath());
-            if (isTried && LoadModelDataFromSlotPath(GetSavegameSlotPath(), ignoreInvalid: false) is { } sessions)
+            _slotIndex = slot;
+            if (LoadModelDataFromSlotPath(GetSavegameSlotPath(), ignoreInvalid: false) is { } sessions)
                 return sessions;
         }
 
@@ -214,7 +215,17 @@ public static class SaveLoadManager
             return;
 
         WaitForAsyncSaving();
-        SaveFiles.DeleteFileIfPresent(SavePaths.Levels(GetSavegameSlotPath()) + levelName);
+        try
+        {
+            SlotWriter.ForgetLevel(SavePaths.Root, GetSavegameSlotPath(), levelName);
+            SaveFiles.DeleteFileIfPresent(SavePaths.Levels(GetSavegameSlotPath()) + levelName);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            // Without its file, a slot that still listed the level would be damaged, and an older one would load.
+            Log.Warning($"The saved level '{levelName}' stays until the next save: {exception.Message}");
+        }
+
         DebugLog.Log($"DEBUG - SAVEGAME - Level '{levelName}' savegame data removed !!!");
     }
 
@@ -236,7 +247,7 @@ public static class SaveLoadManager
         if (snapshot is null || Interlocked.Exchange(ref _isSaving, true))
             return null;
 
-        var writer = new SlotWriter(snapshot, config, _slotIndex);
+        var writer = new SlotWriter(snapshot, config, _slotIndex, _highestGeneration);
         config.SetSlotIndex(writer.SlotIndex);
         return _writer = writer;
     }
@@ -275,6 +286,8 @@ public static class SaveLoadManager
         }
         finally
         {
+            // Even a save that failed may have put its slot in place.
+            _highestGeneration = Math.Max(_highestGeneration, writer.Generation);
             _writer = null;
             Volatile.Write(ref _isSaving, false);
         }
