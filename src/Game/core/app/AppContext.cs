@@ -128,7 +128,12 @@ public sealed partial class AppContext : Component
 
     protected override void OnUpdate()
     {
-        ServerTime = Clock.UtcNow;
+        var now = Clock.UtcNow;
+        bool isClockPutBack = now < ServerTime;
+        ServerTime = now;
+        if (isClockPutBack && Models is not null)
+            ClockSetBack.HoldTimers(Models, now);
+
         Services?.Update();
     }
 
@@ -162,6 +167,7 @@ public sealed partial class AppContext : Component
             Definitions.Parse();
             Sessions = SaveLoadManager.LoadModelData(0) ?? Sessions.NewGame();
             Models = new Models();
+            ClockSetBack.HoldTimers(Models, ServerTime);
             Services = new Services();
             Server = new Server();
             GameNotificationManager = new GameNotificationManager();
