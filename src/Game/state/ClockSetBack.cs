@@ -7,8 +7,8 @@ namespace Vellmoor.Model;
 /// </summary>
 public static class ClockSetBack
 {
-    /// <summary>Brings every timer of the game back to <paramref name="now"/>; the count of those that were later.</summary>
-    public static int HoldTimers(Models models, DateTime now)
+    /// <summary>Brings every timer of the game back to <paramref name="now"/>, and says so when one was later.</summary>
+    public static void HoldTimers(Models models, DateTime now)
     {
         var timers = new Count(now);
         HoldCamp(models.CampModel, timers);
@@ -19,8 +19,6 @@ public static class ClockSetBack
 
         if (timers.Moved > 0)
             Log.Info(FormattableString.Invariant($"The clock stands before {timers.Moved} saved times; they are taken as now."));
-
-        return timers.Moved;
     }
 
     private static void HoldCamp(CampModel camp, Count timers)
