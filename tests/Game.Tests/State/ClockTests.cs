@@ -30,6 +30,8 @@ public sealed class ClockTests : StateTest
         Assert.InRange(energy, 40, 41);
         Assert.Equal((0, 0, 0), Charges);
         Assert.InRange(Player.GetNextFreeEnergyAvailableFrom(), Now.AddSeconds(1), Now.AddSeconds(300));
+        Assert.InRange(Player.NextRateBoxAt, Now.AddDays(29), Now.AddDays(30));
+        Assert.All(Shop.Offers, offer => Assert.InRange(offer.Session.GeneratedAt, DateTime.MinValue, Now));
         Assert.True(LaterPuzzleWaits);
 
         // Ten minutes later, as many as ten minutes give: energy at 120 an hour, a charge of the museum every 600 s, of the
@@ -40,8 +42,7 @@ public sealed class ClockTests : StateTest
         Assert.Equal((1, 2, 5), Charges);
         Assert.True(Player.IsFreeEnergyAvailable(Now));
 
-        Assert.True(LaterPuzzleWaits);
-        Assert.All(Shop.Offers, offer => Assert.InRange(offer.Session.GeneratedAt, DateTime.MinValue, Now));
+        // The next daily puzzle waits its day from now.
         Game.MoveClock(TimeSpan.FromDays(1));
         Assert.False(LaterPuzzleWaits);
     }
@@ -56,6 +57,7 @@ public sealed class ClockTests : StateTest
         new CampChargeSignCommand(0, null);
         new CampChargeTrailerCommand(FirstTrailer, 0, null);
         new ResetFreeEnergyTimerCommand();
+        new RateBoxClosedCommand(RateBoxClosedCommand.Answer.No);
         Puzzles.AddNewPuzzleChallage(LaterPuzzle);
         AppContext.Services.ShopService.UpdateOffers(Now);
         Give(Energy, (int)-Held(Energy) + 40);
