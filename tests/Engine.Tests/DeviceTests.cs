@@ -20,7 +20,8 @@ public sealed class DeviceTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("null")]
-    [InlineData("{\"volume\": 1, \"tilt\": \"on\"}")]
+    [InlineData("[{\"volume\": 1}]")]
+    [InlineData("{\"volume\": 1")]
     public void UnreadableSettingsAreReportedAndStartEmpty(string text)
     {
         File.WriteAllText(Path.Combine(Device.DataFolder, Preferences.FileName), text);

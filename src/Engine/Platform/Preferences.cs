@@ -9,13 +9,14 @@ public static class Preferences
 
     public static int GetInt(string key, int defaultValue = 0) => Store.Values.GetValueOrDefault(key, defaultValue);
 
-    public static bool Has(string key) => Store.Values.ContainsKey(key);
+    /// <summary>True also for a key whose stored value is no whole number: a mark stays a mark, whatever it holds.</summary>
+    public static bool Has(string key) => Store.Has(key);
 
-    public static void SetInt(string key, int value) => Store.Change(values => values[key] = value);
+    public static void SetInt(string key, int value) => Store.Change(key, value);
 
-    public static void Remove(string key) => Store.Change(values => values.Remove(key));
+    public static void Remove(string key) => Store.Change(key, null);
 
-    public static void Clear() => Store.Change(values => values.Clear());
+    public static void Clear() => Store.Clear();
 
     public static void Flush() => Store.Flush();
 
@@ -32,6 +33,10 @@ internal sealed class PreferenceStore
 
     private readonly string _path;
     private readonly Lazy<string> _deviceId;
+
+    /// <summary>Stored values that are no whole number, by key. They are kept as they stand and written back so.</summary>
+    private readonly Dictionary<string, JsonElement> _unreadValues = [];
+
     private bool _hasChanges;
     private bool _hasFailedToWrite;
 
@@ -39,16 +44,31 @@ internal sealed class PreferenceStore
     {
         _path = Path.Combine(folder, Preferences.FileName);
         _deviceId = new Lazy<string>(() => ReadOrMakeDeviceId(Path.Combine(folder, "device-id")));
-        Values = Read(_path);
+        Values = Read(_path, _unreadValues);
     }
 
     public Dictionary<string, int> Values { get; }
 
     public string DeviceId => _deviceId.Value;
 
-    public void Change(Action<Dictionary<string, int>> change)
+    public bool Has(string key) => Values.ContainsKey(key) || _unreadValues.ContainsKey(key);
+
+    /// <summary>Sets the key's value, or removes the key for null.</summary>
+    public void Change(string key, int? value)
     {
-        change(Values);
+        _unreadValues.Remove(key);
+        if (value is { } number)
+            Values[key] = number;
+        else
+            Values.Remove(key);
+
+        _hasChanges = true;
+    }
+
+    public void Clear()
+    {
+        Values.Clear();
+        _unreadValues.Clear();
         _hasChanges = true;
     }
 
@@ -63,7 +83,7 @@ internal sealed class PreferenceStore
 
         try
         {
-            AtomicFile.Write(_path, JsonSerializer.Serialize(Values, Format));
+            AtomicFile.Write(_path, JsonSerializer.Serialize(WhatIsStored(), Format));
             _hasChanges = _hasFailedToWrite = false;
         }
         catch (Exception exception)
@@ -74,20 +94,55 @@ internal sealed class PreferenceStore
         }
     }
 
-    private static Dictionary<string, int> Read(string path)
+    private Dictionary<string, JsonElement> WhatIsStored()
+    {
+        var stored = new Dictionary<string, JsonElement>(_unreadValues);
+        foreach (var (key, value) in Values)
+            stored[key] = JsonSerializer.SerializeToElement(value);
+
+        return stored;
+    }
+
+    /// <summary>
+    /// The whole numbers of the file by key. A value of another kind costs only itself: it is kept aside as it stands and
+    /// named in the log. A file that is no object of values at all starts empty.
+    /// </summary>
+    private static Dictionary<string, int> Read(string path, Dictionary<string, JsonElement> unreadValues)
     {
         try
         {
-            return Path.Exists(path)
-                ? JsonSerializer.Deserialize<Dictionary<string, int>>(RegularFile.ReadAllText(path, limit: SettingsLimit))
-                    ?? throw new JsonException("It is null.")
-                : [];
+            if (!Path.Exists(path))
+                return [];
+
+            using var document = SettingsFile.Read(path, SettingsLimit);
+            Dictionary<string, int> values = [];
+            foreach (var setting in document.RootElement.EnumerateObject())
+            {
+                if (setting.Value.ValueKind == JsonValueKind.Number && setting.Value.TryGetInt32(out int number))
+                {
+                    values[setting.Name] = number;
+                    unreadValues.Remove(setting.Name);
+                }
+                else
+                    KeepAside(setting, unreadValues, values, path);
+            }
+
+            return values;
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
         {
             Log.Warning($"The settings in {path} cannot be read and start empty. {exception.Message}");
+            unreadValues.Clear();
             return [];
         }
+    }
+
+    private static void KeepAside(
+        JsonProperty setting, Dictionary<string, JsonElement> unreadValues, Dictionary<string, int> values, string path)
+    {
+        values.Remove(setting.Name);
+        unreadValues[setting.Name] = setting.Value.Clone();
+        Log.Warning($"The setting {LogText.Excerpt(setting.Name)} in {path} is no whole number and is left at its default.");
     }
 
     private static string ReadOrMakeDeviceId(string path)

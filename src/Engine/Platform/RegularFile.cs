@@ -17,6 +17,12 @@ public static partial class RegularFile
     public static string ReadAllText(string path, Encoding? encoding = null, long limit = DefaultLimit) =>
         (encoding ?? Encoding.UTF8).GetString(ReadAllBytes(path, limit));
 
+    /// <summary>
+    /// The text of a plain file, past the byte-order mark that some editors put in front and that the game never writes.
+    /// </summary>
+    public static string ReadText(string path, Encoding? encoding = null, long limit = DefaultLimit) =>
+        ReadAllText(path, encoding, limit).TrimStart('\uFEFF');
+
     /// <summary>The whole content of a plain file. Throws <see cref="UnreadableFileException"/> for anything else.</summary>
     public static byte[] ReadAllBytes(string path, long limit = DefaultLimit)
     {

@@ -10,7 +10,12 @@ public static class ServiceGuard
     public const string Analytics = "Analytics";
     public const string ErrorUpload = "The error upload";
     public const string Cloud = "The cloud";
-    public const string Provider = "A service provider";
+    public const string Videos = "The video provider";
+    public const string Attribution = "The install attribution";
+    public const string Recording = "The session recording";
+    public const string Social = "The social network";
+    public const string Reminders = "The reminders";
+    public const string AdvertisingId = "The advertising id";
 
     private static readonly HashSet<string> HaveFailed = [];
 

@@ -98,6 +98,7 @@ public sealed class ServiceSettings
     private static bool IsPrivate(Uri address) =>
         address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
 
+    /// <summary>The file's texts by key. A value of another kind costs only itself, and only its key is logged.</summary>
     private static Dictionary<string, string> ReadFile(string path)
     {
         if (!Path.Exists(path))
@@ -105,8 +106,17 @@ public sealed class ServiceSettings
 
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(RegularFile.ReadAllText(path, limit: FileLimit)) ?? [];
-            return values.ToDictionary(pair => pair.Key, pair => pair.Value ?? "");
+            using var document = SettingsFile.Read(path, FileLimit);
+            Dictionary<string, string> values = [];
+            foreach (var setting in document.RootElement.EnumerateObject())
+            {
+                if (setting.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
+                    values[setting.Name] = setting.Value.GetString() ?? "";
+                else
+                    Log.Warning($"The setting {LogText.Excerpt(setting.Name)} in {FileName} is no text and is ignored.");
+            }
+
+            return values;
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
         {

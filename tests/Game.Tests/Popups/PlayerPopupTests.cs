@@ -60,6 +60,37 @@ public sealed class PlayerPopupTests : PopupTest
         Assert.Equal((false, true), (popup.CheckboxGameAudio.IsOn, popup.CheckboxCameraTilt.IsOn));
     }
 
+    // What a hand-edited settings file may hold: each odd value costs only itself, and a code once used stays used.
+    [Theory]
+    [InlineData("{", "\uFEFF{", null)]
+    [InlineData("\n}", ",\n}", null)]
+    [InlineData("{", "{ \"volume\": 0.5, // louder\n", "volume")]
+    [InlineData("{", "{ \"volume\": 2147483648,", "volume")]
+    [InlineData("\"reclaim__TEATIME\": 1", "\"reclaim__TEATIME\": \"yes\"", "reclaim__TEATIME")]
+    [InlineData("\"reclaim__TEATIME\": 1", "\"reclaim__TEATIME\": 4294967297", "reclaim__TEATIME")]
+    public void AnOddValueInTheSettingsCostsOnlyItself(string find, string replacement, string? oddKey)
+    {
+        var before = Redeem("TEATIME");
+        Game.Tap(Assert.Single(TestGame.Opened<RewardsPopup>()).CollectButton);
+        Game.Tap(before.CheckboxGameAudio);
+        string path = Path.Combine(Device.DataFolder, Preferences.FileName);
+
+        Game.Reboot(() => File.WriteAllText(path, File.ReadAllText(path).Replace(find, replacement)));
+        Game.WaitForLevel();
+
+        SettingsPopup popup = null!;
+        AssertGains(CodeRewards, times: 0, () => popup = Redeem("TEATIME"));
+        Assert.Equal((false, true), (popup.CheckboxGameAudio.IsOn, popup.CheckboxCameraTilt.IsOn));
+        if (oddKey is not null)
+            Assert.Contains(Game.Logged, line => line.Contains($"setting {oddKey} in"));
+
+        // The next write of the settings keeps the odd mark as it found it.
+        Game.Tap(popup.CheckboxCameraTilt);
+        Game.RebootUnsaved();
+        Game.WaitForLevel();
+        AssertGains(CodeRewards, times: 0, () => Redeem("TEATIME"));
+    }
+
     [Theory]
     [InlineData("TEATIME", 1)]
     [InlineData("teatime", 0)]

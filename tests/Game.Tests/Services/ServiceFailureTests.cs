@@ -30,10 +30,24 @@ public sealed class ServiceFailureTests : IDisposable
     }
 
     [Fact]
-    public void ProvidersThatThrowAtEveryCallCostOnlyThoseCallsAndAreReportedOnceARun()
+    public void ProvidersThatThrowAtEveryCallCostOnlyThoseCallsAndEachIsReportedOnceARun()
     {
-        const string Failed = "A service provider failed";
-        using var game = TestGame.Start(TestGame.BeginningIn(Tour.Level, new TestSetup { BeforeBoot = PutThrowingProviders }));
+        const string Failed = " failed, and the game goes on without it";
+        string[] providers = [ServiceGuard.AdvertisingId, ServiceGuard.Recording, ServiceGuard.Social, ServiceGuard.Attribution];
+        List<string> errors = [];
+        var setup = new TestSetup
+        {
+            BeforeBoot = () =>
+            {
+                PutThrowingProviders();
+                Log.Received += entry =>
+                {
+                    if (entry.IsFailure && entry.PlainMessage.Contains(Failed))
+                        errors.Add(entry.PlainMessage[..entry.PlainMessage.IndexOf(Failed, StringComparison.Ordinal)]);
+                };
+            },
+        };
+        using var game = TestGame.Start(TestGame.BeginningIn(Tour.Level, setup));
         game.ExpectError(Failed);
         game.ExpectError("Cloud account creation failed: InvalidOperationException: Out of order.");
         game.WaitForLevel();
@@ -45,10 +59,27 @@ public sealed class ServiceFailureTests : IDisposable
         game.WaitForLevel();
         game.Restart();
 
+        // Each provider's first failure in each of the two runs is an error of its own.
+        Assert.Equal(providers.Concat(providers).Order(), errors.Order());
+
         // Every failure was caught where the service was called, not by the engine around a whole step of the game.
         Assert.All(
             game.Logged.Where(line => line.Contains("Out of order.")),
-            line => Assert.Matches($"^({Failed}|Cloud account creation failed)", line));
+            line => Assert.Matches($"^(({string.Join('|', providers)}){Failed}|Cloud account creation failed)", line));
+    }
+
+    [Fact]
+    public void TheCloudsDatabaseFailingAfterTheSignInIsTheCloudsFailureAndLeavesNoHalfBackup()
+    {
+        using var game = TestGame.Start(TestGame.BeginningIn(
+            Tour.Level, new TestSetup { BeforeBoot = () => ServiceProviders.CloudDatabase = new BrokenCloudDatabase() }));
+        game.ExpectError("The cloud failed, and the game goes on without it: InvalidOperationException: Out of order.");
+        game.WaitForLevel();
+        game.RunUntil(() => AppContext.CloudSignIn!.IsCompleted);
+        game.Step(2);
+
+        Assert.Null(AppContext.TamCloudBackupStorage);
+        Assert.Single(game.Logged, line => line.Contains("Out of order."));
     }
 
     /// <summary>The innermost cause of a timeout is a cancelled socket, which does not say that time ran out.</summary>
@@ -93,6 +124,18 @@ public sealed class ServiceFailureTests : IDisposable
     private sealed class BrokenSocial : SocialProvider
     {
         public override void Init(Action onComplete, Action<bool> onHide) => throw new InvalidOperationException("Out of order.");
+    }
+
+    private sealed class BrokenCloudDatabase : CloudDatabaseProvider
+    {
+        public override void SetAddress(string databaseUrl) => throw new InvalidOperationException("Out of order.");
+
+        public override string GenerateKey() => throw new InvalidOperationException("Out of order.");
+
+        public override Task SetValueAsync(string path, string value) => throw new InvalidOperationException("Out of order.");
+
+        public override Task<IReadOnlyList<CloudChild>> ReadChildrenAsync(string path) =>
+            throw new InvalidOperationException("Out of order.");
     }
 
     private sealed class BrokenCloudAuth : CloudAuthProvider

@@ -29,6 +29,19 @@ public sealed class ServiceSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\uFEFF{ \"ad_app_key\": \"key\" }", null)]
+    [InlineData("{ \"ad_app_key\": \"key\", \"error_log_host\": 8080, }", "error_log_host")]
+    public void AFileAsAnEditorLeavesItKeepsEveryTextValue(string text, string? oddKey)
+    {
+        WriteFile(text);
+
+        Assert.Equal("key", ServiceSettings.Load(_game.DataFolder, _ => null).AdAppKey);
+        Assert.Equal(oddKey is null ? 0 : 1, _game.Logged.Count(line => line.Contains(ServiceSettings.FileName)));
+        if (oddKey is not null)
+            Assert.Contains(_game.Logged, line => line.Contains($"setting {oddKey} in"));
+    }
+
+    [Theory]
     [InlineData("", null)]
     [InlineData("data.example:8443", "https://data.example:8443/events")]
     [InlineData("http://127.0.0.1:8080/", "http://127.0.0.1:8080/events")]

@@ -80,7 +80,7 @@ public sealed class ShopTests : StateTest
 
     // The offer lasts 480 minutes, and its popup does not repeat within 240.
     [Theory]
-    [InlineData(-60, 240)]
+    [InlineData(1, 240, 200)]
     [InlineData(60, 300)]
     [InlineData(270, 510)]
     [InlineData(270, 432, 60)]

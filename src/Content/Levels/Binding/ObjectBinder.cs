@@ -36,6 +36,9 @@ public sealed class ObjectBinder(FieldBinder binder, LevelIndex index)
     /// <param name="placingKeys">The keys that placed the object, and are passed over here.</param>
     public void Bind(LevelObjectKind kind, Component component, LevelNode node, string[] placingKeys)
     {
+        if (component is LevelBaseComponentBehaviour levelObject)
+            levelObject.NamedKind = kind;
+
         binder.PileActionsOver(component.Owner.Position);
         var fields = new Fields(binder, component, node, placingKeys);
         if (Special.TryGetValue(kind, out var bind))

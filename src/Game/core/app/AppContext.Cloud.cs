@@ -26,11 +26,14 @@ public sealed partial class AppContext
             return;
 
         var email = $"{Device.Id}@{ServiceSettings.Current.CloudEmailDomain}";
-        var auth = _tamCloudAuth = new TamCloudAuth();
+        ServiceGuard.Run(ServiceGuard.Cloud, () =>
+        {
+            var auth = _tamCloudAuth = new TamCloudAuth();
 
-        // The answer comes on a worker thread, at any time. Posted, it runs only after start-up has read the definitions.
-        CloudSignIn = auth.SignInWithEmailAndPassword(
-            email, password, autoCreate: true, () => MainThread.Post(() => ServiceGuard.Run(ServiceGuard.Cloud, () => OnCloudAuthSuccessful(auth))));
+            // The answer comes on a worker thread, at any time. Posted, it runs only after start-up has read the definitions.
+            CloudSignIn = auth.SignInWithEmailAndPassword(
+                email, password, autoCreate: true, () => MainThread.Post(() => OnCloudAuthSuccessful(auth)));
+        });
     }
 
     private static void OnCloudAuthSuccessful(TamCloudAuth auth)
@@ -39,9 +42,12 @@ public sealed partial class AppContext
             return;
 
         var databaseUrl = Definitions.GetThemeConfigDefinition(ThemeConfigDefinition.CONFIG_CLOUD_DB_URL).Value;
-        _tamCloudRealtimeDb = new TamCloudRealtimeDB();
-        _tamCloudRealtimeDb.Init(databaseUrl, Constants.CLOUD_DB_ENVIRONMENT_NODE);
-        _tamCloudBackupStorage = new TamCloudBackupStorage(auth, _tamCloudRealtimeDb);
+        var database = new TamCloudRealtimeDB();
+        if (!ServiceGuard.Run(ServiceGuard.Cloud, () => database.Init(databaseUrl, Constants.CLOUD_DB_ENVIRONMENT_NODE)))
+            return;
+
+        _tamCloudRealtimeDb = database;
+        _tamCloudBackupStorage = new TamCloudBackupStorage(auth, database);
     }
 
     /// <summary>A random secret, made once. It owes nothing to the device id, which travels with every analytics event.</summary>

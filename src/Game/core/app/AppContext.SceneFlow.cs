@@ -11,8 +11,9 @@ public sealed partial class AppContext
         if (!LevelNames.Accept(levelName))
             return;
 
-        // Analytics are never worth the level: a failure there costs only the events.
-        ServiceGuard.Run(ServiceGuard.Analytics, LogAnalytics);
+        // Analytics are never worth the level: each event is guarded where it is sent, and a fault of the game's own
+        // around them is logged as one.
+        Guard.Run(LogAnalytics);
 
         var levels = Models.LevelsModel;
         levels.CurrentLevelName = levelName;

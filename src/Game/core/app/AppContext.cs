@@ -112,23 +112,29 @@ public sealed partial class AppContext : Component
         Log.Received += HandleEngineLog;
         Clock.TargetFrameRate = Constants.FPS;
         Device.KeepScreenAwake();
-        ServiceGuard.Run(ServiceGuard.Provider, PushNotificationManager.RegisterChannel);
+        ServiceGuard.Run(ServiceGuard.Reminders, PushNotificationManager.RegisterChannel);
     }
 
     protected override void OnStart()
     {
         ClearWorld();
-        ServiceGuard.Run(ServiceGuard.Cloud, InitCloudAuth);
+        // A fault of the game's own in setting out for the cloud must not keep the game from starting.
+        Guard.Run(InitCloudAuth);
         if (!TryBuildWorld())
             return;
 
         LoadScene(Constants.SCENE_UI, OnUISceneLoaded);
-        ServiceGuard.Run(ServiceGuard.Provider, TamSessionRecorder.START_RECORDING);
+        TamSessionRecorder.START_RECORDING();
     }
 
     protected override void OnUpdate()
     {
-        ServerTime = Clock.UtcNow;
+        var now = Clock.UtcNow;
+        bool isClockPutBack = now < ServerTime;
+        ServerTime = now;
+        if (isClockPutBack && Models is not null)
+            ClockSetBack.HoldTimers(Models, now);
+
         Services?.Update();
     }
 
@@ -162,6 +168,7 @@ public sealed partial class AppContext : Component
             Definitions.Parse();
             Sessions = SaveLoadManager.LoadModelData(0) ?? Sessions.NewGame();
             Models = new Models();
+            ClockSetBack.HoldTimers(Models, ServerTime);
             Services = new Services();
             Server = new Server();
             GameNotificationManager = new GameNotificationManager();

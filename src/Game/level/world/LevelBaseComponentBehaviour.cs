@@ -6,6 +6,9 @@ public abstract class LevelBaseComponentBehaviour : Component, IHaveContent, IDr
     /// <summary>The object's identity within its level, and the key of its saved record.</summary>
     public string UID = "";
 
+    /// <summary>The kind that the level file named, as two kinds may share one behaviour. Null for one that no file placed.</summary>
+    public LevelObjectKind? NamedKind { get; set; }
+
     private const float ANIMATION_TIME = 2;
 
     private readonly List<SceneObject> _movingDusts = [];

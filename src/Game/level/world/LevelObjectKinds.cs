@@ -209,9 +209,13 @@ public static class LevelObjectKinds
 
     public static LevelObjectKind Named(string name) => All.First(kind => kind.Name == name);
 
-    /// <summary>The kind of a level object; of two kinds with one behaviour, the first.</summary>
+    /// <summary>
+    /// The kind that the level file named on the object. For one that no file placed, the kind of its behaviour; of two
+    /// kinds with one behaviour, the first.
+    /// </summary>
     public static LevelObjectKind? Of(Component levelObject) =>
-        All.FirstOrDefault(kind => kind.Behaviour == levelObject.GetType())
+        (levelObject as LevelBaseComponentBehaviour)?.NamedKind
+        ?? All.FirstOrDefault(kind => kind.Behaviour == levelObject.GetType())
         ?? All.FirstOrDefault(kind => kind.Behaviour?.IsInstanceOfType(levelObject) is true);
 
     /// <summary>

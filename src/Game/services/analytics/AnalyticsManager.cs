@@ -25,7 +25,7 @@ public static partial class AnalyticsManager
     public static void Log_DeviceAdvertisingId()
     {
         if (ServiceProviders.RequestAdvertisingId is { } request)
-            ServiceGuard.Run(ServiceGuard.Provider, () => request(SendAdvertisingId));
+            ServiceGuard.Run(ServiceGuard.AdvertisingId, () => request(SendAdvertisingId));
         else
             Log.Info("Platform not support advertising identifier!");
     }

@@ -18,7 +18,7 @@ public sealed class AttributionManager : Component
     private static AttributionProvider Provider => ServiceProviders.Attribution;
 
     public static void SendTutorialFinishEvent() => ServiceGuard.Run(
-        ServiceGuard.Provider, () => Provider.SendEvent(AttributionProvider.TutorialCompletionEvent, new Dictionary<string, string>()));
+        ServiceGuard.Attribution, () => Provider.SendEvent(AttributionProvider.TutorialCompletionEvent, new Dictionary<string, string>()));
 
     public void OnConversionDataReceived(string conversionData)
     {
@@ -34,18 +34,21 @@ public sealed class AttributionManager : Component
 
     public void OnAppOpenAttributionFailed(string error) => Report($"App-open attribution failed: {error}");
 
-    protected override void OnStart() => ServiceGuard.Run(ServiceGuard.Provider, StartAttribution);
-
-    private void StartAttribution()
+    protected override void OnStart()
     {
         Log.Info("Attribution manager started.");
-        Provider.SetDebug(true);
-        Provider.Init(AttributionKey, this);
-        Provider.SetCustomerUserId(Device.Id);
-        Provider.Start();
+        string key = AttributionKey;
+        string userId = Device.Id;
+        bool hasStarted = ServiceGuard.Run(ServiceGuard.Attribution, () =>
+        {
+            Provider.SetDebug(true);
+            Provider.Init(key, this);
+            Provider.SetCustomerUserId(userId);
+            Provider.Start();
+            AttributionId = Provider.AttributionId;
+        });
 
-        AttributionId = Provider.AttributionId;
-        if (!string.IsNullOrEmpty(AttributionId))
+        if (hasStarted && !string.IsNullOrEmpty(AttributionId))
             AnalyticsManager.Log_AttributionIdObtained(AttributionId);
     }
 

@@ -13,7 +13,7 @@ public sealed class SocialSdkManager : Component
             InitSDK();
     }
 
-    private static void InitSDK() => ServiceGuard.Run(ServiceGuard.Provider, () =>
+    private static void InitSDK() => ServiceGuard.Run(ServiceGuard.Social, () =>
     {
         if (Provider.IsInitialized)
             Provider.ActivateApp();

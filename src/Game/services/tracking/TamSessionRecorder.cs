@@ -8,21 +8,26 @@ public static class TamSessionRecorder
     /// <summary>True once the recording has been set up; stopping does not clear it.</summary>
     public static bool IsRecordingStarted { get; private set; }
 
-    public static void START_RECORDING() => ServiceGuard.Run(ServiceGuard.Provider, StartRecording);
+    public static void START_RECORDING()
+    {
+        string projectKey = ServiceSettings.Current.RecordingProjectKey;
+        string userId = Device.Id;
+        ServiceGuard.Run(ServiceGuard.Recording, () => StartRecording(projectKey, userId));
+    }
 
     public static void STOP_RECORDING()
     {
         if (IsRecordingStarted)
-            ServiceGuard.Run(ServiceGuard.Provider, ServiceProviders.Recording.StopRecording);
+            ServiceGuard.Run(ServiceGuard.Recording, ServiceProviders.Recording.StopRecording);
     }
 
-    private static void StartRecording()
+    private static void StartRecording(string projectKey, string userId)
     {
         var recorder = ServiceProviders.Recording;
         if (!IsRecordingStarted)
         {
-            recorder.Setup(ServiceSettings.Current.RecordingProjectKey, FrameRate);
-            recorder.SetUserIdentifier(Device.Id);
+            recorder.Setup(projectKey, FrameRate);
+            recorder.SetUserIdentifier(userId);
             recorder.TrackCustomEvent("gameplay");
             IsRecordingStarted = true;
         }

@@ -7,7 +7,7 @@ public sealed class AdManagerBehaviour : Component
     {
         var manager = new MediationAdManager();
         AppContext.AdManager = manager;
-        ServiceGuard.Run(ServiceGuard.Provider, manager.Init);
+        manager.Init();
     }
 
     protected override void OnApplicationPause(bool isPaused) => AppContext.AdManager?.ForwardPause(isPaused);

@@ -7,18 +7,24 @@ public sealed class MediationAdManager : IAdManager
 
     private MediationEventAdapter? _eventAdapterCache;
 
-    public bool IsRewardedVideoAvailable => ServiceGuard.Run(ServiceGuard.Provider, () => _provider.IsVideoAvailable, false);
+    public bool IsRewardedVideoAvailable => ServiceGuard.Run(ServiceGuard.Videos, () => _provider.IsVideoAvailable, false);
 
     public void Init()
     {
         var appKey = AppContext.Definitions.GetThemeConfigDefinition(ThemeConfigDefinition.CONFIG_AD_APP_KEY).Value;
-        _provider.SetUserId(Device.Id);
-        _provider.StartRewardedVideos(appKey);
-        _provider.ValidateIntegration();
-        _provider.SetAdaptersDebug(true);
-        _provider.Opened += MuteGame;
-        _provider.Closed += UnmuteGame;
-        Log.Info("Ad manager started.");
+        string userId = Device.Id;
+        bool hasStarted = ServiceGuard.Run(ServiceGuard.Videos, () =>
+        {
+            _provider.SetUserId(userId);
+            _provider.StartRewardedVideos(appKey);
+            _provider.ValidateIntegration();
+            _provider.SetAdaptersDebug(true);
+            _provider.Opened += MuteGame;
+            _provider.Closed += UnmuteGame;
+        });
+
+        if (hasStarted)
+            Log.Info("Ad manager started.");
     }
 
     public void ShowRewardedVideo(string placement, Action? onRewarded, Action<string>? onFailed)
@@ -27,7 +33,7 @@ public sealed class MediationAdManager : IAdManager
         _eventAdapterCache?.Unsubscribe();
         _eventAdapterCache = new MediationEventAdapter(_provider, onRewarded, onFailed, onEventReceived: _ => { });
         _eventAdapterCache.Subscribe();
-        if (!ServiceGuard.Run(ServiceGuard.Provider, () => _provider.Show(placement)))
+        if (!ServiceGuard.Run(ServiceGuard.Videos, () => _provider.Show(placement)))
         {
             // The caller waits for one of the two answers to give its button back.
             _eventAdapterCache.Unsubscribe();
@@ -35,7 +41,7 @@ public sealed class MediationAdManager : IAdManager
         }
     }
 
-    public void ForwardPause(bool pauseStatus) => ServiceGuard.Run(ServiceGuard.Provider, () => _provider.SetPaused(pauseStatus));
+    public void ForwardPause(bool pauseStatus) => ServiceGuard.Run(ServiceGuard.Videos, () => _provider.SetPaused(pauseStatus));
 
     public void Dispose()
     {

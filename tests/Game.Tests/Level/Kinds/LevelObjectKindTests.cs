@@ -91,6 +91,20 @@ public sealed class LevelObjectKindTests : IDisposable
     }
 
     [Fact]
+    public void KindsThatShareABehaviourAreToldApartByWhatTheFileNamed()
+    {
+        using var game = Sketch.Hall("""
+            lift: {kind: platform, at: [4, 2]}
+            cart: {kind: decoration, at: [3, 1]}
+            moth: {kind: butterfly, at: [5, 2]}
+            gate: {kind: door, model: gate, at: [6, 2]}
+            """);
+        string[] names = ["lift", "cart", "moth", "gate"];
+
+        Assert.Equal(["platform", "decoration", "butterfly", "door"], names.Select(name => LevelObjectKinds.Of(Sketch.Thing(name))?.Name));
+    }
+
+    [Fact]
     public void AKindWhoseRecordTheSaveDoesNotKeepIsRefused()
     {
         var unsaved = new LevelObjectKind("unsaved", typeof(UnsavedThing));
