@@ -22,7 +22,7 @@ public sealed class FramePainter : IDisposable
     public FramePainter(GameWindow window)
     {
         _window = window;
-        World = new WorldRenderer(_gl, window.ShareContext);
+        World = new WorldRenderer(_gl);
 
         // GLX answers for any name, and Skia would take that as proof of an EGL display.
         _skiaGl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.GetGlFunction(name));

@@ -77,12 +77,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
-    /// <summary>
-    /// A second context that shares this one's buffers, textures and programs, for drawing on another thread; null if the
-    /// driver gives none. This window's context stays current on this thread.
-    /// </summary>
-    public SharedContext? ShareContext() => SharedContext.Make(_window, _context);
-
     public void Dispose()
     {
         if (_context is not null)
