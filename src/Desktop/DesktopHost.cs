@@ -51,6 +51,19 @@ public sealed class DesktopHost
     {
         using var folder = DataFolder.Claim(options.DataFolder);
         using var log = new LogFile(options.DataFolder, Console.Error);
+        using var crashes = new CrashLog(log);
+        try
+        {
+            Play(options, log);
+        }
+        catch (Exception crash) when (crash is not StartupException && crashes.Write(crash, "main"))
+        {
+            // Never reached: the filter logs, while the game is still whole, and lets the exception go on to end the process.
+        }
+    }
+
+    private static void Play(HostOptions options, LogFile log)
+    {
         var assets = Task.Run(options.CreateAssets);
         using var window = new GameWindow(options.Title, options.WindowSize);
         var platform = new DesktopPlatform(window);
@@ -65,6 +78,7 @@ public sealed class DesktopHost
         using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing, Overlay = options.Overlay };
         platform.ReleaseDrawing = painter.ReleaseUnused;
         platform.PrepareWorld = painter.PrepareWorld;
+        LogDriver(painter.Driver, window.Sync);
         using var audio = AudioOutput.TryOpen(runtime.Mixer);
 
         Sprite.WarmUp(assets.Result.Paths<Sprite>().Select(Assets.Require<Sprite>));
@@ -73,6 +87,17 @@ public sealed class DesktopHost
         new DesktopHost(runtime, window, painter).RunFrames(audio, options.GoesOnAfterFrame);
         if (runtime.AbortMessage is { } reason)
             throw new StartupException(reason);
+    }
+
+    private static void LogDriver((string Renderer, string Version) driver, PresentSync sync)
+    {
+        string presenting = sync switch
+        {
+            PresentSync.Adaptive => "with adaptive vsync",
+            PresentSync.Vsync => "with vsync",
+            _ => "without vsync, which the driver does not offer",
+        };
+        Log.Info($"OpenGL renderer {driver.Renderer}, version {driver.Version}; frames are presented {presenting}.");
     }
 
     private void RunFrames(AudioOutput? audio, Func<TimeSpan, bool>? goesOn)

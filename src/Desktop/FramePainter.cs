@@ -31,6 +31,9 @@ public sealed class FramePainter : IDisposable
 
     public WorldRenderer World { get; }
 
+    /// <summary>The driver's name for what draws, and the version of OpenGL that it gives.</summary>
+    public (string Renderer, string Version) Driver => (_gl.GetStringS(StringName.Renderer), _gl.GetStringS(StringName.Version));
+
     /// <summary>Paints over everything else, in pixels from the top left.</summary>
     public Action<SKCanvas>? Overlay { get; init; }
 
