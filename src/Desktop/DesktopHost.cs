@@ -18,6 +18,7 @@ public sealed class DesktopHost
     private readonly GameWindow _window;
     private readonly FramePainter _painter;
     private readonly WindowEvents _events;
+    private readonly FramePacer _pacer;
     private volatile bool _isSignalled;
 
     /// <summary>Game time that the last frame's catch-up stepped through, which the next frame must not count again.</summary>
@@ -29,6 +30,11 @@ public sealed class DesktopHost
         _window = window;
         _painter = painter;
         _events = new WindowEvents(window, new InputQueue());
+        _pacer = new FramePacer(TimeProvider.System, Sleep)
+        {
+            Frame = TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate),
+            Refresh = window.Sync == PresentSync.None ? null : window.RefreshInterval,
+        };
     }
 
     /// <returns>The process's exit code.</returns>
@@ -118,25 +124,28 @@ public sealed class DesktopHost
             // The extra steps of a catch-up have stepped the game through their own time already.
             float elapsed = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds - _caughtUpSeconds;
             lastFrame = Stopwatch.GetTimestamp();
-            RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame));
-            if (goesOn?.Invoke(Stopwatch.GetElapsedTime(lastFrame)) == false)
+            var waited = RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame), lastFrame);
+            if (goesOn?.Invoke(Stopwatch.GetElapsedTime(lastFrame) - waited) == false)
                 break;
 
-            SleepOutFrame(lastFrame);
+            _pacer.WaitOutFrame(lastFrame);
         }
 
         // Leaving is a pause, which is when the game saves.
         _runtime.SetPaused(true);
     }
 
-    private void RunFrame(float deltaTime)
+    /// <returns>How long it waited before presenting.</returns>
+    private TimeSpan RunFrame(float deltaTime, long start)
     {
         _runtime.DisplaySize = _window.PixelSize;
         _runtime.Step(deltaTime, _events.Input.Next());
         CatchUpWithInput();
         _window.IsTyping = TextField.Focused is not null;
         _painter.Paint();
+        var waited = _pacer.WaitToPresent(start);
         _window.Present();
+        return waited;
     }
 
     /// <summary>
@@ -156,12 +165,7 @@ public sealed class DesktopHost
         }
     }
 
-    private static void SleepOutFrame(long frameStart)
-    {
-        var left = TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
-        if (left > TimeSpan.Zero)
-            SDL.SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);
-    }
+    private static void Sleep(TimeSpan time) => SDL.SDL3.SDL_DelayNS((ulong)time.TotalNanoseconds);
 
     private void OnSignal(PosixSignalContext context)
     {
