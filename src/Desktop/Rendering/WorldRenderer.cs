@@ -25,6 +25,16 @@ public sealed class WorldRenderer : IDisposable
 
     public bool AntiAliasing { get; set; } = true;
 
+    /// <summary>
+    /// For measuring only, never in play: every lit surface gets the colour that its vertices give, without textures,
+    /// cloud shadows, baked shadow or height fog. What a frame costs then is what this rasteriser does with its triangles.
+    /// </summary>
+    public bool FlatColour
+    {
+        get => _resources.IsFlat;
+        set => _resources.IsFlat = value;
+    }
+
     /// <summary>The meshes and textures that the graphics driver holds now. Those long unseen are freed.</summary>
     public int ResourceCount => _resources.Count;
 
