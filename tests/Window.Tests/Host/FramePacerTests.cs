@@ -38,7 +38,8 @@ public sealed class FramePacerTests
 
         double seconds = (starts[^1] - starts[0]).TotalSeconds;
         Assert.InRange((starts.Count - 1) / seconds, 29.9, 30.1);
+        var gaps = shown.Zip(shown.Skip(1), (earlier, later) => (later - earlier).TotalMilliseconds);
         if (presentWaits)
-            Assert.All(shown.Zip(shown.Skip(1), (a, b) => b - a).Skip(1), gap => Assert.Equal(2 * Refresh.TotalMilliseconds, gap.TotalMilliseconds, 0.01));
+            Assert.All(gaps.Skip(1), gap => Assert.Equal(2 * Refresh.TotalMilliseconds, gap, 0.01));
     }
 }
