@@ -24,21 +24,17 @@ internal static class StartupHook
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate nint StartRoutine(nint argument);
 
-    public static void Initialize()
-    {
-        string log = Environment.GetEnvironmentVariable(LogVariable)!;
-        string after = Environment.GetEnvironmentVariable(AfterVariable)!;
-        bool isNative = Environment.GetEnvironmentVariable(ThreadVariable) == "native";
-        new Thread(() =>
-        {
-            while (!Logged(log, after))
-                Thread.Sleep(50);
+    public static void Initialize() => new Thread(WaitThenThrow) { IsBackground = true, Name = ThreadName }.Start();
 
-            if (isNative)
-                StartNativeThread();
-            else
-                Throw();
-        }) { IsBackground = true, Name = ThreadName }.Start();
+    private static void WaitThenThrow()
+    {
+        while (!Logged(Environment.GetEnvironmentVariable(LogVariable)!, Environment.GetEnvironmentVariable(AfterVariable)!))
+            Thread.Sleep(50);
+
+        if (Environment.GetEnvironmentVariable(ThreadVariable) == "native")
+            StartNativeThread();
+        else
+            Throw();
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

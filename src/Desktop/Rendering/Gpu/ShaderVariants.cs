@@ -8,8 +8,8 @@ namespace Vellmoor.Desktop.Rendering;
 /// The programs compiled from one shader. Its source tests <c>HAS_Name</c> for each optional texture "_Name", and each
 /// combination in use gets its own program, so a texture that is not set costs nothing. Likewise <c>USES_Name</c> for a
 /// value "_Name" that scales work which adds nothing while it is zero. A shader that takes fake lights
-/// gets a program for each number of them that <see cref="FakeLightPicker.RoomFor"/> gives, and one that tests
-/// <c>FLAT_COLOUR</c> a program of its own for measuring with it.
+/// gets a program for each number of them that <see cref="FakeLightPicker.RoomFor"/> gives. One that tests
+/// <c>FLAT_COLOUR</c> gets programs of their own with it, which only a measurement draws with.
 /// </summary>
 internal sealed partial class ShaderVariants : IDisposable
 {
