@@ -19,7 +19,7 @@ internal sealed record BareWindow(double FrameMs, double StartMs, double Megabyt
 
     public static int Run()
     {
-        using var window = new GameWindow("Bare");
+        using var window = new GameWindow("Bare", waitsForDisplay: false);
         using var gl = GL.GetApi(GameWindow.GetGlFunction);
         Draw();
         ChildProcess.TellFirstFrame();

@@ -29,7 +29,8 @@ internal static class FrameFigures
             return stage.Show(game, () => game.Step(15)).Median();
         })!;
         Overlook(game, heaviest);
-        MeasureView(report, stage, game, $"{heaviest} zoomed out");
+        double real = MeasureView(report, stage, game, $"{heaviest} zoomed out");
+        MeasureFlatColour(report, stage, game, real);
         report.Add("managed allocation in an idle level frame, drawn", IdleBytes(stage, game) / 1024, 1, "KB");
     }
 
@@ -45,17 +46,34 @@ internal static class FrameFigures
         game.Run(1);
     }
 
-    private static void MeasureView(Report report, Stage stage, TestGame game, string name)
+    /// <returns>Its frame without anti-aliasing.</returns>
+    private static double MeasureView(Report report, Stage stage, TestGame game, string name)
     {
-        report.Add($"95th-percentile frame, {name}", SlowFrame(isAntiAliased: false), 10 * report.Bare.FrameMs, "ms");
-        report.Add($"  anti-aliased, at {Constants.FPS} frames a second", SlowFrame(isAntiAliased: true), 1000.0 / Constants.FPS, "ms");
+        double frame = SlowFrame(stage, game, isAntiAliased: false);
+        report.Add($"95th-percentile frame, {name}", frame, 10 * report.Bare.FrameMs, "ms");
+        double smoothed = SlowFrame(stage, game, isAntiAliased: true);
+        report.Add($"  anti-aliased, at {Constants.FPS} frames a second", smoothed, 1000.0 / Constants.FPS, "ms");
+        return frame;
+    }
 
-        double SlowFrame(bool isAntiAliased)
-        {
-            stage.Painter.AntiAliasing = isAntiAliased;
-            stage.Show(game, () => DragAbout(game, times: 1));
-            return stage.Show(game, () => DragAbout(game, times: 4)).Percentile(95);
-        }
+    /// <summary>
+    /// The same view with every lit surface in the colour of its vertices alone: what this rasteriser does with the same
+    /// triangles, which the real frame is read against.
+    /// </summary>
+    private static void MeasureFlatColour(Report report, Stage stage, TestGame game, double real)
+    {
+        stage.Painter.World.FlatColour = true;
+        double flat = SlowFrame(stage, game, isAntiAliased: false);
+        stage.Painter.World.FlatColour = false;
+        report.Tell("  in flat colour only", flat, "ms");
+        report.Tell("  the real frame to the flat-colour one", real / flat, "x");
+    }
+
+    private static double SlowFrame(Stage stage, TestGame game, bool isAntiAliased)
+    {
+        stage.Painter.AntiAliasing = isAntiAliased;
+        stage.Show(game, () => DragAbout(game, times: 1));
+        return stage.Show(game, () => DragAbout(game, times: 4)).Percentile(95);
     }
 
     private static void DragAbout(TestGame game, int times)

@@ -20,4 +20,7 @@ internal sealed class Report
         HasMiss |= !isMet;
         Console.WriteLine($"{name,-68} {value,8:0.00} {unit,-2}  budget {budget,7:0.0} {unit,-2}  {(isMet ? "ok" : "MISS")}");
     }
+
+    /// <summary>A figure that others are read against, which has no budget of its own.</summary>
+    public void Tell(string name, double value, string unit) => Console.WriteLine($"{name,-68} {value,8:0.00} {unit,-2}");
 }

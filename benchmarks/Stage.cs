@@ -3,7 +3,7 @@ namespace Vellmoor.Benchmarks;
 /// <summary>A window in which the running <see cref="TestGame"/> is drawn as the host draws it, but without the sleep.</summary>
 internal sealed class Stage : IDisposable
 {
-    private readonly GameWindow _window = new("Vellmoor benchmark");
+    private readonly GameWindow _window = new("Vellmoor benchmark", waitsForDisplay: false);
 
     public Stage() => Painter = new FramePainter(_window);
 

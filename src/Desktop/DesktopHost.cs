@@ -18,6 +18,7 @@ public sealed class DesktopHost
     private readonly GameWindow _window;
     private readonly FramePainter _painter;
     private readonly WindowEvents _events;
+    private readonly FramePacer _pacer;
     private volatile bool _isSignalled;
 
     /// <summary>Game time that the last frame's catch-up stepped through, which the next frame must not count again.</summary>
@@ -29,6 +30,11 @@ public sealed class DesktopHost
         _window = window;
         _painter = painter;
         _events = new WindowEvents(window, new InputQueue());
+        _pacer = new FramePacer(TimeProvider.System, Sleep)
+        {
+            Frame = TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate),
+            Refresh = window.Sync == PresentSync.None ? null : window.RefreshInterval,
+        };
     }
 
     /// <returns>The process's exit code.</returns>
@@ -51,6 +57,19 @@ public sealed class DesktopHost
     {
         using var folder = DataFolder.Claim(options.DataFolder);
         using var log = new LogFile(options.DataFolder, Console.Error);
+        using var crashes = new CrashLog(log);
+        try
+        {
+            Play(options, log);
+        }
+        catch (Exception crash) when (crash is not StartupException && crashes.Write(crash, "main"))
+        {
+            // Never reached: the filter logs, while the game is still whole, and lets the exception go on to end the process.
+        }
+    }
+
+    private static void Play(HostOptions options, LogFile log)
+    {
         var assets = Task.Run(options.CreateAssets);
         using var window = new GameWindow(options.Title, options.WindowSize);
         var platform = new DesktopPlatform(window);
@@ -65,6 +84,7 @@ public sealed class DesktopHost
         using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing, Overlay = options.Overlay };
         platform.ReleaseDrawing = painter.ReleaseUnused;
         platform.PrepareWorld = painter.PrepareWorld;
+        LogDriver(painter.Driver, window.Sync);
         using var audio = AudioOutput.TryOpen(runtime.Mixer);
 
         Sprite.WarmUp(assets.Result.Paths<Sprite>().Select(Assets.Require<Sprite>));
@@ -73,6 +93,17 @@ public sealed class DesktopHost
         new DesktopHost(runtime, window, painter).RunFrames(audio, options.GoesOnAfterFrame);
         if (runtime.AbortMessage is { } reason)
             throw new StartupException(reason);
+    }
+
+    private static void LogDriver((string Renderer, string Version) driver, PresentSync sync)
+    {
+        string presenting = sync switch
+        {
+            PresentSync.Adaptive => "with adaptive vsync",
+            PresentSync.Vsync => "with vsync",
+            _ => "without vsync, which the driver does not offer",
+        };
+        Log.Info($"OpenGL renderer {driver.Renderer}, version {driver.Version}; frames are presented {presenting}.");
     }
 
     private void RunFrames(AudioOutput? audio, Func<TimeSpan, bool>? goesOn)
@@ -93,25 +124,28 @@ public sealed class DesktopHost
             // The extra steps of a catch-up have stepped the game through their own time already.
             float elapsed = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds - _caughtUpSeconds;
             lastFrame = Stopwatch.GetTimestamp();
-            RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame));
-            if (goesOn?.Invoke(Stopwatch.GetElapsedTime(lastFrame)) == false)
+            var waited = RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame), lastFrame);
+            if (goesOn?.Invoke(Stopwatch.GetElapsedTime(lastFrame) - waited) == false)
                 break;
 
-            SleepOutFrame(lastFrame);
+            _pacer.WaitOutFrame(lastFrame);
         }
 
         // Leaving is a pause, which is when the game saves.
         _runtime.SetPaused(true);
     }
 
-    private void RunFrame(float deltaTime)
+    /// <returns>How long it waited before presenting.</returns>
+    private TimeSpan RunFrame(float deltaTime, long start)
     {
         _runtime.DisplaySize = _window.PixelSize;
         _runtime.Step(deltaTime, _events.Input.Next());
         CatchUpWithInput();
         _window.IsTyping = TextField.Focused is not null;
         _painter.Paint();
+        var waited = _pacer.WaitToPresent(start);
         _window.Present();
+        return waited;
     }
 
     /// <summary>
@@ -131,12 +165,7 @@ public sealed class DesktopHost
         }
     }
 
-    private static void SleepOutFrame(long frameStart)
-    {
-        var left = TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
-        if (left > TimeSpan.Zero)
-            SDL.SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);
-    }
+    private static void Sleep(TimeSpan time) => SDL.SDL3.SDL_DelayNS((ulong)time.TotalNanoseconds);
 
     private void OnSignal(PosixSignalContext context)
     {

@@ -22,7 +22,7 @@ public sealed class FramePainter : IDisposable
     public FramePainter(GameWindow window)
     {
         _window = window;
-        World = new WorldRenderer(_gl, window.ShareContext);
+        World = new WorldRenderer(_gl);
 
         // GLX answers for any name, and Skia would take that as proof of an EGL display.
         _skiaGl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.GetGlFunction(name));
@@ -30,6 +30,9 @@ public sealed class FramePainter : IDisposable
     }
 
     public WorldRenderer World { get; }
+
+    /// <summary>The driver's name for what draws, and the version of OpenGL that it gives.</summary>
+    public (string Renderer, string Version) Driver => (_gl.GetStringS(StringName.Renderer), _gl.GetStringS(StringName.Version));
 
     /// <summary>Paints over everything else, in pixels from the top left.</summary>
     public Action<SKCanvas>? Overlay { get; init; }

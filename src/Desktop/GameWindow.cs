@@ -9,10 +9,17 @@ public sealed unsafe class GameWindow : IDisposable
     public static readonly (int Width, int Height) UsualSize = (1280, 720);
     public static readonly (int Width, int Height) MinimumSize = (640, 360);
 
+    /// <summary>What is taken for the display's refresh where it does not say.</summary>
+    private const float UsualRefreshRate = 60;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
-    public GameWindow(string title, (int Width, int Height) size = default)
+    /// <param name="waitsForDisplay">
+    /// Whether a present waits for the display's refresh, where the driver can: it does not tear, but a frame then shows only
+    /// at the refresh after it is drawn, which no measure of drawing wants.
+    /// </param>
+    public GameWindow(string title, (int Width, int Height) size = default, bool waitsForDisplay = true)
     {
         StartVideo();
         var (width, height) = size == default ? UsualSize : size;
@@ -27,7 +34,21 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, MinimumSize.Width, MinimumSize.Height);
-        SDL_GL_SetSwapInterval(0);
+        Sync = waitsForDisplay ? AskForSync() : DoNotSync();
+    }
+
+    /// <summary>How a present waits for the display, as the driver agreed to.</summary>
+    public PresentSync Sync { get; }
+
+    /// <summary>The time between two refreshes of the display that holds the window.</summary>
+    public TimeSpan RefreshInterval
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            float rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+            return TimeSpan.FromSeconds(1 / rate);
+        }
     }
 
     public (int Width, int Height) PixelSize
@@ -77,12 +98,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
-    /// <summary>
-    /// A second context that shares this one's buffers, textures and programs, for drawing on another thread; null if the
-    /// driver gives none. This window's context stays current on this thread.
-    /// </summary>
-    public SharedContext? ShareContext() => SharedContext.Make(_window, _context);
-
     public void Dispose()
     {
         if (_context is not null)
@@ -92,6 +107,27 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(_window);
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Adaptive sync shows a late frame at once, rather than a whole refresh later; plain sync is the next best.</summary>
+    private static PresentSync AskForSync()
+    {
+        if (SDL_GL_SetSwapInterval(-1) && SwapInterval() == -1)
+            return PresentSync.Adaptive;
+
+        return SDL_GL_SetSwapInterval(1) && SwapInterval() == 1 ? PresentSync.Vsync : DoNotSync();
+    }
+
+    private static PresentSync DoNotSync()
+    {
+        SDL_GL_SetSwapInterval(0);
+        return PresentSync.None;
+    }
+
+    private static int SwapInterval()
+    {
+        int interval;
+        return SDL_GL_GetSwapInterval(&interval) ? interval : 0;
     }
 
     private static void StartVideo()

@@ -38,13 +38,11 @@ public static class Shaders
     public static readonly Shader Height = From("Height", "Height") with { IsTwoSided = true };
     public static readonly Shader ShadowFilter = From("ShadowFilter", "ShadowFilter") with { Passes = 2 };
     public static readonly Shader EdgeFilter = From("EdgeFilter", "EdgeFilter");
-    public static readonly Shader DepthMerge = From("DepthMerge", "DepthMerge");
 
     public static IReadOnlyList<Shader> All { get; } =
     [
         Room, Trees, Transparent, Mirror, CampInterior, Terrain, Water, Cloud,
         Flat, Overlay, Sky, Decal, BlobShadow, DragPath, Ghost, Beam, Puff, Spark, Glow, Height, ShadowFilter, EdgeFilter,
-        DepthMerge,
     ];
 
     public static void AddTo(AssetCatalog catalog)

@@ -6,8 +6,7 @@ using Silk.NET.OpenGL;
 namespace Vellmoor.Desktop.Rendering;
 
 /// <summary>Issues the draw calls of a draw list into the framebuffer that is bound.</summary>
-/// <param name="programFor">The program of this thread's context that draws for a step's, if that is not the step's own.</param>
-internal sealed class BatchPainter(GL gl, GpuResources resources, Func<GpuProgram, GpuProgram>? programFor = null) : IDisposable
+internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
 {
     /// <summary>
     /// A software rasteriser transforms on this thread and fills on all the others, but only what has been flushed.
@@ -18,7 +17,6 @@ internal sealed class BatchPainter(GL gl, GpuResources resources, Func<GpuProgra
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly List<Instance> _instances = [];
     private readonly FakeLightPicker _lights = new();
-    private readonly DrawPlan _plan = new();
     private int _unflushed;
 
     /// <summary>There is no graphics card: the processor fills the pixels.</summary>
@@ -44,70 +42,34 @@ internal sealed class BatchPainter(GL gl, GpuResources resources, Func<GpuProgra
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Draws a list on this thread.</summary>
     public void Paint(DrawList list, in View view)
     {
-        _plan.Clear();
-        Plan(list.Batches, view, _plan);
-        Paint(_plan, view);
-    }
-
-    /// <summary>
-    /// Finds what the driver holds for each batch, making what it lacks, and the program with room for the lamps that
-    /// reach the batch. Only the thread that owns the resources may call this.
-    /// </summary>
-    public void Plan(List<Batch> batches, in View view, DrawPlan plan)
-    {
-        _lights.Forget();
-        Material? current = null;
-        foreach (var batch in batches)
-        {
-            var material = batch.Material;
-            var takesLights = resources.TakesFakeLights(material);
-            if (takesLights && material != current)
-                _lights.Pick(material, view);
-            current = material;
-
-            var lights = takesLights ? BitOperations.PopCount(_lights.Reaching(batch.Area)) : 0;
-            var program = resources.ProgramFor(material, lights);
-            plan.Steps.Add(new DrawStep(batch, resources.Of(batch.Mesh), program, takesLights, plan.Textures.Count));
-            foreach (var name in program.TextureNames)
-                plan.Textures.Add(material.ResolveTexture(name) is { } texture ? resources.Of(texture).Handle : 0);
-        }
-    }
-
-    /// <summary>Draws a plan. It touches no shared cache, so it may run on a thread of its own with a context of its own.</summary>
-    /// <param name="layout">A layout of this thread's context to draw every mesh with, or 0 for each mesh's own.</param>
-    public void Paint(DrawPlan plan, in View view, uint layout = 0)
-    {
-        UploadInstances(plan);
+        UploadInstances(list);
         _lights.Forget();
         Material? current = null;
         GpuProgram? program = null;
         var first = 0;
-        foreach (var step in plan.Steps)
+        foreach (var batch in list.Batches)
         {
-            var batch = step.Batch;
             if (batch.Material != current)
-                (program, current) = (null, Switch(step, view));
-            program = Use(program, step, plan, view);
+                (program, current) = (null, Switch(batch.Material, view));
+            program = Use(program, batch, view);
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            Draw(step, first, layout);
+            Draw(batch, first);
             first += batch.Count;
         }
     }
 
     public void Dispose() => gl.DeleteBuffer(_instanceBuffer);
 
-    private void Draw(in DrawStep step, int first, uint layout)
+    private void Draw(Batch batch, int first)
     {
-        var batch = step.Batch;
-        var triangles = Math.Max(step.Mesh.TriangleCount, 1);
+        var triangles = Math.Max(batch.Mesh.TriangleCount, 1);
         var atOnce = TrianglesPerFlush / triangles + 1;
         for (var done = 0; done < batch.Count; done += atOnce)
         {
             var count = Math.Min(atOnce, batch.Count - done);
-            step.Mesh.Draw(_instanceBuffer, (first + done) * Unsafe.SizeOf<Instance>(), count, layout);
+            resources.Of(batch.Mesh).Draw(_instanceBuffer, (first + done) * Unsafe.SizeOf<Instance>(), count);
             _unflushed = Math.Min(_unflushed + count * triangles, TrianglesPerFlush);
             if (IsSoftware && _unflushed >= TrianglesPerFlush)
             {
@@ -136,38 +98,38 @@ internal sealed class BatchPainter(GL gl, GpuResources resources, Func<GpuProgra
     }
 
     /// <summary>
-    /// Sets up the program of a step of the current material, given the one in use. Only the lamps that reach a batch are
-    /// worked out for its every vertex, and its program has room for no more than those.
+    /// The program for a batch of the current material, given the one in use. Only the lamps that reach a batch are worked
+    /// out for its every vertex, and its program has room for no more than those.
     /// </summary>
-    private GpuProgram Use(GpuProgram? inUse, in DrawStep step, DrawPlan plan, in View view)
+    private GpuProgram Use(GpuProgram? inUse, Batch batch, in View view)
     {
-        var reaching = step.TakesLights ? _lights.Reaching(step.Batch.Area) : _lights.Chosen;
+        var takesLights = resources.TakesFakeLights(batch.Material);
+        var reaching = takesLights ? _lights.Reaching(batch.Area) : _lights.Chosen;
         var changed = reaching != _lights.Chosen;
         if (changed)
             _lights.Choose(reaching);
 
-        var program = programFor?.Invoke(step.Program) ?? step.Program;
+        var program = resources.ProgramFor(batch.Material, _lights.Count);
         if (program != inUse)
-            program.Use(step.Batch.Material, view, plan.TexturesOf(step));
-        if (step.TakesLights && (changed || program != inUse))
+            program.Use(batch.Material, view, resources);
+        if (takesLights && (changed || program != inUse))
             program.SetFakeLights(_lights);
         return program;
     }
 
-    private void UploadInstances(DrawPlan plan)
+    private void UploadInstances(DrawList list)
     {
         _instances.Clear();
-        foreach (var step in plan.Steps)
-            _instances.AddRange(CollectionsMarshal.AsSpan(step.Batch.Instances));
+        foreach (var batch in list.Batches)
+            _instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Sets up the state of a material's shader, and picks the lamps that its batches choose from.</summary>
-    private Material Switch(in DrawStep step, in View view)
+    private Material Switch(Material material, in View view)
     {
-        var material = step.Batch.Material;
-        if (step.TakesLights)
+        if (resources.TakesFakeLights(material))
             _lights.Pick(material, view);
 
         var shader = material.Shader;

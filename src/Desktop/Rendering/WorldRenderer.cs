@@ -13,24 +13,27 @@ public sealed class WorldRenderer : IDisposable
     private readonly BatchPainter _painter;
     private readonly TextureBaker _baker;
     private readonly DrawList _list = new();
-    private readonly SharedDrawing? _sharing;
     private AntiAliaser? _antiAliaser;
 
-    /// <param name="shareContext">Gives a context that shares this one's, for a second thread to draw with; or none.</param>
-    public WorldRenderer(GL gl, Func<SharedContext?>? shareContext = null)
+    public WorldRenderer(GL gl)
     {
         _gl = gl;
         _resources = new GpuResources(gl);
         _painter = new BatchPainter(gl, _resources);
         _baker = new TextureBaker(gl, _resources, _painter);
-        if (_painter.IsSoftware && shareContext is not null)
-            _sharing = new SharedDrawing(gl, _resources, _painter, shareContext);
     }
 
     public bool AntiAliasing { get; set; } = true;
 
-    /// <summary>Whether a full view may be drawn on two threads, as it is on a software rasteriser.</summary>
-    public bool SharesDrawing { get; set; } = true;
+    /// <summary>
+    /// For measuring only, never in play: every lit surface gets the colour that its vertices give, without textures,
+    /// cloud shadows, baked shadow or height fog. What a frame costs then is what this rasteriser does with its triangles.
+    /// </summary>
+    public bool FlatColour
+    {
+        get => _resources.IsFlat;
+        set => _resources.IsFlat = value;
+    }
 
     /// <summary>The meshes and textures that the graphics driver holds now. Those long unseen are freed.</summary>
     public int ResourceCount => _resources.Count;
@@ -52,11 +55,8 @@ public sealed class WorldRenderer : IDisposable
     /// </summary>
     public void Prepare(int width, int height) => Render(width, height, default, isPreparing: true);
 
-    /// <summary>The triangles of the last frame that a second thread drew.</summary>
-    public int SharedTriangles => SharesDrawing ? _sharing?.SharedTriangles ?? 0 : 0;
-
-    /// <summary>Programs that have been compiled so far, for either drawing thread, including those since freed.</summary>
-    public int ProgramsMade => _resources.ProgramsMade + (_sharing?.CopiesMade ?? 0);
+    /// <summary>Programs that have been compiled so far, including those since freed.</summary>
+    public int ProgramsMade => _resources.ProgramsMade;
 
     private void Render(int width, int height, Rect covered, bool isPreparing)
     {
@@ -73,14 +73,10 @@ public sealed class WorldRenderer : IDisposable
         FitAntiAliaser(width, height, isWanted: AntiAliasing && camera is not null);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _antiAliaser?.Framebuffer ?? 0);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
-        var background = camera is null ? Color.Black : camera.Background ?? FogColor();
-        _painter.Clear(background);
+        _painter.Clear(camera is null ? Color.Black : camera.Background ?? FogColor());
         if (hidden is { } area)
             _painter.Seal(area);
-        if (_sharing is null || !SharesDrawing)
-            _painter.Paint(_list, view);
-        else
-            _sharing.Paint(_list, view, (width, height), hidden, background);
+        _painter.Paint(_list, view);
         if (isPreparing)
             _painter.PrepareMoreLights(_list, view);
         _antiAliaser?.CopyToScreen();
@@ -95,15 +91,10 @@ public sealed class WorldRenderer : IDisposable
     /// Frees what the driver holds for all that the last few frames did not draw: when a place has been left, its meshes,
     /// textures and programs go before the next place adds its own.
     /// </summary>
-    public void ReleaseUnused()
-    {
-        _resources.ReleaseUnusedFor(FramesOfDisuse);
-        _sharing?.Rebalance();
-    }
+    public void ReleaseUnused() => _resources.ReleaseUnusedFor(FramesOfDisuse);
 
     public void Dispose()
     {
-        _sharing?.Dispose();
         _antiAliaser?.Dispose();
         _painter.Dispose();
         _resources.Dispose();

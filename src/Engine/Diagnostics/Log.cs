@@ -19,15 +19,11 @@ public static class Log
     public static void Error(string message) =>
         Write(new LogEntry(LogKind.Error, message, new StackTrace(skipFrames: 1, fNeedFileInfo: true).ToString()));
 
-    public static void Exception(Exception exception) =>
-        Write(new LogEntry(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", TraceOf(exception)));
+    public static void Exception(Exception exception) => Write(LogEntry.Of(exception));
 
     /// <summary>An exception told in the caller's words, in place of its own message, which may quote what must not be logged.</summary>
     public static void Exception(Exception exception, string message) =>
         Write(new LogEntry(LogKind.Exception, message, exception.StackTrace ?? ""));
-
-    private static string TraceOf(Exception exception) =>
-        exception.InnerException is { } cause ? $"{exception.StackTrace}\nCaused by {cause}" : exception.StackTrace ?? "";
 
     private static void Write(LogEntry entry)
     {

@@ -5,7 +5,7 @@ namespace Vellmoor.Engine;
 
 /// <summary>
 /// Writes the log to a file of bounded size, and warnings and failures to the terminal too. A full file, like the last run's,
-/// becomes the one older file that is kept.
+/// becomes the one older file that is kept. Any thread may write to it.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -15,6 +15,7 @@ public sealed class LogFile : IDisposable
     private readonly string _folder;
     private readonly TextWriter _terminal;
     private readonly long _maxBytes;
+    private readonly Lock _lock = new();
     private FileStream? _file;
 
     public LogFile(string folder, TextWriter terminal, long maxBytes = 2 << 20)
@@ -40,13 +41,18 @@ public sealed class LogFile : IDisposable
 
         string time = DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
         string trace = entry.StackTrace.Length > 0 ? entry.StackTrace.TrimEnd() + "\n" : "";
-        Append(Encoding.UTF8.GetBytes($"{time} {text}\n{trace}"));
+        byte[] line = Encoding.UTF8.GetBytes($"{time} {text}\n{trace}");
+        lock (_lock)
+            Append(line);
     }
 
     public void Dispose()
     {
-        _file?.Dispose();
-        _file = null;
+        lock (_lock)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
     }
 
     private void Append(byte[] line)

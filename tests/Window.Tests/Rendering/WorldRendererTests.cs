@@ -93,6 +93,26 @@ public sealed class WorldRendererTests : IDisposable
         before.Dispose();
     }
 
+    /// <summary>A measurement draws lit surfaces in the colour of their vertices alone; play goes on drawing as before.</summary>
+    [Fact]
+    public void FlatColourLeavesOutTheBakedShadowAndGoingBackDrawsAsBefore()
+    {
+        var world = _window.Painter.World;
+        var (shaded, sunny) = (new Vector3(2, 0, 0), new Vector3(-2, 0, 0));
+        Materials.Floor.SetTexture("_GlobalCloudTex", null);
+        Materials.Floor.SetTexture("_GlobalSandTex", null);
+        using var before = _window.Look();
+
+        world.FlatColour = true;
+        using (var flat = _window.Look())
+            Assert.InRange(BrightnessAt(flat, shaded) / BrightnessAt(flat, sunny), 0.95f, 1.05f);
+        world.FlatColour = false;
+
+        using var after = _window.Look();
+        Assert.True(BrightnessAt(after, shaded) < 0.85f * BrightnessAt(after, sunny));
+        Assert.Equal(before.Pixels, after.Pixels);
+    }
+
     [Fact]
     public void EveryShaderDraws()
     {

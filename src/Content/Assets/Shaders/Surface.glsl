@@ -1,5 +1,6 @@
 // Everything that is lit. Variants: TERRAIN, FOLIAGE, TRANSPARENT, SHINY, WATER, CLOUD, INTERIOR.
-// The pixel stage only samples and mixes, since it must be quick on a software rasteriser.
+// The pixel stage only samples and mixes, since it must be quick on a software rasteriser. FLAT_COLOUR, which only a
+// measurement sets, leaves it the colour from the vertices alone: what the rasteriser costs with the same triangles.
 #include "Common.glsl"
 #include "Fog.glsl"
 
@@ -171,11 +172,15 @@ vec3 patterned(vec3 rgb)
 
 void main()
 {
+#ifdef FLAT_COLOUR
+    pixel = vec4(shaded + sunny, 1.0);
+#else
     pixel = vec4(patterned(lit()), 1.0);
+#endif
 #ifdef BLENDED
     pixel.a = opacity;
 #endif
-#ifdef WATER
+#if defined(WATER) && !defined(FLAT_COLOUR)
     // A pool drifts; a fall streams down.
     vec2 spot = mix(vec2((world.x + world.z) * 0.8, world.y * 0.15 + time * 0.45), world.xz * 0.22, step(0.5, upward));
     float waves = (texture(_RippleTex, spot + time * 0.025).r + texture(_RippleTex, spot * 1.3 - time * 0.03 + 0.37).r) * 0.5;
@@ -185,6 +190,8 @@ void main()
     // The flow is a soft edge that travels down a fall, or through a pool's waves; its direction says which side is wet.
     pixel.a *= saturated((_FlowHandle - mix(course, waves, upward)) / (_FlowDirection + 0.0001));
 #endif
+#ifndef FLAT_COLOUR
     pixel.rgb = inHeightFog(pixel.rgb);
+#endif
 }
 #endif

@@ -20,7 +20,7 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public GpuProgram(GL gl, string name, string source)
     {
-        (_gl, _handle, Name, Source) = (gl, gl.CreateProgram(), name, source);
+        (_gl, _handle) = (gl, gl.CreateProgram());
         Attach(ShaderType.VertexShader, "#version 330 core\n#define VERTEX\n" + source, name);
         Attach(ShaderType.FragmentShader, "#version 330 core\n" + source, name);
         gl.LinkProgram(_handle);
@@ -32,18 +32,10 @@ internal sealed unsafe class GpuProgram : IDisposable
         (_lightPlaces, _lightColors) = (Locate("lightPlaces"), Locate("lightColors"));
     }
 
-    public string Name { get; }
-
-    /// <summary>Both stages, as they were compiled.</summary>
-    public string Source { get; }
-
-    public bool IsDisposed { get; private set; }
-
     /// <summary>The textures it samples, in the order of their units.</summary>
     public List<string> TextureNames { get; } = [];
 
-    /// <param name="textures">What is bound to each of its <see cref="TextureNames"/>, as the driver names it.</param>
-    public void Use(Material material, in View view, ReadOnlySpan<uint> textures)
+    public void Use(Material material, in View view, GpuResources resources)
     {
         _gl.UseProgram(_handle);
         var toClip = view.ToClip;
@@ -56,7 +48,8 @@ internal sealed unsafe class GpuProgram : IDisposable
         for (var unit = 0; unit < TextureNames.Count; unit++)
         {
             _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            _gl.BindTexture(TextureTarget.Texture2D, textures[unit]);
+            var texture = material.ResolveTexture(TextureNames[unit]);
+            _gl.BindTexture(TextureTarget.Texture2D, texture is null ? 0 : resources.Of(texture).Handle);
         }
     }
 
@@ -66,11 +59,7 @@ internal sealed unsafe class GpuProgram : IDisposable
         _gl.Uniform4(_lightColors, FakeLightPicker.Capacity, MemoryMarshal.Cast<Vector4, float>(lights.Colors));
     }
 
-    public void Dispose()
-    {
-        _gl.DeleteProgram(_handle);
-        IsDisposed = true;
-    }
+    public void Dispose() => _gl.DeleteProgram(_handle);
 
     private int Locate(string name) => _gl.GetUniformLocation(_handle, name);
 

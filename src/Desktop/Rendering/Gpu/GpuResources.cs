@@ -20,8 +20,12 @@ internal sealed class GpuResources(GL gl) : IDisposable
 
     public GpuTexture Of(Texture texture) => _textures.Of(texture);
 
+    /// <summary>Whether lit surfaces are drawn with flat colour, for measuring against.</summary>
+    public bool IsFlat { get; set; }
+
     /// <param name="lights">The fake lights that it must have room for, if its shader takes them.</param>
-    public GpuProgram ProgramFor(Material material, int lights = 0) => VariantsOf(material.Shader).For(material, _frames, lights);
+    public GpuProgram ProgramFor(Material material, int lights = 0) =>
+        VariantsOf(material.Shader).For(material, _frames, lights, IsFlat);
 
     public int ProgramsMade => _shaders.Values.Sum(variants => variants.Made);
 
