@@ -41,7 +41,7 @@ public sealed class DesktopHost
         }
         catch (StartupException failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            LogFile.WriteToTerminal(Console.Error, failure.Message);
             GameWindow.ShowFailure(options.Title, failure.Message);
             return 1;
         }

@@ -79,6 +79,21 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
+    public void ATerminalOnAFullDiskDropsItsLinesAndTheGameGoesOn()
+    {
+        using var full = new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.Write, bufferSize: 0)) { AutoFlush = true };
+        string blocked = Path.Combine(Device.DataFolder, "file");
+        File.WriteAllText(blocked, "");
+
+        using (var log = new LogFile(Device.DataFolder, full))
+            log.Write(new LogEntry(LogKind.Error, "broken", ""));
+        using (var unmade = new LogFile(Path.Combine(blocked, "data"), full))
+            unmade.Write(new LogEntry(LogKind.Warning, "look out", ""));
+
+        Assert.Contains("Error: broken", File.ReadAllText(Path.Combine(Device.DataFolder, LogFile.FileName)));
+    }
+
+    [Fact]
     public void ALogFileThatCannotBeMadeLeavesTheTerminalToIt()
     {
         Directory.CreateDirectory(Path.Combine(Device.DataFolder, LogFile.FileName, "in the way"));

@@ -5,7 +5,7 @@ namespace Vellmoor.Engine;
 
 /// <summary>
 /// Writes the log to a file of bounded size, and warnings and failures to the terminal too. A full file, like the last run's,
-/// becomes the one older file that is kept.
+/// becomes the one older file that is kept. Nothing that goes wrong in writing either ever reaches the game.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -36,11 +36,27 @@ public sealed class LogFile : IDisposable
     {
         string text = $"{entry.Kind}: {entry.PlainMessage}";
         if (entry.Kind != LogKind.Info)
-            _terminal.WriteLine(text);
+            WriteToTerminal(_terminal, text);
 
         string time = DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
         string trace = entry.StackTrace.Length > 0 ? entry.StackTrace.TrimEnd() + "\n" : "";
         Append(Encoding.UTF8.GetBytes($"{time} {text}\n{trace}"));
+    }
+
+    /// <summary>
+    /// Writes a line where the user may see it. A terminal that is closed or full drops it: a line that cannot be shown is
+    /// no reason to stop the game, least of all in the middle of telling of a failed save.
+    /// </summary>
+    public static void WriteToTerminal(TextWriter terminal, string line)
+    {
+        try
+        {
+            terminal.WriteLine(line);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception) || exception is ObjectDisposedException)
+        {
+            // Nowhere is left to tell of it.
+        }
     }
 
     public void Dispose()
@@ -68,7 +84,7 @@ public sealed class LogFile : IDisposable
     private void GiveUp(Exception exception)
     {
         Dispose();
-        _terminal.WriteLine($"The log cannot be written. {exception.Message}");
+        WriteToTerminal(_terminal, $"The log cannot be written. {exception.Message}");
     }
 
     private void StartNewFile()

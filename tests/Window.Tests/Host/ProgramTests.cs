@@ -42,6 +42,33 @@ public sealed class ProgramTests : IDisposable
         Assert.All(files.Skip(1), file => Assert.Contains($"{file} is not read", program.Log));
     }
 
+    /// <summary>The warnings of a start and of a failed save go to the terminal, which here is a full disk.</summary>
+    [Theory]
+    [InlineData("pipe at the slot file")]
+    [InlineData("file at the save folder")]
+    public void ATerminalThatCannotBeWrittenStopsNeitherTheGameNorItsNextSave(string stand)
+    {
+        File.WriteAllText(Path.Combine(_folder, Preferences.FileName), "{ \"seen_disclaimer\": 1 }");
+        string saves = Path.Combine(_folder, "save");
+        if (stand.StartsWith("pipe"))
+            Process.Start("mkfifo", [Directory.CreateDirectory(saves).FullName + "/slot"]).WaitForExit();
+        else
+            File.WriteAllText(saves, "");
+
+        using var program = new RunningProgram(_folder, change: RunningProgram.ErrorsTo("/dev/full"));
+        program.WaitForLog("StartGameLevel");
+        program.Minimise();
+        program.WaitForLog(stand.StartsWith("pipe") ? "All savegame data saved" : "Saving failed");
+        program.Minimise(false);
+        program.WaitForLog("paused False");
+        if (File.Exists(saves))
+            File.Delete(saves);
+        program.Signal("TERM");
+
+        Assert.Equal(0, program.WaitForExit().ExitCode);
+        Assert.Matches("^[0-9]$", File.ReadAllText(Path.Combine(saves, "slot")));
+    }
+
     [Fact]
     public void MinimisingAndClosingTheWindowArePausesThatSave()
     {
