@@ -58,10 +58,13 @@ public sealed class DesktopHost
         {
             Assets = assets.GetAwaiter().GetResult(),
             DataFolder = options.DataFolder,
+            IsDataFolderHeld = folder.IsHeld,
             Platform = platform,
             LogSink = log.Write,
             DisplaySize = window.PixelSize,
         });
+        if (folder.Replaced is { } replaced)
+            Log.Warning(replaced);
         using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing, Overlay = options.Overlay };
         platform.ReleaseDrawing = painter.ReleaseUnused;
         platform.PrepareWorld = painter.PrepareWorld;

@@ -90,11 +90,16 @@ public sealed class LogFile : IDisposable
     private void StartNewFile()
     {
         Dispose();
-        string path = Path.Combine(_folder, FileName);
+        string path = Path.Combine(_folder, FileName), older = Path.Combine(_folder, OlderFileName);
+
+        // A folder or a link in the log's place would keep every later run from writing one, or write it elsewhere.
+        var damage = new[] { path, older }.Select(file => (file, reason: RegularFile.RemoveUnlessPlain(file))).ToList();
         if (File.Exists(path))
-            File.Move(path, Path.Combine(_folder, OlderFileName), overwrite: true);
+            File.Move(path, older, overwrite: true);
 
         // Unbuffered, so that the last lines before a crash are there.
         _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        foreach (var (file, reason) in damage.Where(each => each.reason is not null))
+            Write(new LogEntry(LogKind.Warning, $"{LogText.Excerpt(file)} is replaced, as {reason}.", ""));
     }
 }

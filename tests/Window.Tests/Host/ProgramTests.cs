@@ -87,14 +87,45 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal("1", File.ReadAllText(slot));
     }
 
-    [Fact]
-    public void ASecondCopyOnTheSameDataFolderIsTurnedAway()
+    /// <summary>The lock is the system's, which no text in the lock file can take away.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("x\n")]
+    public void ASecondCopyOnTheSameDataFolderIsTurnedAway(string writtenIntoTheLock)
     {
         using var first = new RunningProgram(_folder);
         first.WaitUntil(() => first.Log != "");
+        if (writtenIntoTheLock != "")
+            Process.Start("sh", ["-c", "printf \"$1\" > \"$0\"", Path.Combine(_folder, "lock"), writtenIntoTheLock]).WaitForExit();
         using var second = new RunningProgram(_folder);
 
         AssertRefused(second, "already running");
+        first.Signal("KILL");
+        first.WaitForExit();
+        using var third = new RunningProgram(_folder);
+        third.WaitForLog("Updating shop offers");
+    }
+
+    [Fact]
+    public void AFolderDeletedWhileTheGameRunsIsNotMadeAnew()
+    {
+        File.WriteAllText(Path.Combine(_folder, Preferences.FileName), "{ \"seen_disclaimer\": 1 }");
+        using var program = new RunningProgram(_folder);
+        program.WaitForLog("level_loaded");
+        Directory.Delete(_folder, recursive: true);
+        program.Minimise();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        program.Minimise(false);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        program.Screenshot("folder-deleted");
+        program.Signal("TERM");
+
+        var (exitCode, _, errors) = program.WaitForExit();
+        bool isMadeAnew = Directory.Exists(_folder);
+        Directory.CreateDirectory(_folder);
+        Assert.Equal(0, exitCode);
+        Assert.False(isMadeAnew, "The game made its folder anew.");
+        Assert.Contains("was deleted or moved while the game ran", errors);
     }
 
     [Theory]
