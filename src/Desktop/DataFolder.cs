@@ -48,6 +48,8 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public bool IsHeld()
     {
+        // The system's number for a file is not to be had on every platform; a file made anew differs from the one held
+        // in its times, which the held file shares with its path for as long as the two are one.
         try
         {
             var handle = _lock.SafeFileHandle;

@@ -40,6 +40,8 @@ public sealed class DataFolderTests : IDisposable
     public void TheClaimKnowsWhetherItsFolderIsStillTheOneItTook(string change, bool isHeld)
     {
         using var folder = DataFolder.Claim(Data);
+
+        // A file made anew in the same tick of a coarse clock would share the held one's times.
         Thread.Sleep(10);
         switch (change)
         {
