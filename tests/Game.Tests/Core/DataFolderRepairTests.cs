@@ -71,6 +71,7 @@ public sealed class DataFolderRepairTests
     {
         bool isHeld = true;
         using var game = TestGame.InLevel(Tour.Level, new TestSetup { IsDataFolderHeld = () => isHeld });
+        AppContext.CloudSignIn?.Wait();
         var save = new SaveGameConfig(saveAllLevels: true);
         SaveLoadManager.SaveModelDataInstant(save);
         isHeld = false;
