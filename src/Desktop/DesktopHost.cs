@@ -47,7 +47,7 @@ public sealed class DesktopHost
         }
         catch (StartupException failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            LogFile.WriteToTerminal(Console.Error, failure.Message);
             GameWindow.ShowFailure(options.Title, failure.Message);
             return 1;
         }
@@ -77,10 +77,13 @@ public sealed class DesktopHost
         {
             Assets = assets.GetAwaiter().GetResult(),
             DataFolder = options.DataFolder,
+            IsDataFolderHeld = folder.IsHeld,
             Platform = platform,
             LogSink = log.Write,
             DisplaySize = window.PixelSize,
         });
+        if (folder.Replaced is { } replaced)
+            Log.Warning(replaced);
         using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing, Overlay = options.Overlay };
         platform.ReleaseDrawing = painter.ReleaseUnused;
         platform.PrepareWorld = painter.PrepareWorld;

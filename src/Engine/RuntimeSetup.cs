@@ -8,6 +8,9 @@ public sealed record RuntimeSetup
     /// <summary>An existing folder for saves and settings.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Whether the data folder is still the one that this run claimed; none when the host claims none.</summary>
+    public Func<bool>? IsDataFolderHeld { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public Random Random { get; init; } = new();

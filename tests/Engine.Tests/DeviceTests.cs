@@ -80,12 +80,51 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
+    public void ATerminalOnAFullDiskDropsItsLinesAndTheGameGoesOn()
+    {
+        using var full = new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.Write, bufferSize: 0)) { AutoFlush = true };
+        string blocked = Path.Combine(Device.DataFolder, "file");
+        File.WriteAllText(blocked, "");
+
+        using (var log = new LogFile(Device.DataFolder, full))
+            log.Write(new LogEntry(LogKind.Error, "broken", ""));
+        using (var unmade = new LogFile(Path.Combine(blocked, "data"), full))
+            unmade.Write(new LogEntry(LogKind.Warning, "look out", ""));
+
+        Assert.Contains("Error: broken", File.ReadAllText(Path.Combine(Device.DataFolder, LogFile.FileName)));
+    }
+
+    [Theory]
+    [InlineData(LogFile.FileName, "folder")]
+    [InlineData(LogFile.FileName, "link")]
+    [InlineData(LogFile.OlderFileName, "folder")]
+    public void AFolderOrALinkWhereALogBelongsIsReplacedWithALine(string name, string stand)
+    {
+        string path = Path.Combine(Device.DataFolder, name), elsewhere = Path.Combine(Device.DataFolder, "elsewhere");
+        if (stand == "folder")
+            Directory.CreateDirectory(Path.Combine(path, "in the way"));
+        else
+            File.CreateSymbolicLink(path, elsewhere);
+        if (name == LogFile.OlderFileName)
+            File.WriteAllText(Path.Combine(Device.DataFolder, LogFile.FileName), "the last run");
+
+        using (var log = new LogFile(Device.DataFolder, TextWriter.Null))
+            log.Write(new LogEntry(LogKind.Info, "written", ""));
+
+        string written = File.ReadAllText(Path.Combine(Device.DataFolder, LogFile.FileName));
+        Assert.Contains($"{name} is replaced, as it is a {stand}.", written);
+        Assert.Contains("written", written);
+        Assert.False(File.Exists(elsewhere));
+    }
+
+    [Fact]
     public void ALogFileThatCannotBeMadeLeavesTheTerminalToIt()
     {
-        Directory.CreateDirectory(Path.Combine(Device.DataFolder, LogFile.FileName, "in the way"));
+        string blocked = Path.Combine(Device.DataFolder, "file");
+        File.WriteAllText(blocked, "");
         var terminal = new StringWriter();
 
-        using (var log = new LogFile(Device.DataFolder, terminal))
+        using (var log = new LogFile(Path.Combine(blocked, "data"), terminal))
             log.Write(new LogEntry(LogKind.Error, "broken", ""));
 
         string[] lines = terminal.ToString().Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);

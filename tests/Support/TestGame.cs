@@ -185,6 +185,7 @@ public sealed partial class TestGame : IDisposable
         {
             Assets = Catalog,
             DataFolder = DataFolder,
+            IsDataFolderHeld = _setup.IsDataFolderHeld,
             Time = Time,
             Random = _random,
             Platform = Platform,

@@ -21,6 +21,9 @@ public sealed record TestSetup
     /// <summary>Adds assets, or replaces shipped ones.</summary>
     public Action<AssetCatalog>? AddAssets { get; init; }
 
+    /// <summary>Stands in for the host's claim on the data folder, which a test takes away to see what the game does then.</summary>
+    public Func<bool>? IsDataFolderHeld { get; init; }
+
     /// <summary>Runs at every start when the engine is up and no scene is loaded yet.</summary>
     public Action? BeforeBoot { get; init; }
 }

@@ -35,6 +35,13 @@ public sealed class RunningProgram : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>Sends the program's standard error to that file, as a shell's "2>" does.</summary>
+    public static Action<ProcessStartInfo> ErrorsTo(string path) => start =>
+    {
+        start.Arguments = $"-c \"exec {start.FileName} {start.Arguments.Replace("\"", "\\\"")} 2>{path}\"";
+        start.FileName = "sh";
+    };
+
     public string Log
     {
         get

@@ -30,7 +30,7 @@ public static class Log
         if (Runtime.CurrentOrNull is { } runtime)
             runtime.Log.Write(entry);
         else if (entry.Kind != LogKind.Info)
-            Console.Error.WriteLine(entry.PlainMessage);
+            LogFile.WriteToTerminal(Console.Error, entry.PlainMessage);
     }
 }
 

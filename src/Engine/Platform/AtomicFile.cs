@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Vellmoor.Engine;
 
-/// <summary>Replaces a file so that, whenever the process or the machine stops, it holds all of the old text or all of the new.</summary>
+/// <summary>
+/// Replaces a file so that, whenever the process or the machine stops, it holds all of the old text or all of the new. What
+/// stands there that is not a plain file, even a folder, gives way to it.
+/// </summary>
 public static class AtomicFile
 {
     /// <param name="isSecret">Makes the file readable by its user alone.</param>
@@ -20,6 +23,7 @@ public static class AtomicFile
             stream.Flush(flushToDisk: true);
         }
 
+        RegularFile.RemoveUnlessPlain(path);
         File.Move(aside, path, overwrite: true);
     }
 

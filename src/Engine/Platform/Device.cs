@@ -6,6 +6,9 @@ public static class Device
     /// <summary>Where this user's saves, settings and log are kept.</summary>
     public static string DataFolder => Runtime.Current.Setup.DataFolder;
 
+    /// <summary>False once the data folder was deleted or moved while the game ran: what is written then makes a new one.</summary>
+    public static bool IsDataFolderHeld => Runtime.Current.Setup.IsDataFolderHeld?.Invoke() ?? true;
+
     /// <summary>A random name for this installation, made at first use and kept in the data folder.</summary>
     public static string Id => Runtime.Current.Preferences.DeviceId;
 

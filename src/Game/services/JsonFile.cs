@@ -8,8 +8,12 @@ public sealed class JsonFile<T>(string path, bool isSecret = false) where T : ne
     private static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
 
     private readonly Lock _lock = new();
+    private bool _isDamageLogged;
 
-    /// <summary>The stored record, or a new one when there is no file yet or what stands there is not a plain file.</summary>
+    /// <summary>
+    /// The stored record, or a new one when there is no file yet or what stands there is damaged: not a plain file, a
+    /// secret's file through a link, or no record. Damage is logged once, and the next change puts a plain file in its place.
+    /// </summary>
     public T Read()
     {
         lock (_lock)
@@ -19,12 +23,14 @@ public sealed class JsonFile<T>(string path, bool isSecret = false) where T : ne
 
             try
             {
-                return JsonSerializer.Deserialize<T>(RegularFile.ReadAllText(path), Options) ?? new T();
+                return JsonSerializer.Deserialize<T>(RegularFile.ReadAllText(path, followLinks: !isSecret), Options) ?? new T();
             }
-            catch (UnreadableFileException exception)
+            catch (Exception exception) when (exception is UnreadableFileException or JsonException)
             {
-                // The next change puts a plain file in its place.
-                Log.Warning($"{exception.Message} It is taken as empty.");
+                string reason = exception is JsonException ? $"{path} is not read: {exception.Message}" : exception.Message;
+                if (!_isDamageLogged)
+                    Log.Warning($"{LogText.Excerpt(reason, maxLength: 400)} It is taken as empty.");
+                _isDamageLogged = true;
                 return new T();
             }
         }
@@ -34,8 +40,11 @@ public sealed class JsonFile<T>(string path, bool isSecret = false) where T : ne
     {
         lock (_lock)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            // Into a data folder that was deleted while the game ran the write fails, rather than make it anew.
+            if (Device.IsDataFolderHeld)
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             AtomicFile.Write(path, JsonSerializer.Serialize(record, Options), isSecret);
+            _isDamageLogged = false;
         }
     }
 

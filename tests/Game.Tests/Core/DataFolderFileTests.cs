@@ -5,7 +5,7 @@ namespace Vellmoor.Tests.Core;
 /// <summary>What a player's disk may hold in place of the settings and service files, beside the saves.</summary>
 public sealed class DataFolderFileTests
 {
-    // Without its secret the game does not sign in, and so never reads the accounts: the two are damaged apart.
+    // A secret made anew does not open the account made with the one it replaces, so the two are damaged apart.
     private const string Settings = $"{Preferences.FileName} {ServiceSettings.FileName} device-id cloud/accounts.json reminders.json";
 
     public enum Stand
@@ -28,11 +28,10 @@ public sealed class DataFolderFileTests
 
         string[] files = damaged.Split(' ');
         using var game = TestGame.InLevel(Tour.Level);
-        if (stand == Stand.Folder && files.Length > 1)
+        if (files.Length == 1)
         {
-            // A folder cannot be written over either, which is an error, though not one that stops the game.
-            game.ExpectError("cannot be written");
-            game.ExpectError("Cloud account creation failed");
+            // The new secret that takes its place does not open the account made with the one that was lost.
+            game.ExpectError("The account exists already");
         }
 
         // A start that waits on a pipe is let go after a while, so that the test fails instead of hanging.
@@ -44,9 +43,10 @@ public sealed class DataFolderFileTests
         Tour.Rooms[0](game);
         game.Restart();
 
+        // What the game writes of its own accord is a plain file again; the service settings are only ever read.
         var logged = game.Logged;
-        if (stand == Stand.Folder && files.Length > 1)
-            Assert.Equal(2, logged.Count(line => line.StartsWith("The settings cannot be written")));
+        var written = files.Where(file => file != ServiceSettings.FileName).Select(file => new FileInfo(Path.Combine(game.DataFolder, file)));
+        Assert.All(written, file => Assert.True(file is { Exists: true, LinkTarget: null }, $"{file.Name} is not a plain file."));
         var unnamed = files.Where(file => !logged.Any(line => line.Contains(Path.GetFileName(file)) && line.Contains("not read")));
         Assert.Equal([], unnamed);
         Assert.True(game.IsInLevel);

@@ -42,6 +42,33 @@ public sealed class ProgramTests : IDisposable
         Assert.All(files.Skip(1), file => Assert.Contains($"{file} is not read", program.Log));
     }
 
+    /// <summary>The warnings of a start and of a failed save go to the terminal, which here is a full disk.</summary>
+    [Theory]
+    [InlineData("pipe at the slot file")]
+    [InlineData("file at the save folder")]
+    public void ATerminalThatCannotBeWrittenStopsNeitherTheGameNorItsNextSave(string stand)
+    {
+        File.WriteAllText(Path.Combine(_folder, Preferences.FileName), "{ \"seen_disclaimer\": 1 }");
+        string saves = Path.Combine(_folder, "save");
+        if (stand.StartsWith("pipe"))
+            Process.Start("mkfifo", [Directory.CreateDirectory(saves).FullName + "/slot"]).WaitForExit();
+        else
+            File.WriteAllText(saves, "");
+
+        using var program = new RunningProgram(_folder, change: RunningProgram.ErrorsTo("/dev/full"));
+        program.WaitForLog("StartGameLevel");
+        program.Minimise();
+        program.WaitForLog(stand.StartsWith("pipe") ? "All savegame data saved" : "Saving failed");
+        program.Minimise(false);
+        program.WaitForLog("paused False");
+        if (File.Exists(saves))
+            File.Delete(saves);
+        program.Signal("TERM");
+
+        Assert.Equal(0, program.WaitForExit().ExitCode);
+        Assert.Matches("^[0-9]$", File.ReadAllText(Path.Combine(saves, "slot")));
+    }
+
     [Fact]
     public void MinimisingAndClosingTheWindowArePausesThatSave()
     {
@@ -60,14 +87,45 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal("1", File.ReadAllText(slot));
     }
 
-    [Fact]
-    public void ASecondCopyOnTheSameDataFolderIsTurnedAway()
+    /// <summary>The lock is the system's, which no text in the lock file can take away.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("x\n")]
+    public void ASecondCopyOnTheSameDataFolderIsTurnedAway(string writtenIntoTheLock)
     {
         using var first = new RunningProgram(_folder);
         first.WaitUntil(() => first.Log != "");
+        if (writtenIntoTheLock != "")
+            Process.Start("sh", ["-c", "printf \"$1\" > \"$0\"", Path.Combine(_folder, "lock"), writtenIntoTheLock]).WaitForExit();
         using var second = new RunningProgram(_folder);
 
         AssertRefused(second, "already running");
+        first.Signal("KILL");
+        first.WaitForExit();
+        using var third = new RunningProgram(_folder);
+        third.WaitForLog("Updating shop offers");
+    }
+
+    [Fact]
+    public void AFolderDeletedWhileTheGameRunsIsNotMadeAnew()
+    {
+        File.WriteAllText(Path.Combine(_folder, Preferences.FileName), "{ \"seen_disclaimer\": 1 }");
+        using var program = new RunningProgram(_folder);
+        program.WaitForLog("level_loaded");
+        Directory.Delete(_folder, recursive: true);
+        program.Minimise();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        program.Minimise(false);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        program.Screenshot("folder-deleted");
+        program.Signal("TERM");
+
+        var (exitCode, _, errors) = program.WaitForExit();
+        bool isMadeAnew = Directory.Exists(_folder);
+        Directory.CreateDirectory(_folder);
+        Assert.Equal(0, exitCode);
+        Assert.False(isMadeAnew, "The game made its folder anew.");
+        Assert.Contains("was deleted or moved while the game ran", errors);
     }
 
     [Theory]

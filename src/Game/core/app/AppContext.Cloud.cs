@@ -50,13 +50,16 @@ public sealed partial class AppContext
         _tamCloudBackupStorage = new TamCloudBackupStorage(auth, database);
     }
 
-    /// <summary>A random secret, made once. It owes nothing to the device id, which travels with every analytics event.</summary>
+    /// <summary>
+    /// A random secret, made once. It owes nothing to the device id, which travels with every analytics event. It is never
+    /// read through a link, which could make any file the secret; one that is damaged so is made anew.
+    /// </summary>
     private static string? GetCloudPassword()
     {
         var path = FileUtils.GetPersistentPath(CloudSecretFileName);
         try
         {
-            if (Path.Exists(path) && RegularFile.ReadAllText(path, limit: SecretFileLimit).Trim() is { Length: > 0 } stored)
+            if (ReadSecret(path) is { Length: > 0 } stored)
                 return stored;
 
             var secret = RandomNumberGenerator.GetHexString(64, lowercase: true);
@@ -66,6 +69,19 @@ public sealed partial class AppContext
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             Log.Warning($"No cloud sign-in in this run, as its secret cannot be kept: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static string? ReadSecret(string path)
+    {
+        try
+        {
+            return Path.Exists(path) ? RegularFile.ReadAllText(path, limit: SecretFileLimit, followLinks: false).Trim() : null;
+        }
+        catch (UnreadableFileException exception)
+        {
+            Log.Warning($"{LogText.Excerpt(exception.Message, maxLength: 400)} A new one is made.");
             return null;
         }
     }

@@ -33,7 +33,7 @@ public sealed partial class AppContext
         catch (Exception exception)
         {
             // Not to the log: this is the log's own listener.
-            Console.WriteLine(exception);
+            LogFile.WriteToTerminal(Console.Out, exception.ToString());
         }
     }
 

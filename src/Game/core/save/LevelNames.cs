@@ -22,7 +22,7 @@ public static class LevelNames
         if (IsSafe(levelName))
             return true;
 
-        DebugLog.Log($"DEBUG - Level name '{levelName}' is refused: it is not a plain file name.", isError: true);
+        DebugLog.Log($"DEBUG - Level name '{LogText.Excerpt(levelName)}' is refused: it is not a plain file name.", isError: true);
         return false;
     }
 }

@@ -15,11 +15,29 @@ internal static class SaveFailureWarning
     private const int ReadOnlyError = 30;
 
     private static bool _hasWarned;
+    private static bool _isFolderLost;
 
     public static void Report(Exception failure, string folder)
     {
         var text = $"{Reason(failure)}\nThe game goes on and tries again.\nIts saves are kept in:\n{Path.TrimEndingDirectorySeparator(folder)}";
         MainThread.Post(() => Show(text));
+    }
+
+    /// <summary>
+    /// True once the data folder was deleted or moved while the game ran, which is told once. A save then would make the
+    /// folder anew, and bring back the game that the player had thrown away.
+    /// </summary>
+    public static bool IsFolderLost(string folder)
+    {
+        if (_isFolderLost || Device.IsDataFolderHeld)
+            return _isFolderLost;
+
+        _isFolderLost = true;
+        Log.Warning($"The data folder {LogText.Excerpt(Device.DataFolder)} was deleted or moved while the game ran, "
+            + "and the game saves no more.");
+        Post("Its folder was deleted or moved while it ran.\nIt saves nothing more until it is started again, so as not "
+            + $"to make the folder anew.\nIts saves were kept in:\n{Path.TrimEndingDirectorySeparator(folder)}");
+        return true;
     }
 
     public static void Clear() => MainThread.Post(() => _hasWarned = false);
@@ -30,8 +48,16 @@ internal static class SaveFailureWarning
             return;
 
         _hasWarned = true;
-        PopupManager.QueuePopup<WarningPopup>(new WarningPopupConfig { TitleText = Title, MainText = text });
+        Open(text);
     }
+
+    private static void Open(string text)
+    {
+        if (PopupManager.Instance is not null)
+            PopupManager.QueuePopup<WarningPopup>(new WarningPopupConfig { TitleText = Title, MainText = text });
+    }
+
+    private static void Post(string text) => MainThread.Post(() => Open(text));
 
     private static string Reason(Exception failure)
     {

@@ -82,7 +82,8 @@ public static class SaveLoadManager
         catch (Exception exception)
         {
             DebugLog.Log("DEBUG - SAVEGAME - Failed!", isError: true);
-            DebugLog.Log(exception.ToString(), isError: true);
+            // The text may quote the damaged file, which may hold anything.
+            DebugLog.Log(LogText.Excerpt($"{exception.GetType().Name}: {exception.Message}", maxLength: 1000), isError: true);
             return null;
         }
     }
@@ -243,6 +244,9 @@ public static class SaveLoadManager
     /// </summary>
     private static SlotWriter? BeginSave(SaveGameConfig config, Sessions? snapshot)
     {
+        if (SaveFailureWarning.IsFolderLost(SavePaths.Root))
+            return null;
+
         snapshot ??= TakeSnapshot();
         if (snapshot is null || Interlocked.Exchange(ref _isSaving, true))
             return null;

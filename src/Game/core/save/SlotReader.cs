@@ -153,7 +153,7 @@ internal static class SlotReader
             if (level?.LevelName != fileName)
             {
                 DebugLog.Log(
-                    $"DEBUG - SAVEGAME - invalid data! levelSession.LevelName={level?.LevelName}  fileNames[]={fileName}",
+                    $"DEBUG - SAVEGAME - invalid data! levelSession.LevelName={LogText.Excerpt(level?.LevelName)}  fileNames[]={LogText.Excerpt(fileName)}",
                     isError: true);
                 areValid = false;
             }

@@ -1,0 +1,116 @@
+namespace Vellmoor.Tests.Core;
+
+/// <summary>Damage in the data folder is told once, the next write puts a plain file in its place, and the log quotes it escaped.</summary>
+public sealed class DataFolderRepairTests
+{
+    private const string NotTheGames = "not the game's";
+
+    public enum Stand
+    {
+        Folder,
+        BadJson,
+        LinkElsewhere,
+    }
+
+    [Theory]
+    [InlineData("device-id", Stand.Folder)]
+    [InlineData("cloud/accounts.json", Stand.BadJson)]
+    [InlineData("cloud/accounts.json", Stand.LinkElsewhere)]
+    [InlineData(AppContext.CloudSecretFileName, Stand.LinkElsewhere)]
+    public void DamageIsToldOnceAndTheNextWriteRepairsIt(string file, Stand stand)
+    {
+        using var game = TestGame.Start();
+        SignIn(game);
+        string path = Path.Combine(game.DataFolder, file);
+        string elsewhere = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        File.WriteAllText(elsewhere, NotTheGames);
+        try
+        {
+            game.RebootUnsaved(() =>
+            {
+                // A link to the secret that stood there before the first sign-in, or the account made with it would stand.
+                if (file == AppContext.CloudSecretFileName)
+                    Directory.Delete(Path.Combine(game.DataFolder, "cloud"), recursive: true);
+                Put(stand, path, elsewhere);
+            });
+            string id = SignIn(game);
+            game.RebootUnsaved();
+
+            Assert.Equal(id, SignIn(game));
+            Assert.Single(game.Logged, line => line.Contains(Path.GetFileName(file)));
+            Assert.True(new FileInfo(path) is { Exists: true, LinkTarget: null }, $"No plain file stands at {file}.");
+            Assert.Equal(NotTheGames, File.ReadAllText(elsewhere));
+        }
+        finally
+        {
+            File.Delete(elsewhere);
+        }
+    }
+
+    [Theory]
+    [InlineData(Constants.SRC_SAVEGAME_CAMP_DATA, "{\"Level\":\"7\0\u001B[2J\"}")]
+    [InlineData("levels/odd\nname", "{\"LevelName\":\"odd\\u001B[31m\"}")]
+    public void WhatASaveQuotesIntoTheLogIsEscaped(string file, string text)
+    {
+        using var game = TestGame.Start();
+        game.RunUntil(() => AppContext.Models is not null);
+        SaveLoadManager.SaveModelDataInstant(new SaveGameConfig(saveAllLevels: true));
+        string slot = SaveLoadManager.GetSavegameSlotPath();
+        game.ExpectError("");
+
+        game.RebootUnsaved(() => File.WriteAllText(slot + file, text));
+        game.RunUntil(() => game.Logged.Count(line => line.Contains("No saved game found")) == 2);
+
+        var quoted = game.Logged.Where(line => line.Contains("is damaged") || line.Contains("invalid data") || line.Contains("refused")).ToList();
+        Assert.NotEmpty(quoted);
+        Assert.All(quoted, line => Assert.DoesNotContain(line, char.IsControl));
+    }
+
+    [Fact]
+    public void AFolderDeletedWhileTheGameRunsIsToldOnceAndNotMadeAnew()
+    {
+        bool isHeld = true;
+        using var game = TestGame.InLevel(Tour.Level, new TestSetup { IsDataFolderHeld = () => isHeld });
+        AppContext.CloudSignIn?.Wait();
+        var save = new SaveGameConfig(saveAllLevels: true);
+        SaveLoadManager.SaveModelDataInstant(save);
+        isHeld = false;
+        Directory.Delete(Path.Combine(game.DataFolder, "save"), recursive: true);
+        SaveLoadManager.SaveModelDataInstant(save);
+        SaveLoadManager.SaveModelDataAsyncInThread(save);
+        SaveLoadManager.WaitForAsyncSaving();
+
+        var warning = game.WaitForPopup<WarningPopup>();
+        Assert.Contains("deleted or moved while it ran", warning.MainText.Text);
+        game.Tap(warning.ConfirmButton);
+        game.Reboot(whileClosed: () => isHeld = true);
+        game.RunUntil(() => game.Logged.Count(line => line.Contains("No saved game found")) == 2);
+        Assert.Single(game.Logged, line => line.Contains("deleted or moved while the game ran"));
+    }
+
+    /// <returns>The id that the game signed in with.</returns>
+    private static string SignIn(TestGame game)
+    {
+        game.Step();
+        AppContext.CloudSignIn?.Wait();
+        game.RunUntil(() => AppContext.TamCloudBackupStorage is not null);
+        return Device.Id;
+    }
+
+    private static void Put(Stand stand, string path, string elsewhere)
+    {
+        File.Delete(path);
+        switch (stand)
+        {
+            case Stand.Folder:
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case Stand.BadJson:
+                File.WriteAllText(path, "{ \"torn\": ");
+                break;
+            default:
+                File.CreateSymbolicLink(path, elsewhere);
+                break;
+        }
+    }
+}
