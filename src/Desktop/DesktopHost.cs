@@ -60,7 +60,7 @@ public sealed class DesktopHost
         using var crashes = new CrashLog(log);
         try
         {
-            Play(options, log);
+            Play(options, folder, log);
         }
         catch (Exception crash) when (crash is not StartupException && crashes.Write(crash, "main"))
         {
@@ -68,7 +68,7 @@ public sealed class DesktopHost
         }
     }
 
-    private static void Play(HostOptions options, LogFile log)
+    private static void Play(HostOptions options, DataFolder folder, LogFile log)
     {
         var assets = Task.Run(options.CreateAssets);
         using var window = new GameWindow(options.Title, options.WindowSize);
