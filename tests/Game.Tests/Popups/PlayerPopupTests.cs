@@ -8,7 +8,6 @@ public sealed class PlayerPopupTests : PopupTest
 
     private static List<MaterialPair> CodeRewards => Definitions.GetReclaimCodeDefinition("TEATIME")!.Rewards;
 
-    private static string SecretPath => Path.Combine(Device.DataFolder, AppContext.CloudSecretFileName);
 
     [Fact]
     public void AFinishedAchievementHeadsTheListPaysOnceAndGivesWayToItsNextLevel()
@@ -170,9 +169,9 @@ public sealed class PlayerPopupTests : PopupTest
     [InlineData(true, true)]
     public void TheEndingThanksAPayerAsOneAndEveryoneElseAlike(bool hasCloud, bool hasPaid)
     {
-        // A folder in the place of the account's secret keeps the game from signing in.
+        // A cloud that calls off every sign-in leaves the game without one.
         if (!hasCloud)
-            BeginAgain(new TestSetup { BeforeBoot = () => Directory.CreateDirectory(SecretPath) });
+            BeginAgain(new TestSetup { BeforeBoot = () => ServiceProviders.CloudAuth = new CallingOffCloudAuth() });
         AppContext.CloudSignIn?.Wait();
         Game.Step();
         Assert.Equal(hasCloud, AppContext.TamCloudBackupStorage is not null);
@@ -206,5 +205,20 @@ public sealed class PlayerPopupTests : PopupTest
         Game.Type(code);
         Game.DoubleTap(popup.ReclaimButton);
         return popup;
+    }
+
+    private sealed class CallingOffCloudAuth : CloudAuthProvider
+    {
+        public override Task<string> SignInAsync(string email, string password) => CalledOff();
+
+        public override Task<string> CreateUserAsync(string email, string password) => CalledOff();
+
+        public override Task<string> SignInWithTokenAsync(string token) => CalledOff();
+
+        public override void SignOut()
+        {
+        }
+
+        private static Task<string> CalledOff() => Task.FromCanceled<string>(new CancellationToken(canceled: true));
     }
 }

@@ -75,7 +75,7 @@ public sealed class ServiceFailureTests : IDisposable
             Tour.Level, new TestSetup { BeforeBoot = () => ServiceProviders.CloudDatabase = new BrokenCloudDatabase() }));
         game.ExpectError("The cloud failed, and the game goes on without it: InvalidOperationException: Out of order.");
         game.WaitForLevel();
-        game.RunUntil(() => AppContext.CloudSignIn!.IsCompleted);
+        game.RunUntilAnswered(() => AppContext.CloudSignIn!.IsCompleted);
         game.Step(2);
 
         Assert.Null(AppContext.TamCloudBackupStorage);
