@@ -5,7 +5,6 @@ namespace Vellmoor.Tests.Core;
 /// <summary>What a player's disk may hold in place of the settings and service files, beside the saves.</summary>
 public sealed class DataFolderFileTests
 {
-    // A secret made anew does not open the account made with the one it replaces, so the two are damaged apart.
     private const string Settings = $"{Preferences.FileName} {ServiceSettings.FileName} device-id cloud/accounts.json reminders.json";
 
     public enum Stand
@@ -28,11 +27,6 @@ public sealed class DataFolderFileTests
 
         string[] files = damaged.Split(' ');
         using var game = TestGame.InLevel(Tour.Level);
-        if (files.Length == 1)
-        {
-            // The new secret that takes its place does not open the account made with the one that was lost.
-            game.ExpectError("The account exists already");
-        }
 
         // A start that waits on a pipe is let go after a while, so that the test fails instead of hanging.
         using var release = new Timer(_ => ReleasePipes(game.DataFolder, files), null, TimeSpan.FromSeconds(30), Timeout.InfiniteTimeSpan);
@@ -50,6 +44,11 @@ public sealed class DataFolderFileTests
         var unnamed = files.Where(file => !logged.Any(line => line.Contains(Path.GetFileName(file)) && line.Contains("not read")));
         Assert.Equal([], unnamed);
         Assert.True(game.IsInLevel);
+
+        // The account made with a secret that was lost gives way to one made with the new secret.
+        game.RunUntilAnswered(() => AppContext.CloudSignIn!.IsCompleted);
+        game.Step(2);
+        Assert.NotNull(AppContext.TamCloudBackupStorage);
     }
 
     [Fact]

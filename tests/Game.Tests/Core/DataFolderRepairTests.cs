@@ -26,13 +26,7 @@ public sealed class DataFolderRepairTests
         File.WriteAllText(elsewhere, NotTheGames);
         try
         {
-            game.RebootUnsaved(() =>
-            {
-                // A link to the secret that stood there before the first sign-in, or the account made with it would stand.
-                if (file == AppContext.CloudSecretFileName)
-                    Directory.Delete(Path.Combine(game.DataFolder, "cloud"), recursive: true);
-                Put(stand, path, elsewhere);
-            });
+            game.RebootUnsaved(() => Put(stand, path, elsewhere));
             string id = SignIn(game);
             game.RebootUnsaved();
 

@@ -22,10 +22,15 @@ public sealed partial class AppContext
 
     private static void InitCloudAuth()
     {
-        if (GetCloudPassword() is not { } password)
+        if (GetCloudPassword() is not var (password, isNew))
             return;
 
         var email = $"{Device.Id}@{ServiceSettings.Current.CloudEmailDomain}";
+
+        // An account kept in the data folder, whose secret was lost with damage to the folder, can never be opened again:
+        // it holds nothing that the game reads back, so it gives way to one made with the new secret.
+        if (isNew && ServiceProviders.CloudAuth is LocalCloudAuth accounts)
+            ServiceGuard.Run(ServiceGuard.Cloud, () => accounts.Forget(email));
         ServiceGuard.Run(ServiceGuard.Cloud, () =>
         {
             var auth = _tamCloudAuth = new TamCloudAuth();
@@ -52,19 +57,19 @@ public sealed partial class AppContext
 
     /// <summary>
     /// A random secret, made once. It owes nothing to the device id, which travels with every analytics event. It is never
-    /// read through a link, which could make any file the secret; one that is damaged so is made anew.
+    /// read through a link, which could make any file the secret; one that is damaged so is made anew, and said to be new.
     /// </summary>
-    private static string? GetCloudPassword()
+    private static (string Secret, bool IsNew)? GetCloudPassword()
     {
         var path = FileUtils.GetPersistentPath(CloudSecretFileName);
         try
         {
             if (ReadSecret(path) is { Length: > 0 } stored)
-                return stored;
+                return (stored, false);
 
             var secret = RandomNumberGenerator.GetHexString(64, lowercase: true);
             AtomicFile.Write(path, secret, isSecret: true);
-            return secret;
+            return (secret, true);
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {

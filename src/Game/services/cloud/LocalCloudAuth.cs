@@ -46,6 +46,9 @@ public sealed class LocalCloudAuth(string folder) : CloudAuthProvider
 
     public override void SignOut() => SignedInUserId = null;
 
+    /// <summary>Lets go of an account whose password is lost for good, so that one can be made anew under its address.</summary>
+    public void Forget(string email) => _accounts.Change(accounts => accounts.Remove(email));
+
     /// <summary>Makes a token that signs in to an existing account; the account's earlier token stops working.</summary>
     public string IssueToken(string email)
     {
