@@ -10,9 +10,11 @@ public sealed class TutorialTests
     {
         using var game = TestGame.InTutorial(id);
 
+        bool isResumed = TestGame.Tutorial.TutorialSettings.Single(setting => setting.TutorialId == id).IsResumedByItsStarter;
         game.PlayTutorial(atEachStep: () =>
         {
-            Assert.True(SaveLoadManager.IsLockedSaving());
+            // One that comes back after a restart lets what the player does in it be saved meanwhile.
+            Assert.True(isResumed != SaveLoadManager.IsLockedSaving(), TestGame.Tutorial.TutorialText.Text);
             foreach (var point in AllOverTheScreen())
             {
                 Assert.True(Pointer.HitTest(point)?.IsDescendantOf(TestGame.Tutorial.Owner), $"A click at {point} gets through.");

@@ -74,6 +74,9 @@ public sealed class TutorialScreen : ScreenBehaviour
     private SceneObject? _middleScreenPrefabInstance;
     private TutorialGestureDetector _gestures = new();
 
+    /// <summary>Whether the running tutorial holds its count of the saving lock, which it may let go while it waits.</summary>
+    private bool _holdsSavingLock;
+
     public TutorialScreen() => _instance = this;
 
     public static TutorialId CurrentTutorialId => _instance?._tutorialId ?? TutorialId.NONE;
@@ -136,12 +139,19 @@ public sealed class TutorialScreen : ScreenBehaviour
             Nudge();
 
         if (_gestures.Detect(step.GoToNextStep))
+        {
             ClickOnNextButton();
-        else if (step.GoToNextStep != TutorialToNextStepType.CAMP_VISITED && !_activeTutorialComponentTag.IsAlive())
+            return;
+        }
+
+        if (step.GoToNextStep != TutorialToNextStepType.CAMP_VISITED && !_activeTutorialComponentTag.IsAlive())
             SeekTarget(step);
 
-        // Once what the step opened has come to rest, a step that points at nothing may shade all that it talks over.
         _timeOnStep += Clock.DeltaTime;
+        if (_activeTutorialSetting!.IsResumedByItsStarter && IsWaitingForPlayer(step))
+            LetSavingGo();
+
+        // Once what the step opened has come to rest, a step that points at nothing may shade all that it talks over.
         if (step is { ShowPanel: true, FocusOn: TutorialTag.NONE } && _timeOnStep > VeilAfterSeconds && !Veil.IsActiveSelf
             && PanelPlaces.Settle() > 0)
         {
@@ -172,6 +182,7 @@ public sealed class TutorialScreen : ScreenBehaviour
 
         DebugLog.Log($"DEBUB - Tutorial started '{tutorialId}'", false);
         _tutorialId = tutorialId;
+        _holdsSavingLock = true;
         SetActiveAsLastSibling(true);
         ShowFrameAndBorders(true);
         _activeTutorialStepIndex = 0;
@@ -191,13 +202,39 @@ public sealed class TutorialScreen : ScreenBehaviour
     {
         SetActive(false);
         ClearListeners();
-        SaveLoadManager.UnlockSaving(false);
+        LetSavingGo();
         _tutorialId = TutorialId.NONE;
+    }
+
+    /// <summary>Whether the step, its actions done, waits for the player, who may take as long as they like.</summary>
+    private bool IsWaitingForPlayer(TutorialStepData step) => step.GoToNextStep != TutorialToNextStepType.CAMP_VISITED
+        && (NextButton.Owner.IsActive || _activeTutorialComponentTag.IsAlive());
+
+    private void HoldSavingBack()
+    {
+        if (_holdsSavingLock)
+            return;
+
+        SaveLoadManager.LockSaving();
+        _holdsSavingLock = true;
+    }
+
+    private void LetSavingGo()
+    {
+        if (!_holdsSavingLock)
+            return;
+
+        SaveLoadManager.UnlockSaving(false);
+        _holdsSavingLock = false;
     }
 
     private void RefreshStep()
     {
+        HoldSavingBack();
         ResetStepState();
+        while (CurrentStep?.IsDone?.Invoke() == true)
+            _activeTutorialStepIndex++;
+
         if (CurrentStep is not { } step)
         {
             DeinitTutorial();
