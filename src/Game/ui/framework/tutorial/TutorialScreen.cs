@@ -11,11 +11,6 @@ public sealed class TutorialScreen : ScreenBehaviour
     /// <summary>Longer than a popup takes to pop in or out.</summary>
     private const float VeilAfterSeconds = 0.5f;
 
-    // The shake that answers a tap beside the frame: canvas units, radians per second, seconds.
-    private const float NudgeDistance = 14;
-    private const float NudgeSpeed = 40;
-    private const float NudgeSeconds = 0.45f;
-
     /// <summary>Raised when a tutorial has been accepted, before its first step.</summary>
     public static Action? TutorialInitializedEvent;
 
@@ -74,6 +69,9 @@ public sealed class TutorialScreen : ScreenBehaviour
     private SceneObject? _middleScreenPrefabInstance;
     private TutorialGestureDetector _gestures = new();
 
+    /// <summary>Where the arrow's picture rests at its frame, from which it pokes.</summary>
+    private float _pointerRestY;
+
     /// <summary>Whether the running tutorial holds its count of the saving lock, which it may let go while it waits.</summary>
     private bool _holdsSavingLock;
 
@@ -121,6 +119,7 @@ public sealed class TutorialScreen : ScreenBehaviour
             border.BlocksPointer = true;
         }
 
+        _pointerRestY = FocusPointer.AnchoredPosition.Y;
         ShowFrameAndBorders(false);
         Veil.SetActive(false);
         Panel.SetActive(false);
@@ -136,7 +135,7 @@ public sealed class TutorialScreen : ScreenBehaviour
             return;
 
         if (IsTapOnBorders())
-            Nudge();
+            AnswerHeldBackTap();
 
         if (_gestures.Detect(step.GoToNextStep))
         {
@@ -163,12 +162,16 @@ public sealed class TutorialScreen : ScreenBehaviour
     private bool IsTapOnBorders() =>
         Input.PointerReleased && Pointer.Selected is { } pressed && BorderImages.Exists(border => border.Owner == pressed);
 
-    /// <summary>Shakes what the step shows, so that a tap on what is locked for now is answered by what the step asks.</summary>
-    private void Nudge()
+    /// <summary>What was tapped refuses, and the step points again at what it asks for instead.</summary>
+    private void AnswerHeldBackTap()
     {
-        var pixels = NudgeDistance * (FocusFrame.Canvas?.ScaleFactor ?? 1);
-        foreach (var shown in new[] { Panel, FocusArrow }.Where(shown => shown.IsActive))
-            AnimationShakeAutodestroy.Shake(shown, NudgeSpeed, pixels, NudgeSeconds);
+        HeldBackTap.Refuse(Input.PointerPosition, (Widget)Owner);
+        if (FocusArrow.IsActive)
+            HeldBackTap.Poke(FocusPointer, _pointerRestY);
+        else if (NextButton.Owner.IsActive)
+            HeldBackTap.Pulse(NextButton.Owner);
+        else if (_middleScreenPrefabInstance.IsAlive())
+            HeldBackTap.Pulse(_middleScreenPrefabInstance);
     }
 
     private void InitTutorial(TutorialId tutorialId)
