@@ -38,7 +38,7 @@ public sealed class AttributionManager : Component
 
     private void StartAttribution()
     {
-        Log.Info("Attribution manager started.");
+        Log.Info($"Attribution manager started, with {Provider.Summary}.");
         Provider.SetDebug(true);
         Provider.Init(AttributionKey, this);
         Provider.SetCustomerUserId(Device.Id);

@@ -18,7 +18,7 @@ public sealed class MediationAdManager : IAdManager
         _provider.SetAdaptersDebug(true);
         _provider.Opened += MuteGame;
         _provider.Closed += UnmuteGame;
-        Log.Info("Ad manager started.");
+        Log.Info($"Ad manager started, with {_provider.Summary}.");
     }
 
     public void ShowRewardedVideo(string placement, Action? onRewarded, Action<string>? onFailed)
