@@ -40,5 +40,6 @@ public sealed class Playthrough(ITestOutputHelper output)
         output.WriteLine($"The longest wait for energy was {player.LongestWait:m\\:ss}, in '{player.LongestWaitAt}'.");
         output.WriteLine($"{player.DailyPuzzlesSolved} daily puzzles were solved.");
         player.AssertEverythingIsDone();
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("You have empty"));
     }
 }
