@@ -3,9 +3,9 @@ namespace Vellmoor.Tests;
 // Sitting through the intro and the tutorials.
 public sealed partial class TestGame
 {
-    private const int TutorialChestId = 11;
+    public const int TutorialChestId = 11;
 
-    private static readonly string TutorialLevel = $$"""
+    public static readonly string TutorialLevel = $$"""
         theme: hollows
         terrain: |
           #########
