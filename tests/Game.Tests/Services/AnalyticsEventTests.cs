@@ -219,6 +219,7 @@ public sealed class AnalyticsEventTests : IDisposable
         _game = TestGame.InInterface();
         AnalyticsManager.Log_Sync();
         AnalyticsManager.Log_Sync();
+        _game.RunUntilAnswered(() => _game.Logged.Any(line => line.StartsWith("Cloud account creation succeeded")));
 
         string[] services = ["Session recording", "Install attribution", "Social network", "Rewarded videos"];
         Assert.All(services, service => Assert.Contains(_game.Logged, line => line.StartsWith($"{service}: none configured, so '")));
