@@ -1,3 +1,6 @@
+using System.Globalization;
+using Vellmoor.Game.Level.LevelActions.Camera;
+
 namespace Vellmoor.Tools;
 
 /// <summary>Finds in a level that loads what would still go wrong in play.</summary>
@@ -46,6 +49,11 @@ public sealed class LevelCheck(LevelBuilder level, string folder) : ILevelSurvey
         foreach (var fault in actions.SelectMany(action => UnknownIdsIn(action).Select(fault => $"{action.Owner.Name} {fault}")))
             yield return $"{level.Name}: the action {fault}.";
 
+        var holders = level.Content.GetAllInChildren<Component>(includeInactive: true)
+            .Where(holder => holder is LevelScriptComponent or LevelBaseComponentBehaviour);
+        foreach (var holder in holders.Where(holder => EmptyActionsIn(holder).Any()))
+            yield return $"{level.Name}: a {holder.Owner.Name} {EmptyActionsIn(holder).First()}.";
+
         if (Definitions.GetLocationDefinitionByLevelName(level.Name) is { } location && !AgreesWith(location))
             yield return $"{level.Name}: its location in the definitions has other counts than these.";
     }
@@ -69,6 +77,19 @@ public sealed class LevelCheck(LevelBuilder level, string folder) : ILevelSurvey
             Component or ValueType => [],
             var value => UnknownIdsIn(value),
         }),
+    };
+
+    /// <summary>
+    /// The steps of sequences that name no action, which the game passes over with a line in the log. A sequence is held until
+    /// a time by a step at that time that does something, as a camera that stays where it looks.
+    /// </summary>
+    private static IEnumerable<string> EmptyActionsIn(object? holder) => holder switch
+    {
+        null or string or SceneObject or Template or ValueType => [],
+        LevelActionSequenceData { Action: null } step => [$"has a step at {step.Delay.ToString(CultureInfo.InvariantCulture)} s without an action, which only logs that it is empty"],
+        IEnumerable<object> list => list.Where(item => item is not Component).SelectMany(EmptyActionsIn),
+        _ => holder.GetType().GetFields().Where(field => !field.IsStatic).Select(field => field.GetValue(holder))
+            .Where(value => value is not Component).SelectMany(EmptyActionsIn),
     };
 
     private static bool IsKnown(string field, int id) => field switch

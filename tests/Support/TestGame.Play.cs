@@ -169,11 +169,15 @@ public sealed partial class TestGame
     /// Like <see cref="RunUntilIdle"/>, but reads through speech, follows tutorials and closes popups on the way.
     /// </summary>
     /// <remarks>A combination lock is left open.</remarks>
-    public void PlayOn()
+    /// <param name="until">Stops playing on, once the level is at rest, when this holds.</param>
+    public void PlayOn(Func<bool>? until = null)
     {
         for (int turns = 0; turns < 100; turns++)
         {
             RunUntilIdle();
+            if (until?.Invoke() == true)
+                return;
+
             if (TutorialScreen.IsAnyTutorialActive)
                 PlayTutorial();
             else if (OpenPopup is OutOfEnergyPopup refusal)

@@ -3,9 +3,9 @@ namespace Vellmoor.Tests;
 // Sitting through the intro and the tutorials.
 public sealed partial class TestGame
 {
-    private const int TutorialChestId = 11;
+    public const int TutorialChestId = 11;
 
-    private static readonly string TutorialLevel = $$"""
+    public static readonly string TutorialLevel = $$"""
         theme: hollows
         terrain: |
           #########
@@ -76,15 +76,25 @@ public sealed partial class TestGame
     {
         while (TutorialScreen.IsAnyTutorialActive)
         {
-            RunUntil(IsTutorialWaiting);
+            WaitForTutorialStep();
             atEachStep?.Invoke();
-            if (TutorialScreen.CurrentTutorialId == TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA)
-                Drag(Display.Size / 2, Display.Size * 0.6f);
-            else if (TutorialScreen.CurrentTutorialId == TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA)
-                TurnWheel(-1);
-            else
-                Tap(Tutorial.NextButton.Owner.IsActive ? Tutorial.NextButton : Tutorial.FocusButton);
+            PlayTutorialStep();
         }
+    }
+
+    /// <summary>Steps until the running tutorial's step is ready for the player.</summary>
+    public void WaitForTutorialStep() => RunUntil(IsTutorialWaiting, what: "the tutorial's step to be ready");
+
+    /// <summary>Does what the tutorial's step asks, once it is ready.</summary>
+    public void PlayTutorialStep()
+    {
+        WaitForTutorialStep();
+        if (TutorialScreen.CurrentTutorialId == TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA)
+            Drag(Display.Size / 2, Display.Size * 0.6f);
+        else if (TutorialScreen.CurrentTutorialId == TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA)
+            TurnWheel(-1);
+        else
+            Tap(Tutorial.NextButton.Owner.IsActive ? Tutorial.NextButton : Tutorial.FocusButton);
     }
 
     private static bool IsTutorialWaiting() => Scenes.Enabled<LoadingScreen>().Count == 0

@@ -10,9 +10,11 @@ public sealed class TutorialTests
     {
         using var game = TestGame.InTutorial(id);
 
+        bool isResumed = TestGame.Tutorial.TutorialSettings.Single(setting => setting.TutorialId == id).IsResumedByItsStarter;
         game.PlayTutorial(atEachStep: () =>
         {
-            Assert.True(SaveLoadManager.IsLockedSaving());
+            // One that comes back after a restart lets what the player does in it be saved meanwhile.
+            Assert.True(isResumed != SaveLoadManager.IsLockedSaving(), TestGame.Tutorial.TutorialText.Text);
             foreach (var point in AllOverTheScreen())
             {
                 Assert.True(Pointer.HitTest(point)?.IsDescendantOf(TestGame.Tutorial.Owner), $"A click at {point} gets through.");
@@ -29,24 +31,42 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AButtonThatTheTutorialHoldsBackAnswersATapByShakingWhatTheStepAsks()
+    public void ATapOnWhatTheTutorialHoldsBackIsRefusedAndItsPointerPokesAtTheTarget()
     {
         using var game = TestGame.InTutorial(TutorialId.TUTORIAL_CAMP);
-        game.RunUntil(() => TestGame.Tutorial.FocusButton.Widget.Width > 0);
-        var panel = TestGame.Tutorial.Panel;
-        var rest = panel.Position;
-        var shop = (Widget)TestGame.Opened<IngameScreen>().Single().ShopButton.Owner;
+        game.WaitForTutorialStep();
 
-        game.Click(shop.ScreenCenter);
-        float shaken = 0;
-        for (int frame = 0; frame < 8; frame++, game.Step())
-            shaken = MathF.Max(shaken, Vector3.Distance(panel.Position, rest));
-        game.Run(1);
+        AssertRefused(TestGame.Opened<IngameScreen>().Single().ShopButton.Owner);
+        var crosses = Scenes.Enabled<ExplosionEffect>().Count(mark => mark.Owner.Name == "ClickIncorrect");
+        game.Click(Display.Size * new Vector2(0.5f, 0.55f));
+        Assert.Equal(crosses + 1, Scenes.Enabled<ExplosionEffect>().Count(mark => mark.Owner.Name == "ClickIncorrect"));
 
-        Assert.True(shaken > 5, $"The panel moved {shaken} pixels.");
-        Assert.True(Vector3.Distance(rest, panel.Position) < 0.01f, "The panel did not come back to rest.");
+        game.PlayTutorialStep();
+        game.WaitForPlace<CampScreen>();
+        game.WaitForTutorialStep();
+        AssertRefused(TestGame.Opened<CampScreen>().Single().ShopButton.Owner);
         Assert.Empty(TestGame.Opened<ShopPopupBehaviour>());
         Assert.Equal(TutorialId.TUTORIAL_CAMP, TutorialScreen.CurrentTutorialId);
+
+        void AssertRefused(SceneObject button)
+        {
+            var pointer = TestGame.Tutorial.FocusPointer;
+            var target = TestGame.Tutorial.FocusButton.Widget.ScreenCenter;
+            var (buttonAtRest, reach) = (button.Position, Vector2.Distance(pointer.ScreenCenter, target));
+            float shaken = 0, poked = 0;
+            game.Click(((Widget)button).ScreenCenter);
+            for (int frame = 0; frame < 15; frame++, game.Step())
+            {
+                shaken = MathF.Max(shaken, Vector3.Distance(button.Position, buttonAtRest));
+                poked = MathF.Max(poked, reach - Vector2.Distance(pointer.ScreenCenter, target));
+            }
+
+            game.Run(1);
+            Assert.True(shaken > 5, $"The button moved {shaken} pixels.");
+            Assert.True(poked > 20, $"The pointer came {poked} pixels nearer its target.");
+            Assert.True(Vector3.Distance(buttonAtRest, button.Position) < 0.01f, "The button did not come back to rest.");
+            Assert.True(Math.Abs(reach - Vector2.Distance(pointer.ScreenCenter, target)) < 0.5f, "The pointer did not come back.");
+        }
     }
 
     [Fact]

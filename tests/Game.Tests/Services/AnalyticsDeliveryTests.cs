@@ -189,7 +189,7 @@ public sealed class AnalyticsDeliveryTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(secretFile));
 
         // The second run signs in to the account that the first one made.
-        game.RunUntilAnswered(() => game.Logged.Contains("Cloud sign-in succeeded, signed in."));
+        game.RunUntilAnswered(() => game.Logged.Any(line => line.StartsWith("Cloud sign-in succeeded, signed in")));
     }
 
     /// <summary>Held before the first level, where the game has sent nothing yet.</summary>

@@ -206,10 +206,31 @@ public sealed class AnalyticsEventTests : IDisposable
         _game.Runtime.SetPaused(true);
         _game.Runtime.SetPaused(false);
 
-        Assert.Equal((1, 2), (Count("Recording provider: set up"), Count("Recording provider: start")));
-        Assert.Equal((1, 2), (Count("Social provider: initialise"), Count("Social provider: app is active")));
+        Assert.Equal((1, 2), (Count("Session recording", "set up"), Count("Session recording", "start")));
+        Assert.Equal((1, 2), (Count("Social network", "initialise"), Count("Social network", "app is active")));
 
-        int Count(string text) => _game.Logged.Count(line => line.StartsWith(text));
+        int Count(string service, string request) =>
+            _game.Logged.Count(line => line.StartsWith($"{service}: none configured, so '{request}"));
+    }
+
+    [Fact]
+    public void WithNothingConfiguredEachServiceSaysThatItDoesNothing()
+    {
+        _game = TestGame.InInterface();
+        AnalyticsManager.Log_Sync();
+        AnalyticsManager.Log_Sync();
+        _game.RunUntilAnswered(() => _game.Logged.Any(line => line.StartsWith("Cloud account creation succeeded")));
+
+        string[] services = ["Session recording", "Install attribution", "Social network", "Rewarded videos"];
+        Assert.All(services, service => Assert.Contains(_game.Logged, line => line.StartsWith($"{service}: none configured, so '")));
+        string[] sayingSo =
+        [
+            "Ad manager started, with no videos: none is configured",
+            "Attribution manager started, with no install attribution: none is configured",
+            "signed in to the account kept in the data folder",
+        ];
+        Assert.All(sayingSo, start => Assert.Contains(_game.Logged, line => line.Contains(start)));
+        Assert.Single(_game.Logged, line => line.StartsWith("Analytics: no address is configured"));
     }
 
     /// <summary>For each event of the type so far, the values of these fields with blanks between them.</summary>

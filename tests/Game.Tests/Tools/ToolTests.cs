@@ -41,6 +41,7 @@ public sealed class ToolTests : IDisposable
     [InlineData("  a: {kind: entrance, at: [1, 1], to: cellar, id: cellar}", "has a level's name as its id")]
     [InlineData("  a: {kind: teleport, at: [1, 2], to: [2, 2]}\n  b: {kind: teleport, at: [2, 2], to: [1, 2]}", "onto another")]
     [InlineData("props: [barrel: [[2, 1], [3, 2]]]", "'lever' at [3, 1] can never be reached")]
+    [InlineData("  a: {kind: area, at: [1, 1], onEnter: [{sequence: {0: [cameraShake], 1.5: []}}]}", "a sequence has a step at 1.5 s without an action")]
     public void CheckFindsWhatWouldGoWrongInPlay(string addition, string mistake) =>
         Assert.Contains(mistake, Run(Level + addition, 1, "check"));
 

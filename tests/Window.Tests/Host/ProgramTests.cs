@@ -80,11 +80,13 @@ public sealed class ProgramTests : IDisposable
         program.Minimise();
         program.WaitUntil(() => File.Exists(slot));
         program.Minimise(false);
-        program.WaitForLog("paused False");
+        program.WaitForLog("'resume'");
+        Assert.DoesNotContain("Application ending", program.Log);
         program.Close();
 
         Assert.Equal((0, "", ""), program.WaitForExit());
         Assert.Equal("1", File.ReadAllText(slot));
+        Assert.Contains("Application ending after", program.Log);
     }
 
     /// <summary>The lock is the system's, which no text in the lock file can take away.</summary>

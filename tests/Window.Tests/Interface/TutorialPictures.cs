@@ -26,6 +26,35 @@ public sealed class TutorialPictures
         ShootEveryStep(game, "dig");
     }
 
+    /// <summary>Taps on the shop and the floor while the camp's tutorial waits, in the level and in the camp, mid-answer.</summary>
+    [Fact]
+    public void TapsThatItHoldsBack()
+    {
+        using var game = TestGame.InTutorial(TutorialId.TUTORIAL_CAMP);
+        using var window = new TestWindow(game);
+        game.WaitForTutorialStep();
+        game.Run(0.6f);
+
+        Shoot(TestGame.Opened<IngameScreen>().Single().ShopButton.Owner, "level-shop");
+        game.Click(Display.Size * new Vector2(0.5f, 0.55f));
+        game.Run(0.2f);
+        window.Screenshot("tutorial-held-back-level-floor");
+
+        game.PlayTutorialStep();
+        game.WaitForPlace<CampScreen>();
+        game.WaitForTutorialStep();
+        game.Run(0.6f);
+        Shoot(TestGame.Opened<CampScreen>().Single().ShopButton.Owner, "camp-shop");
+
+        void Shoot(SceneObject button, string name)
+        {
+            game.Click(((Widget)button).ScreenCenter);
+            game.Step(2);
+            window.Screenshot($"tutorial-held-back-{name}");
+            game.Run(1);
+        }
+    }
+
     private static void ShootEveryStep(TestGame game, string name)
     {
         using var window = new TestWindow(game);

@@ -45,27 +45,40 @@ internal static class TutorialScripts
         Tap(CHEST_FOUND_CLAIM_BUTTON, "Finders keepers!").Silent().After(CHEST_FOUND_CLICK_OPEN_CHEST, seconds: 1.1f),
         Last(CHEST_FOUND_CLICK_CLAIM));
 
-    private static TutorialSetting Camp() => Script(
+    /// <summary>
+    /// Comes back after a restart, and passes over what the saved game shows done: the way to the camp once there, the
+    /// summoning once a spirit is had, the energy lab once no spirit waits for a free slot.
+    /// </summary>
+    private static TutorialSetting Camp() => Resumed(Script(
         TutorialId.TUTORIAL_CAMP,
-        Tap(UI_CAMP_BUTTON, "You look worn out, dear. Come up to the <b>camp</b>: I have something to show you."),
-        GoToCamp(),
+        Tap(UI_CAMP_BUTTON, "You look worn out, dear. Come up to the <b>camp</b>: I have something to show you.")
+            .DoneWhen(IsInCamp),
+        GoToCamp().DoneWhen(IsInCamp),
         Tap(CAMP_SUMMON_COMPONENT, "Home! Those shards you found can call a friendly spirit. Tap the <b>summoning circle</b>.")
-            .After(TutorialAction.NONE, CampSettles),
+            .After(TutorialAction.NONE, CampSettles).DoneWhen(HasSpirit),
         Tap(SUMMON_BUY_BASIC_SPIRIT_BUTTON, "Start with a little one. They are less likely to set fire to things.")
-            .AtTop().After(SUMMON_OPEN),
-        Tap(SUMMON_CLAIM_BUTTON, "Shy little things, spirits.").Silent().After(SUMMON_BUY_BASIC_SPIRIT, seconds: 1.9f),
+            .AtTop().After(SUMMON_OPEN).DoneWhen(HasSpirit),
+        Tap(SUMMON_CLAIM_BUTTON, "Shy little things, spirits.").Silent().After(SUMMON_BUY_BASIC_SPIRIT, seconds: 1.9f)
+            .DoneWhen(HasSpirit),
         Tap(CAMP_ENERGY_LAB_COMPONENT, "Isn't it sweet? It needs somewhere to live. Tap the <b>energy lab</b>.")
-            .FromBelow().After(SUMMON_CLOSE, CampSettles),
+            .FromBelow().After(SUMMON_CLOSE, CampSettles).DoneWhen(IsNoSpiritWaiting),
         Tap(CAMP_ENERGY_LAB_SELECT_FIRST_SLOT, "Each slot is a home for one spirit. Pick the <b>empty slot</b>.")
-            .After(ENERGY_LAB_OPEN),
-        Tap(CAMP_ENERGY_LAB_DETAIL_SELECT_FIRST_SPIRIT, "Now choose your <b>spirit</b>.").After(ENERGY_LAB_CLICK_FIRST_SLOT),
+            .After(ENERGY_LAB_OPEN).DoneWhen(IsNoSpiritWaiting),
+        Tap(CAMP_ENERGY_LAB_DETAIL_SELECT_FIRST_SPIRIT, "Now choose your <b>spirit</b>.").After(ENERGY_LAB_CLICK_FIRST_SLOT)
+            .DoneWhen(IsNoSpiritWaiting),
         Tap(CAMP_ENERGY_LAB_DETAIL_DONE_BUTTON, "Snug as a bug!").AtTop()
-            .After(ENERGY_DETAIL_LAB_CLICK_FIRST_SPIRIT, seconds: 1.2f),
+            .After(ENERGY_DETAIL_LAB_CLICK_FIRST_SPIRIT, seconds: 1.2f).DoneWhen(IsNoSpiritWaiting),
         Say("Spirits refill your <b>energy</b> faster, and let you hold more of it. The more, the merrier.")
             .AtTop().After(ENERGY_DETAIL_LAB_CLICK_DONE),
         Tap(UI_MAP_BUTTON, "Now, the Hearthlight won't mend itself. The <b>map</b> shows who needs you next.")
             .After(ENERGY_LAB_CLOSE),
-        Last(MAP_OPEN));
+        Last(MAP_OPEN)));
+
+    private static bool IsInCamp() => AppContext.CampManager.IsAlive();
+
+    private static bool HasSpirit() => AppContext.Models.CampModel.Spirits.Count + AppContext.Models.CampModel.InventorySpirits.Count > 0;
+
+    private static bool IsNoSpiritWaiting() => !AppContext.Models.CampModel.CanPlaceSpiritIntoSlot();
 
     private static TutorialSetting Treasury() => Script(
         TutorialId.TUTORIAL_TREASURY,
@@ -89,6 +102,14 @@ internal static class TutorialScripts
 
         return new TutorialSetting { TutorialId = id, TutorialStepDatas = steps };
     }
+
+    private static TutorialSetting Resumed(TutorialSetting setting)
+    {
+        setting.IsResumedByItsStarter = true;
+        return setting;
+    }
+
+    private static TutorialStepData DoneWhen(this TutorialStepData step, Func<bool> isDone) => step with { IsDone = isDone };
 
     private static TutorialStepData Speech(string text) => new()
     {

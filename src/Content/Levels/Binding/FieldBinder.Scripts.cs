@@ -99,7 +99,7 @@ public sealed partial class FieldBinder
         return actions;
     }
 
-    /// <summary>"seconds: actions". A time without actions only keeps the sequence running until then.</summary>
+    /// <summary>"seconds: actions". A time without actions is one empty step, which play logs and the check refuses.</summary>
     private IEnumerable<LevelActionSequenceData> ReadSteps(LevelEntry step) =>
         Read<List<LevelActionBase?>>(step.Value).DefaultIfEmpty()
             .Select(action => new LevelActionSequenceData { Action = action, Delay = step.Key.Float });

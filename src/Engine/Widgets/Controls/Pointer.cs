@@ -26,4 +26,8 @@ public static class Pointer
 
     /// <summary>The control that would answer a tap at a screen position.</summary>
     public static Control? ControlAt(Vector2 screenPosition) => PointerHit.At(screenPosition).Control;
+
+    /// <summary>The control that would answer a tap at a screen position, were a part of the interface not over it.</summary>
+    public static Control? ControlBelow(Vector2 screenPosition, SceneObject covering) =>
+        PointerHit.At(screenPosition, covering).Control;
 }

@@ -16,12 +16,13 @@ internal readonly record struct PointerHit(Widget? Widget, bool IsMuted)
     /// <summary>The nearest control at or above the widget, if it answers.</summary>
     public Control? Control => Nearest<Control>() is { Interactable: true } control ? control : null;
 
-    public static PointerHit At(Vector2 screenPosition)
+    /// <param name="skipped">A part of the interface to look through, as if it were not there.</param>
+    public static PointerHit At(Vector2 screenPosition, SceneObject? skipped = null)
     {
         var canvases = Runtime.Current.Canvases;
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            if (Search(canvases[i].Widget, screenPosition, isMuted: false) is { Widget: not null } hit)
+            if (Search(canvases[i].Widget, screenPosition, isMuted: false, skipped) is { Widget: not null } hit)
                 return hit;
         }
 
@@ -44,9 +45,9 @@ internal readonly record struct PointerHit(Widget? Widget, bool IsMuted)
         return null;
     }
 
-    private static PointerHit Search(SceneObject node, Vector2 pointInParent, bool isMuted)
+    private static PointerHit Search(SceneObject node, Vector2 pointInParent, bool isMuted, SceneObject? skipped)
     {
-        if (!node.IsActiveSelf || !Matrix3x2.Invert(node.FlatMatrix(), out Matrix3x2 toLocal))
+        if (!node.IsActiveSelf || node == skipped || !Matrix3x2.Invert(node.FlatMatrix(), out Matrix3x2 toLocal))
             return default;
 
         Vector2 point = Vector2.Transform(pointInParent, toLocal);
@@ -67,7 +68,7 @@ internal readonly record struct PointerHit(Widget? Widget, bool IsMuted)
 
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (Search(node.Children[i], point, isMuted) is { Widget: not null } hit)
+            if (Search(node.Children[i], point, isMuted, skipped) is { Widget: not null } hit)
                 return hit;
         }
 

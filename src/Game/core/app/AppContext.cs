@@ -145,7 +145,8 @@ public sealed partial class AppContext : Component
 
         // Trouble with a reminder must not cost the player the save.
         Guard.Run(PushNotificationManager.SetSheduledNotifications);
-        Log.Info(FormattableString.Invariant($"Application ending after {Clock.RealTime} seconds"));
+        // A pause is not an end here: a minimised window goes on when it is restored.
+        Log.Info(FormattableString.Invariant($"Application paused after {Clock.RealTime} seconds"));
 
         // The lock is respected here: a scripted sequence that is cut off is played again, not saved half done.
         SaveLoadManager.SaveModelDataInstant(new SaveGameConfig(saveAllLevels: true));
@@ -153,6 +154,7 @@ public sealed partial class AppContext : Component
 
     protected override void OnDestroyed()
     {
+        Log.Info(FormattableString.Invariant($"Application ending after {Clock.RealTime} seconds"));
         SaveLoadManager.WaitForAsyncSaving();
         Log.Received -= HandleEngineLog;
         ClearWorld();

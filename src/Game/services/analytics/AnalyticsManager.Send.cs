@@ -9,6 +9,8 @@ public static partial class AnalyticsManager
     private const string ProductionPath = "/kx7_prod.payment";
     private const string TimestampFormat = "yyyy-MM-dd'T'HH:mm:ss'+00:00'";
 
+    private static bool _isUnaddressedTold;
+
     /// <summary>Wraps the payload and sends it at once, in a request of its own. An event that fails is lost.</summary>
     public static void Send<T>(string eventName, T eventData) where T : AnalyticsEventBase =>
         ServiceGuard.Run(ServiceGuard.Analytics, () => SendNow(eventName, eventData));
@@ -31,8 +33,17 @@ public static partial class AnalyticsManager
         var json = PlainJson.Write(new AnalyticsData<T>(eventName, DescribeSession(), eventData, timestamp));
         if (CreateRequest(json) is { } request)
             AppContext.SendDataToAnalytics(request);
+        else if (!_isUnaddressedTold)
+            TellUnaddressed();
 
         DebugLog.Log($"DEBUG - Analytics Send Data - {eventName} - Data: {json}", false);
+    }
+
+    /// <summary>The events' log line reads as if they went out; once a run, it is said that they go nowhere.</summary>
+    private static void TellUnaddressed()
+    {
+        _isUnaddressedTold = true;
+        Log.Info("Analytics: no address is configured, so events are only written to this log and sent nowhere.");
     }
 
     private static void AddPlayerStanding(AnalyticsGameEventBase payload)

@@ -3,6 +3,9 @@ namespace Vellmoor.Managers;
 /// <summary>An account service. Each task gives the user's id, or faults with the reason for the refusal.</summary>
 public abstract class CloudAuthProvider
 {
+    /// <summary>Where the account is, for the line logged when the sign-in succeeds.</summary>
+    public virtual string Summary => "the cloud service";
+
     public abstract Task<string> SignInAsync(string email, string password);
 
     public abstract Task<string> CreateUserAsync(string email, string password);

@@ -15,6 +15,8 @@ public sealed class LocalCloudAuth(string folder) : CloudAuthProvider
 
     public string? SignedInUserId { get; private set; }
 
+    public override string Summary => "the account kept in the data folder, as no remote cloud is configured";
+
     public override Task<string> SignInAsync(string email, string password) => Task.Run(() =>
     {
         var account = _accounts.Read().GetValueOrDefault(email);

@@ -56,7 +56,7 @@ public sealed class TamCloudAuth : IDisposable
         if (answer.IsCompletedSuccessfully)
         {
             State = CloudAuthState.Signed;
-            Log.Info($"Cloud {name} succeeded, signed in.");
+            Log.Info($"Cloud {name} succeeded, signed in to {_service.Summary}.");
             onSigned?.Invoke(answer.Result);
         }
         else if (answer.IsCanceled)

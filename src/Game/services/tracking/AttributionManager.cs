@@ -36,7 +36,7 @@ public sealed class AttributionManager : Component
 
     protected override void OnStart()
     {
-        Log.Info("Attribution manager started.");
+        Log.Info($"Attribution manager started, with {Provider.Summary}.");
         string key = AttributionKey;
         string userId = Device.Id;
         bool hasStarted = ServiceGuard.Run(ServiceGuard.Attribution, () =>

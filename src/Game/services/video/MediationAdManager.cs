@@ -24,7 +24,7 @@ public sealed class MediationAdManager : IAdManager
         });
 
         if (hasStarted)
-            Log.Info("Ad manager started.");
+            Log.Info($"Ad manager started, with {_provider.Summary}.");
     }
 
     public void ShowRewardedVideo(string placement, Action? onRewarded, Action<string>? onFailed)

@@ -15,6 +15,9 @@ public abstract class VideoProvider
 
     public abstract bool IsVideoAvailable { get; }
 
+    /// <summary>What runs, for the line that the ad manager logs when it starts.</summary>
+    public virtual string Summary => "rewarded videos";
+
     public abstract void Show(string placement);
 
     public virtual void SetUserId(string userId) => Trace("set user id");
@@ -23,9 +26,9 @@ public abstract class VideoProvider
 
     public virtual void ValidateIntegration() => Trace("validate integration");
 
-    public virtual void SetAdaptersDebug(bool isOn) => Trace($"adapter debug output {isOn}");
+    public virtual void SetAdaptersDebug(bool isOn) => Trace($"adapter debug output {(isOn ? "on" : "off")}");
 
-    public virtual void SetPaused(bool isPaused) => Trace($"paused {isPaused}");
+    public virtual void SetPaused(bool isPaused) => Trace(isPaused ? "pause" : "resume");
 
     protected void RaiseOpened() => Opened?.Invoke();
 
@@ -35,7 +38,7 @@ public abstract class VideoProvider
 
     protected void RaiseShowFailed(string description) => ShowFailed?.Invoke(description);
 
-    private static void Trace(string request) => Log.Info($"Video provider: {request}");
+    protected virtual void Trace(string request) => Log.Info($"Video provider: {request}");
 }
 
 /// <summary>The desktop's provider, which never has a video.</summary>
@@ -43,5 +46,9 @@ public sealed class NoVideoProvider : VideoProvider
 {
     public override bool IsVideoAvailable => false;
 
+    public override string Summary => "no videos: none is configured, so every reward is given at once";
+
     public override void Show(string placement) => RaiseShowFailed("No videos are available on this platform.");
+
+    protected override void Trace(string request) => Log.Info($"Rewarded videos: none configured, so '{request}' does nothing");
 }

@@ -112,10 +112,14 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
             ShowRefusal(node.GetPosition());
     }
 
+    /// <summary>The cross that a refused tap on the level leaves where it landed.</summary>
+    public static void MarkRefused(Vector3 position) =>
+        LevelSpace.Spawn(Constants.PREFAB_CLICK_INCORRECT, position + Vector3.UnitY * 0.2f);
+
     private static void ShowRefusal(Vector3 position)
     {
         MarkerScreen.CreateNotificationTextIngameMarker(position, Constants.LOCA_CANT_GO_THERE);
-        LevelSpace.Spawn(Constants.PREFAB_CLICK_INCORRECT, position + Vector3.UnitY * 0.2f);
+        MarkRefused(position);
     }
 
     private static void Shake(LevelBaseComponentBehaviour levelObject)

@@ -45,6 +45,9 @@ public sealed class IngameScreen : HudScreen<IngameScreenConfig>
 
     public static void Close() => _instance?.ClosePopup();
 
+    /// <summary>Whether a cinematic covers the HUD now.</summary>
+    public static bool IsCovered => _instance.OrNull() is { IsOpen: true } hud && hud._cinematicsCoveringCounterCounter > 0;
+
     /// <summary>Whether a part of the open HUD lies over a point of the screen.</summary>
     public static bool Covers(Vector2 screenPosition) =>
         _instance.OrNull() is { IsOpen: true } hud && Pointer.HitTest(screenPosition) is { } hit && hit.IsDescendantOf(hud.Owner);

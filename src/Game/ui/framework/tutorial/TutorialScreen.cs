@@ -11,11 +11,6 @@ public sealed class TutorialScreen : ScreenBehaviour
     /// <summary>Longer than a popup takes to pop in or out.</summary>
     private const float VeilAfterSeconds = 0.5f;
 
-    // The shake that answers a tap beside the frame: canvas units, radians per second, seconds.
-    private const float NudgeDistance = 14;
-    private const float NudgeSpeed = 40;
-    private const float NudgeSeconds = 0.45f;
-
     /// <summary>Raised when a tutorial has been accepted, before its first step.</summary>
     public static Action? TutorialInitializedEvent;
 
@@ -74,6 +69,12 @@ public sealed class TutorialScreen : ScreenBehaviour
     private SceneObject? _middleScreenPrefabInstance;
     private TutorialGestureDetector _gestures = new();
 
+    /// <summary>Where the arrow's picture rests at its frame, from which it pokes.</summary>
+    private float _pointerRestY;
+
+    /// <summary>Whether the running tutorial holds its count of the saving lock, which it may let go while it waits.</summary>
+    private bool _holdsSavingLock;
+
     public TutorialScreen() => _instance = this;
 
     public static TutorialId CurrentTutorialId => _instance?._tutorialId ?? TutorialId.NONE;
@@ -118,6 +119,7 @@ public sealed class TutorialScreen : ScreenBehaviour
             border.BlocksPointer = true;
         }
 
+        _pointerRestY = FocusPointer.AnchoredPosition.Y;
         ShowFrameAndBorders(false);
         Veil.SetActive(false);
         Panel.SetActive(false);
@@ -133,15 +135,22 @@ public sealed class TutorialScreen : ScreenBehaviour
             return;
 
         if (IsTapOnBorders())
-            Nudge();
+            AnswerHeldBackTap();
 
         if (_gestures.Detect(step.GoToNextStep))
+        {
             ClickOnNextButton();
-        else if (step.GoToNextStep != TutorialToNextStepType.CAMP_VISITED && !_activeTutorialComponentTag.IsAlive())
+            return;
+        }
+
+        if (step.GoToNextStep != TutorialToNextStepType.CAMP_VISITED && !_activeTutorialComponentTag.IsAlive())
             SeekTarget(step);
 
-        // Once what the step opened has come to rest, a step that points at nothing may shade all that it talks over.
         _timeOnStep += Clock.DeltaTime;
+        if (_activeTutorialSetting!.IsResumedByItsStarter && IsWaitingForPlayer(step))
+            LetSavingGo();
+
+        // Once what the step opened has come to rest, a step that points at nothing may shade all that it talks over.
         if (step is { ShowPanel: true, FocusOn: TutorialTag.NONE } && _timeOnStep > VeilAfterSeconds && !Veil.IsActiveSelf
             && PanelPlaces.Settle() > 0)
         {
@@ -153,12 +162,16 @@ public sealed class TutorialScreen : ScreenBehaviour
     private bool IsTapOnBorders() =>
         Input.PointerReleased && Pointer.Selected is { } pressed && BorderImages.Exists(border => border.Owner == pressed);
 
-    /// <summary>Shakes what the step shows, so that a tap on what is locked for now is answered by what the step asks.</summary>
-    private void Nudge()
+    /// <summary>What was tapped refuses, and the step points again at what it asks for instead.</summary>
+    private void AnswerHeldBackTap()
     {
-        var pixels = NudgeDistance * (FocusFrame.Canvas?.ScaleFactor ?? 1);
-        foreach (var shown in new[] { Panel, FocusArrow }.Where(shown => shown.IsActive))
-            AnimationShakeAutodestroy.Shake(shown, NudgeSpeed, pixels, NudgeSeconds);
+        HeldBackTap.Refuse(Input.PointerPosition, (Widget)Owner);
+        if (FocusArrow.IsActive)
+            HeldBackTap.Poke(FocusPointer, _pointerRestY);
+        else if (NextButton.Owner.IsActive)
+            HeldBackTap.Pulse(NextButton.Owner);
+        else if (_middleScreenPrefabInstance.IsAlive())
+            HeldBackTap.Pulse(_middleScreenPrefabInstance);
     }
 
     private void InitTutorial(TutorialId tutorialId)
@@ -172,6 +185,7 @@ public sealed class TutorialScreen : ScreenBehaviour
 
         DebugLog.Log($"DEBUB - Tutorial started '{tutorialId}'", false);
         _tutorialId = tutorialId;
+        _holdsSavingLock = true;
         SetActiveAsLastSibling(true);
         ShowFrameAndBorders(true);
         _activeTutorialStepIndex = 0;
@@ -191,13 +205,39 @@ public sealed class TutorialScreen : ScreenBehaviour
     {
         SetActive(false);
         ClearListeners();
-        SaveLoadManager.UnlockSaving(false);
+        LetSavingGo();
         _tutorialId = TutorialId.NONE;
+    }
+
+    /// <summary>Whether the step, its actions done, waits for the player, who may take as long as they like.</summary>
+    private bool IsWaitingForPlayer(TutorialStepData step) => step.GoToNextStep != TutorialToNextStepType.CAMP_VISITED
+        && (NextButton.Owner.IsActive || _activeTutorialComponentTag.IsAlive());
+
+    private void HoldSavingBack()
+    {
+        if (_holdsSavingLock)
+            return;
+
+        SaveLoadManager.LockSaving();
+        _holdsSavingLock = true;
+    }
+
+    private void LetSavingGo()
+    {
+        if (!_holdsSavingLock)
+            return;
+
+        SaveLoadManager.UnlockSaving(false);
+        _holdsSavingLock = false;
     }
 
     private void RefreshStep()
     {
+        HoldSavingBack();
         ResetStepState();
+        while (CurrentStep?.IsDone?.Invoke() == true)
+            _activeTutorialStepIndex++;
+
         if (CurrentStep is not { } step)
         {
             DeinitTutorial();

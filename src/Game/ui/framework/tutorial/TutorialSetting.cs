@@ -8,6 +8,13 @@ public sealed class TutorialSetting
 
     /// <summary>The steps. The last is never waited on: its actions run and the tutorial ends.</summary>
     public List<TutorialStepData> TutorialStepDatas = [];
+
+    /// <summary>
+    /// Whether its starter brings it back after a restart, where the saved game calls for it, so that it need not keep
+    /// saving back while it waits for the player: what the player does in it is then saved as it happens. A tutorial that
+    /// comes back only when what set it off happens again keeps the game unsaved from its start to its end.
+    /// </summary>
+    public bool IsResumedByItsStarter;
 }
 
 /// <summary>One step of a tutorial.</summary>
@@ -48,4 +55,10 @@ public sealed record TutorialStepData
 
     /// <summary>The step's name in the analytics.</summary>
     public string TutorialActionName = "";
+
+    /// <summary>
+    /// Whether what the step leads up to has been done already, as when the tutorial comes back after a restart in its
+    /// middle; such a step is passed over, its actions unrun. Asked as the step comes, before its actions.
+    /// </summary>
+    public Func<bool>? IsDone;
 }
