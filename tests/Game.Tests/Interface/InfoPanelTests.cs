@@ -73,6 +73,26 @@ public sealed class InfoPanelTests
         game.WaitForPopup<QuestlinePopup>();
     }
 
+    /// <summary>After a restart the map's fame starts from what the last visit showed, not from nothing.</summary>
+    [Fact]
+    public void TheMapsFameCountsOnFromTheLastVisitAfterARestart()
+    {
+        using var game = TestGame.OnMap(() => TestGame.SkipQuests(1));
+        game.Run(2);
+        int seen = TestGame.Held(SpecialMaterialIdsEnum.FAME);
+        TestGame.Give(SpecialMaterialIdsEnum.FAME, 2);
+
+        game.Reboot();
+        game.WaitForLevel();
+        AppContext.StartMap(true);
+        game.RunUntil(() => Scenes.Enabled<FameAnimationBehaviour>().Any());
+        var fame = Scenes.Enabled<FameAnimationBehaviour>().Single().FameValueText;
+
+        Assert.Equal($"{seen}", fame.Text);
+        game.Run(3);
+        Assert.Equal($"{seen + 2}", fame.Text);
+    }
+
     [Fact]
     public void ASpecialFindRisesToTheMiddleOfTheScreen()
     {
