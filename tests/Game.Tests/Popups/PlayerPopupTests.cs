@@ -58,6 +58,8 @@ public sealed class PlayerPopupTests : PopupTest
 
         popup = OpenSettings();
         Assert.Equal((false, true), (popup.CheckboxGameAudio.IsOn, popup.CheckboxCameraTilt.IsOn));
+        var speaker = popup.CheckboxGameAudio.Owner.SelfAndDescendants().Where(icon => icon.Name is "IconOn" or "IconOff");
+        Assert.Equal(["IconOff"], speaker.Where(icon => icon.IsActive).Select(icon => icon.Name));
     }
 
     [Theory]
