@@ -15,8 +15,7 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
         var ray = camera.ScreenRay(screenPosition);
         if (Aim(ray) is not { } tap)
         {
-            if (LevelTap.OnEdge(ray, LevelSpace.Level.GetLevelWidth(), LevelSpace.Level.GetLevelHeight()) is { } edge)
-                ShowRefusal(edge);
+            RefuseOffTheLevel(camera, screenPosition);
             return;
         }
 
@@ -110,6 +109,20 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
             WalkTo(node, [Turn()]);
         else
             ShowRefusal(node.GetPosition());
+    }
+
+    /// <summary>
+    /// A tap that meets nothing: close to the level it means the cliff at its edge; further out, in the void, it is refused
+    /// where it was made, as deep as the level lies, since every tap gets an answer.
+    /// </summary>
+    internal static void RefuseOffTheLevel(Camera camera, Vector2 screenPosition)
+    {
+        var level = LevelSpace.Level;
+        var (width, height) = (level.GetLevelWidth(), level.GetLevelHeight());
+        if (LevelTap.OnEdge(camera.ScreenRay(screenPosition), width, height) is { } edge)
+            ShowRefusal(edge);
+        else
+            ShowRefusal(camera.ScreenToWorld(screenPosition, camera.WorldToScreen(new Vector3(width, 0, height) / 2).Z));
     }
 
     private static void ShowRefusal(Vector3 position)
