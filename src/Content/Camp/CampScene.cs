@@ -1,4 +1,5 @@
 using Vellmoor.Content.Art;
+using Vellmoor.Content.Levels;
 using static Vellmoor.UI.Screens.TutorialTag;
 
 namespace Vellmoor.Content.Camp;
@@ -101,13 +102,25 @@ public static class CampScene
     private static SceneObject Building(
         SceneObject model, CampBaseComponent building, CampSites.Site site, TutorialTag tag = NONE)
     {
+        building.Collider = model.Add(TapBox(model, site));
         model.LocalPosition = site.Position;
-        building.Collider = model.Add(Rig.TapBox(site.Size.Y, site.Size.X, site.Size.Z));
         (building.CameraZoomSlot, building.CameraZoomTarget) =
             Viewpoint(model, new Vector3(0, site.Size.Y * 0.5f, -0.3f), CloseUpPitch, CloseUpYaw, 4.3f + site.Size.Y * 1.25f);
         if (tag != NONE)
             building.CameraZoomTarget.Add(new TutorialComponentTag { Tag = tag });
         return model.With(building);
+    }
+
+    /// <summary>The site's box, grown to all that the model draws, so that a tap on a roof or a step that stands out counts.</summary>
+    private static BoxCollider TapBox(SceneObject model, CampSites.Site site)
+    {
+        var box = Rig.TapBox(site.Size.Y, site.Size.X, site.Size.Z);
+        if (LevelGraphics.BoundsOf(model) is not { } drawn)
+            return box;
+
+        var all = Bounds.Around(box.Center, box.Size).Including(drawn);
+        (box.Center, box.Size) = (all.Center, all.Size);
+        return box;
     }
 
     private static (SceneObject Slot, SceneObject Target) Viewpoint(

@@ -26,6 +26,9 @@ public sealed class KeepClear : WidgetComponent
     /// </summary>
     public bool FadesWhereHiding { get; set; }
 
+    /// <summary>Whether one that fades must stay on the screen all the same, as words that answer the player must.</summary>
+    public bool StaysOnScreen { get; set; }
+
     /// <summary>What it must not lie on either, as the thing that a tutorial's panel talks about.</summary>
     public Widget? Avoid { get; set; }
 
@@ -82,7 +85,8 @@ public sealed class KeepClear : WidgetComponent
         return least.Hidden;
     }
 
-    private Clearance Measure() => Covering.Measure(Widget, Avoid, FadesWhereHiding, weighsCover: Places.Count > 1);
+    private Clearance Measure() =>
+        Covering.Measure(Widget, Avoid, mayLeaveScreen: FadesWhereHiding && !StaysOnScreen, weighsCover: Places.Count > 1);
 
     /// <summary>Where it went when its home hid something, it stays only until that is clear.</summary>
     private float GoHomeIfClear()

@@ -93,6 +93,7 @@ public static partial class Constants
     public const string PLAYER_PREFS_TRACKING_LOADING_TIME = "loading_time";
     public const string PLAYER_PREFS_SETTING_GAME_AUDIO = "setting_game_audio";
     public const string PLAYER_PREFS_SETTING_CAMERA_TILT = "setting_camera_tilt";
+    public const string PLAYER_PREFS_MAP_SEEN_FAME = "map_seen_fame";
 
     public static readonly IReadOnlyList<string> PLAYER_PREFS_ALL =
     [
@@ -101,6 +102,7 @@ public static partial class Constants
         PLAYER_PREFS_TRACKING_LOADING_TIME,
         PLAYER_PREFS_SETTING_GAME_AUDIO,
         PLAYER_PREFS_SETTING_CAMERA_TILT,
+        PLAYER_PREFS_MAP_SEEN_FAME,
     ];
 
     /// <summary>Name prefix of the analytics event that reports the first level load of a run.</summary>

@@ -199,6 +199,29 @@ public sealed class CampSceneTests
         }
     }
 
+    /// <summary>A tap on any part of a building that stands out, as the museum's pediment, reaches a building.</summary>
+    [Fact]
+    public void EveryPartOfABuildingTakesItsTap()
+    {
+        using var game = TestGame.InCamp();
+
+        foreach (var building in Scenes.Enabled<CampBaseComponent>())
+        {
+            var points = building.Owner.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null)
+                .SelectMany(part => part.Mesh!.Vertices.ToArray().Select(vertex => part.Owner.ToWorld(vertex.Position))).ToList();
+            var middle = points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Count;
+            Vector3[] outermost = [points.MaxBy(p => p.Y), points.MinBy(p => p.Z), points.MinBy(p => p.X), points.MaxBy(p => p.X)];
+            foreach (var point in outermost.Select(point => Vector3.Lerp(point, middle, 0.03f)))
+            {
+                var screen = Camera.Main!.WorldToScreen(point).XY();
+                // One in front may take it; what it may not do is fall through to the lawn.
+                Assert.True(
+                    Picking.Raycast(Camera.Main.ScreenRay(screen), out var hit) && hit.Object.Get<CampBaseComponent>() is not null,
+                    $"A tap on {building.Owner.Name} at {point - building.Owner.Position} reaches {hit.Object?.Path ?? "nothing"}.");
+            }
+        }
+    }
+
     private static void EmptyTheTills(TestGame game)
     {
         game.Run(1f);

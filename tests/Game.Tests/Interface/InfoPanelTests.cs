@@ -73,6 +73,44 @@ public sealed class InfoPanelTests
         game.WaitForPopup<QuestlinePopup>();
     }
 
+    /// <summary>The camp's shard counter adds up every kind, so its picture is none of them.</summary>
+    [Fact]
+    public void TheCampsShardCounterShowsAllKindsAsOne()
+    {
+        using var game = TestGame.InCamp(() =>
+        {
+            TestGame.Give(SpecialMaterialIdsEnum.SHARD_CHIPPED, 20);
+            TestGame.Give(SpecialMaterialIdsEnum.SHARD_FLAWED, 6);
+        });
+        game.Run(1);
+        var counter = game.Find("Shards");
+
+        Assert.Equal("26", counter.Get<ResourceCategoryTextPanelBehaviour>()!.ValueText.Text);
+        var kinds = new[] { SpecialMaterialIdsEnum.SHARD_CHIPPED, SpecialMaterialIdsEnum.SHARD_FLAWED, SpecialMaterialIdsEnum.SHARD_PERFECT }
+            .Select(kind => AssetManager.GetMaterialSprite((int)kind));
+        Assert.DoesNotContain(counter.GetInChildren<Image>()!.Sprite, kinds);
+    }
+
+    /// <summary>After a restart the map's fame starts from what the last visit showed, not from nothing.</summary>
+    [Fact]
+    public void TheMapsFameCountsOnFromTheLastVisitAfterARestart()
+    {
+        using var game = TestGame.OnMap(() => TestGame.SkipQuests(1));
+        game.Run(2);
+        int seen = TestGame.Held(SpecialMaterialIdsEnum.FAME);
+        TestGame.Give(SpecialMaterialIdsEnum.FAME, 2);
+
+        game.Reboot();
+        game.WaitForLevel();
+        AppContext.StartMap(true);
+        game.RunUntil(() => Scenes.Enabled<FameAnimationBehaviour>().Any());
+        var fame = Scenes.Enabled<FameAnimationBehaviour>().Single().FameValueText;
+
+        Assert.Equal($"{seen}", fame.Text);
+        game.Run(3);
+        Assert.Equal($"{seen + 2}", fame.Text);
+    }
+
     [Fact]
     public void ASpecialFindRisesToTheMiddleOfTheScreen()
     {

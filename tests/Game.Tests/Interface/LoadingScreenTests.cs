@@ -37,6 +37,30 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.False(second.IsAlive());
     }
 
+    /// <summary>
+    /// A quick load is done long before the percentage has crept far. The place then comes up out of the whole screen, with a
+    /// full bar, and never through it: a screen faded half away over the place lies on it like a ghost.
+    /// </summary>
+    [Fact]
+    public void AFinishedLoadFillsTheBarAndGivesWayAtOnce()
+    {
+        var screen = Open(() => { });
+        var view = screen.Owner.Get<View>()!;
+        _game.Run(1.2f);
+        Assert.True(screen.LoadingProgressBar.Value < 0.1f);
+
+        LoadingScreen.Close();
+        (float Bar, string Text) last = default;
+        for (int frame = 0; screen.IsAlive() && screen.Owner.IsActive; frame++)
+        {
+            Assert.False(view.IsHiding, $"The loading screen is fading away over the place {frame} frames after the load.");
+            last = (screen.LoadingProgressBar.Value, screen.LoadingPercents.Text);
+            _game.Step();
+        }
+
+        Assert.Equal((1f, "100%"), last);
+    }
+
     private static string Hint(int id) => AppContext.Definitions.GetLoadingText(id).Text;
 
     private static LoadingScreen Open(Action load)

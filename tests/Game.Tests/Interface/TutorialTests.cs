@@ -81,6 +81,21 @@ public sealed class TutorialTests
         Assert.Equal(0, PopupBase.OpenedPopupsCount);
     }
 
+    /// <summary>A spirit that waited from before stays waiting: the one that the tutorial has just summoned moves in.</summary>
+    [Fact]
+    public void TheCampTutorialHousesTheSpiritThatItSummoned()
+    {
+        const int Waiting = 5;
+        using var game = TestGame.InTutorial(TutorialId.TUTORIAL_CAMP);
+        AppContext.Models.CampModel.InventorySpirits.Add(Waiting);
+
+        game.PlayTutorial();
+
+        var camp = AppContext.Models.CampModel;
+        Assert.Equal([Waiting], camp.InventorySpirits);
+        Assert.NotEqual(Waiting, Assert.Single(camp.Spirits));
+    }
+
     [Fact]
     public void TheChestTutorialOpensTheChest()
     {

@@ -57,6 +57,8 @@ public sealed class PlayerPopupTests : PopupTest
 
         popup = OpenSettings();
         Assert.Equal((false, true), (popup.CheckboxGameAudio.IsOn, popup.CheckboxCameraTilt.IsOn));
+        var speaker = popup.CheckboxGameAudio.Owner.SelfAndDescendants().Where(icon => icon.Name is "IconOn" or "IconOff");
+        Assert.Equal(["IconOff"], speaker.Where(icon => icon.IsActive).Select(icon => icon.Name));
     }
 
     // What a hand-edited settings file may hold: each odd value costs only itself, and a code once used stays used.

@@ -38,17 +38,27 @@ public static partial class Kit
             face.Inset(28, 0, 28, 6)).Tall(88).FitWidth(200).Styled((Toggle _) => (toggle.OnMark, toggle.OffMark) = (on, off));
     }
 
-    /// <summary>A setting: its name on the left and its switch on the right. The whole row is the <see cref="Toggle"/>.</summary>
-    public static Widget ToggleRow(string caption, string? icon = null)
+    /// <summary>
+    /// A setting: its name on the left and its switch on the right. The whole row is the <see cref="Toggle"/>. With an
+    /// icon for the off state, the icon shows the state as well.
+    /// </summary>
+    public static Widget ToggleRow(string caption, string? icon = null, string? offIcon = null)
     {
         var on = Switch("On", Theme.Confirm, knobSide: Anchor.Right);
         var off = Switch("Off", Theme.Disabled, knobSide: Anchor.Left);
+        var toggle = new Toggle { OnMark = on, OffMark = off, PressedScale = 0.98f };
         var row = Row(Heading(caption, Theme.BodyText).Aligned(Anchor.Left).Flexible(), Stack("Switch", on, off).Sized(160, 68));
         if (icon is not null)
-            row.AddChild(Icon(icon, 68)).SiblingIndex = 0;
+            row.AddChild(offIcon is null ? Icon(icon, 68) : StateIcon(toggle, icon, offIcon)).SiblingIndex = 0;
 
-        return Card(new Toggle { OnMark = on, OffMark = off, PressedScale = 0.98f }, row.Inset(28, 0, 24, 6)).Named(caption)
-            .Tall(112);
+        return Card(toggle, row.Inset(28, 0, 24, 6)).Named(caption).Tall(112);
+    }
+
+    private static Widget StateIcon(Toggle toggle, string icon, string offIcon)
+    {
+        var (on, off) = (Icon(icon, 68).Named("IconOn"), Icon(offIcon, 68).Named("IconOff"));
+        toggle.MoreMarks.Add((on, off));
+        return Stack("Icon", on, off).Sized(68);
     }
 
     /// <summary>A line to type in, with a <see cref="Engine.Widgets.TextField"/>.</summary>

@@ -34,6 +34,8 @@ internal static class CampHudTemplate
             Kit.Picture("Materials/camp-xp").Sized(76).At(Anchor.Left, Anchor.Center, -16),
             Kit.IconButton("info", Theme.Parchment, 68).Named("CampInfo").At(Anchor.Right, Anchor.Center, 8)
                 .Wire(out info.MainButton));
-        return Hud.Progress(bar, "Materials/coins", out level.CampLevelText, out coins.CoinsText).With(level, xp, coins, info);
+        // The coins are not what the bar measures, so they say what they are.
+        return Hud.Progress(bar, "Materials/coins", out level.CampLevelText, out coins.CoinsText, "to collect")
+            .With(level, xp, coins, info);
     }
 }

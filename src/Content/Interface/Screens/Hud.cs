@@ -20,15 +20,22 @@ internal static class Hud
         .Named("Belongings").Fit().At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + 8);
 
     /// <summary>The middle of the bottom edge: a title and a count over a bar.</summary>
-    public static Widget Progress(Widget bar, string countIconPath, out Label title, out Label count) => Kit.Column(
-        14,
-        Kit.Row(
+    /// <param name="countCaption">Says what the count is, where it is not what the bar shows.</param>
+    public static Widget Progress(
+        Widget bar, string countIconPath, out Label title, out Label count, string? countCaption = null)
+    {
+        var heading = Kit.Row(
             8,
             Kit.Outlined("", Theme.HeadingText).Named("Title").OneLine().Wire(out title),
             new Widget("Gap").Wide(12),
             Kit.Picture(countIconPath).Sized(48),
-            Kit.Outlined("", Theme.SmallText, Theme.Gold.Lighten(0.5f)).Named("Count").OneLine().Wire(out count)),
-        bar.Wide(560)).Named("Progress").Wide(900).FitHeight().At(Anchor.Bottom, 0, Theme.Margin + 20);
+            Kit.Outlined("", Theme.SmallText, Theme.Gold.Lighten(0.5f)).Named("Count").OneLine().Wire(out count));
+        if (countCaption is not null)
+            heading.AddChild(Kit.Outlined(countCaption, Theme.SmallText).Named("CountCaption").OneLine());
+
+        return Kit.Column(14, heading, bar.Wide(560)).Named("Progress").Wide(900).FitHeight()
+            .At(Anchor.Bottom, 0, Theme.Margin + 20);
+    }
 
     public static Widget MapButton() =>
         BigButton("Map", "map", Theme.Energy).With(Kit.NewsBadge(ChangeType.MapNotVisited)).Tagged(TutorialTag.UI_MAP_BUTTON);

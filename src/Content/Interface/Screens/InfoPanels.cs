@@ -75,11 +75,11 @@ internal static class InfoPanels
                 .With(Hud.LootTarget(MaterialFloatTargetType.XP)));
     }
 
-    /// <summary>Keys everywhere; shards only above ground, where they are spent.</summary>
+    /// <summary>Keys everywhere; shards, all kinds together, only above ground, where they are spent.</summary>
     private static Widget LesserCounters(Widget fame)
     {
         var shardCount = new ResourceCategoryTextPanelBehaviour { MaterialCategory = MaterialCategoryEnum.SHARDS };
-        var shards = Kit.CounterPlate("Materials/shard-chipped").Named("Shards").With(shardCount).Wire(out shardCount.ValueText);
+        var shards = Kit.CounterPlate("Icons/shards").Named("Shards").With(shardCount).Wire(out shardCount.ValueText);
         var panels = new InfoPanelsBehaviour { StateMachine = new StateMachineComponent() };
         panels.StateMachine.MainStates =
         [

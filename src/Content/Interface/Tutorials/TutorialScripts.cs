@@ -64,8 +64,8 @@ internal static class TutorialScripts
             .FromBelow().After(SUMMON_CLOSE, CampSettles).DoneWhen(IsNoSpiritWaiting),
         Tap(CAMP_ENERGY_LAB_SELECT_FIRST_SLOT, "Each slot is a home for one spirit. Pick the <b>empty slot</b>.")
             .After(ENERGY_LAB_OPEN).DoneWhen(IsNoSpiritWaiting),
-        Tap(CAMP_ENERGY_LAB_DETAIL_SELECT_FIRST_SPIRIT, "Now choose your <b>spirit</b>.").After(ENERGY_LAB_CLICK_FIRST_SLOT)
-            .DoneWhen(IsNoSpiritWaiting),
+        Tap(CAMP_ENERGY_LAB_DETAIL_SELECT_FIRST_SPIRIT, "Now tap your new <b>spirit</b> to move it in.")
+            .After(ENERGY_LAB_CLICK_FIRST_SLOT).DoneWhen(IsNoSpiritWaiting),
         Tap(CAMP_ENERGY_LAB_DETAIL_DONE_BUTTON, "Snug as a bug!").AtTop()
             .After(ENERGY_DETAIL_LAB_CLICK_FIRST_SPIRIT, seconds: 1.2f).DoneWhen(IsNoSpiritWaiting),
         Say("Spirits refill your <b>energy</b> faster, and let you hold more of it. The more, the merrier.")

@@ -26,9 +26,31 @@ internal static class TileNumber
         [(-0.6f, -2), (0.5f, -1.3f), .. Arc(1.1f, -10, 350, 8, y: 0.9f)],
     ];
 
-    private static readonly List<Mesh> Digits = [.. Strokes.Select(Digit)];
+    private const float CharacterSpace = Size * 3.5f;
 
-    public static Template<TileTextHandler> Template { get; } = new(() =>
+    /// <summary>The energy's bolt, on the same grid.</summary>
+    private static readonly (float X, float Y)[] BoltStroke = [(0.7f, 2), (-0.6f, 0.1f), (0.6f, -0.1f), (-0.7f, -2)];
+
+    private static readonly Color EnergyBlue = 0x35B8F0;
+
+    private static readonly List<Mesh> Digits = [.. Strokes.Select(stroke => Glyph(stroke, Color.White))];
+
+    public static Template<TileTextHandler> Template { get; } = new(Number);
+
+    /// <summary>
+    /// The cost with the energy's bolt before it, where a bare number would be read as something else: on a chest, as the
+    /// keys that opening it takes.
+    /// </summary>
+    public static Template<TileTextHandler> EnergyTemplate { get; } = new(() =>
+    {
+        var number = Number();
+        // Before the first digit, which stands half a space from the middle when it is one of two.
+        number.AddChild(new SceneObject("Bolt") { new MeshRenderer(Glyph(BoltStroke, EnergyBlue), Materials.Flat) })
+            .LocalPosition = new Vector3(CharacterSpace * 1.2f, 0, 0);
+        return number;
+    });
+
+    private static SceneObject Number()
     {
         var number = new SceneObject("Number");
         return number.With(new TileTextHandler
@@ -36,13 +58,13 @@ internal static class TileNumber
             MeshAtlas = Digits,
             TextMaterial = Materials.Flat,
             Ref_Char = number.AddChild(new SceneObject("Digit")),
-            CharacterSpace = Size * 3.5f,
+            CharacterSpace = CharacterSpace,
         });
-    });
+    }
 
     /// <summary>Drawn lying on the ground, then turned back by the turn that a tile gives its number.</summary>
-    private static Mesh Digit((float X, float Y)[] stroke) =>
-        Group(Line(stroke, 0.95f, Ink), Line(stroke, 0.48f, Color.White).At(y: 0.15f)).Scale(Size)
+    private static Mesh Glyph((float X, float Y)[] stroke, Color color) =>
+        Group(Line(stroke, 0.95f, Ink), Line(stroke, 0.48f, color).At(y: 0.15f)).Scale(Size)
             .At(y: -Drop).Turn(y: 180).Turn(x: 90);
 
     private static Mesh Line((float X, float Y)[] stroke, float radius, Color color)

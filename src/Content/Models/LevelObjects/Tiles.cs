@@ -40,7 +40,7 @@ internal static class Tiles
         {
             Content = { IsPermanent = true },
             ParticleTileDigPrefab = LevelEffects.Treasure,
-            TileTextHandlerPrefab = TileNumber.Template,
+            TileTextHandlerPrefab = TileNumber.EnergyTemplate,
         },
         new ClipPlayer(OpenChest),
         Rig.TapBox(0.7f),

@@ -14,6 +14,9 @@ public sealed class Toggle : Control
     /// <summary>Active while the toggle is off.</summary>
     public SceneObject? OffMark { get; set; }
 
+    /// <summary>Further pairs of marks elsewhere on the control, as an icon that shows the state too.</summary>
+    public List<(SceneObject On, SceneObject Off)> MoreMarks { get; } = [];
+
     public ToggleGroup? Group
     {
         get;
@@ -52,6 +55,11 @@ public sealed class Toggle : Control
     {
         OnMark?.SetActive(_isOn);
         OffMark?.SetActive(!_isOn);
+        foreach (var (on, off) in MoreMarks)
+        {
+            on.SetActive(_isOn);
+            off.SetActive(!_isOn);
+        }
     }
 }
 

@@ -1,3 +1,5 @@
+using Vellmoor.Tests.Campaign;
+
 namespace Vellmoor.Tests.Level;
 
 /// <summary>A tap means what the player sees under the pointer, and always gets an answer.</summary>
@@ -68,6 +70,32 @@ public sealed class TapTargetTests
         Assert.Equal((3, 2), game.PlayerTile);
     }
 
+    /// <summary>A tap out in the void beside a small level is refused where it was made, also while a block is held.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapIntoTheVoidIsRefused(bool holdsABlock)
+    {
+        using var game = TestGame.InLevelText("""
+            theme: hollows
+            terrain: |
+              #######
+              #.@B..#
+              #######
+            legend:
+              B: {kind: block}
+            """);
+        if (holdsABlock)
+            game.Tap(Scenes.Enabled<ActorDraggable>().Single());
+        var corner = new Vector2(Display.Size.X * 0.03f, Display.Size.Y * 0.5f);
+        Assert.False(Picking.Raycast(Camera.Main!.ScreenRay(corner), out _), "Something of the level lies at the side of the screen.");
+
+        game.Click(corner);
+
+        Assert.Contains(Scenes.Enabled<Label>(), label => label.Text == Constants.LOCA_CANT_GO_THERE);
+        Assert.Empty(Scenes.Enabled<DraggablePathBehaviour>());
+    }
+
     /// <summary>A refusal whose place lies on the location's name moves off those words rather than fading unread.</summary>
     [Fact]
     public void ARefusalUnderTheLocationsNameIsStillRead()
@@ -101,6 +129,31 @@ public sealed class TapTargetTests
         float left = label.Widget.ToWorld(new Vector3(middle.X - (label.TextSize.X / 2), middle.Y, 0)).X;
         float right = label.Widget.ToWorld(new Vector3(middle.X + (label.TextSize.X / 2), middle.Y, 0)).X;
         Assert.True(left >= 0 && right <= Display.Size.X, $"The refusal runs from {left:0} to {right:0} on a screen {Display.Size.X:0} wide.");
+    }
+
+    /// <summary>
+    /// A tap that lets go of a block right after a pull is answered once the block has stopped, when the view has moved on
+    /// and the place tapped lies in the corner under the quest. The words are read there all the same.
+    /// </summary>
+    [Fact]
+    public void ARefusalInTheCornerUnderTheQuestIsReadWhole()
+    {
+        using var game = Solution.PlayedUpTo(13, "pull the boulder out and roll it aside");
+        game.WalkTo(7, 8);
+        game.Use("plug");
+        game.Click(TestGame.PointOnTile(7, 7)!.Value);
+        game.Click(TestGame.PointOn(game.Find("second-glowcap"))!.Value);
+
+        game.RunUntil(() => Scenes.Enabled<NotificationTextIngameMarkerBehaviour>().Any(), seconds: 2);
+        var refusal = Scenes.Enabled<NotificationTextIngameMarkerBehaviour>().Single();
+        for (int frame = 0; frame < 30; frame++, game.Step())
+        {
+            var label = refusal.NotifText;
+            var middle = label.Widget.Rect.Center;
+            var top = label.Widget.ToWorld(new Vector3(middle.X, middle.Y + (label.TextSize.Y / 2), 0)).Y;
+            var keep = refusal.Owner.Get<KeepClear>()!;
+            Assert.True(keep.Alpha > 0.9f && top <= Display.Size.Y, $"Frame {frame}: the words stand at {top:0} on a screen {Display.Size.Y:0} high, faded to {keep.Alpha:0.00}.");
+        }
     }
 
     /// <summary>The point of the world at that screen position, as deep as the level's corner.</summary>

@@ -42,6 +42,20 @@ public sealed class TerrainTests
         Assert.Empty(Numbers(Thing("chest")));
     }
 
+    /// <summary>A bare number on a chest reads as the keys that it takes; the bolt says that it is the energy to dig it.</summary>
+    [Fact]
+    public void AChestsNumberCarriesTheEnergysBolt()
+    {
+        using var game = Hall("""
+            soil: {kind: tile, at: [2, 2], energy: 2}
+            chest: {kind: tile, model: chest, at: [3, 2], energy: 2}
+            """);
+
+        Assert.Equal(
+            [false, true],
+            new[] { "soil", "chest" }.Select(tile => Numbers(Thing(tile)).Single().Owner.Children.Any(part => part.Name == "Bolt")));
+    }
+
     [Fact]
     public void ANumberGrowsAsTheDiggerComesNear()
     {

@@ -10,7 +10,7 @@ internal static class SettingsPopupTemplate
             1040,
             Kit.Ribbon("Settings"),
             Kit.CloseButton(popup),
-            Kit.ToggleRow("Sound", "sound").Wire(out popup.CheckboxGameAudio),
+            Kit.ToggleRow("Sound", "sound", offIcon: "sound-off").Wire(out popup.CheckboxGameAudio),
             Kit.ToggleRow("Camera tilt", "camera").Wire(out popup.CheckboxCameraTilt),
             Kit.Well(
                 Kit.Row(

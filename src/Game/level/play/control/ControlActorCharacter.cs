@@ -15,8 +15,7 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
         var ray = camera.ScreenRay(screenPosition);
         if (Aim(ray) is not { } tap)
         {
-            if (LevelTap.OnEdge(ray, LevelSpace.Level.GetLevelWidth(), LevelSpace.Level.GetLevelHeight()) is { } edge)
-                ShowRefusal(edge);
+            RefuseOffTheLevel(camera, screenPosition);
             return;
         }
 
@@ -115,6 +114,20 @@ public sealed class ControlActorCharacter(ActorCharacter character) : IControlAc
     /// <summary>The cross that a refused tap on the level leaves where it landed.</summary>
     public static void MarkRefused(Vector3 position) =>
         LevelSpace.Spawn(Constants.PREFAB_CLICK_INCORRECT, position + Vector3.UnitY * 0.2f);
+
+    /// <summary>
+    /// A tap that meets nothing: close to the level it means the cliff at its edge; further out, in the void, it is refused
+    /// where it was made, as deep as the level lies, since every tap gets an answer.
+    /// </summary>
+    internal static void RefuseOffTheLevel(Camera camera, Vector2 screenPosition)
+    {
+        var level = LevelSpace.Level;
+        var (width, height) = (level.GetLevelWidth(), level.GetLevelHeight());
+        if (LevelTap.OnEdge(camera.ScreenRay(screenPosition), width, height) is { } edge)
+            ShowRefusal(edge);
+        else
+            ShowRefusal(camera.ScreenToWorld(screenPosition, camera.WorldToScreen(new Vector3(width, 0, height) / 2).Z));
+    }
 
     private static void ShowRefusal(Vector3 position)
     {

@@ -1,6 +1,9 @@
 namespace Vellmoor.Game.Level;
 
-/// <summary>Steers a held piece: a tap in its lane drags it there, any other lets go and counts as an ordinary tap.</summary>
+/// <summary>
+/// Steers a held piece: a tap in its lane drags it there, any other lets go and counts as an ordinary tap, also one that
+/// meets nothing.
+/// </summary>
 public abstract class PieceControl<TPiece> : IControlActor where TPiece : ActorPiece
 {
     private readonly ActionQueuePiece<TPiece> _queue;
@@ -25,7 +28,12 @@ public abstract class PieceControl<TPiece> : IControlActor where TPiece : ActorP
     public void OnTouchUp(Vector2 screenPosition)
     {
         if (LevelTap.At(screenPosition) is not { } tap)
+        {
+            LetGoAfter(null, null, null);
+            if (Camera.Main is { } camera)
+                ControlActorCharacter.RefuseOffTheLevel(camera, screenPosition);
             return;
+        }
 
         var (x, y) = LevelSpace.TileAt(tap.Point);
         float speed = AppContext.Models.PlayerModelReadOnly.GetDraggingSpeed();

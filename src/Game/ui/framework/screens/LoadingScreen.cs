@@ -48,6 +48,9 @@ public sealed class LoadingScreen : PopupBase
     private int _loadingTextId = 1;
     private float _timerToNextLoadingText;
 
+    /// <summary>Set once the place is built, which fills the bar.</summary>
+    private bool _finished;
+
     public LoadingScreen() => _isPopup = false;
 
     public static bool IsOpened => _instance.IsAlive();
@@ -55,12 +58,20 @@ public sealed class LoadingScreen : PopupBase
     /// <summary>Gives the open screen a load whose progress it may show.</summary>
     public static void SetAsyncOperationHandle(SceneOperation handle) => _instance?._operationHandle = handle;
 
-    /// <summary>Forgets the open screen at once and closes it in the next frame.</summary>
+    /// <summary>
+    /// Forgets the open screen at once and closes it in the next frame. The bar is full from now on, so that the screen
+    /// never goes on a bar that stopped short, however quick the load.
+    /// </summary>
     public static void Close()
     {
         var screen = _instance.OrNull();
         _instance = null;
-        screen?.StartRoutine(screen.CloseNextFrame());
+        if (screen is null)
+            return;
+
+        screen._finished = true;
+        screen.ShowProgress();
+        screen.StartRoutine(screen.CloseNextFrame());
     }
 
     protected override void OnInitialized(PopupConfig config)
@@ -83,7 +94,7 @@ public sealed class LoadingScreen : PopupBase
 
     protected override void OnUpdate()
     {
-        if (!_loadingStarted)
+        if (!_loadingStarted && !_finished)
             return;
 
         LoadingImage.Owner.TurnAboutOwnAxes(new Vector3(0, 0, RotationSpeed * Clock.DeltaTime));
@@ -135,10 +146,18 @@ public sealed class LoadingScreen : PopupBase
         _currentPercent = MathF.Min(_currentPercent + 1, 100);
     }
 
+    private float ShownPercent()
+    {
+        if (_finished)
+            return 100;
+
+        var realPercent = (_operationHandle?.Progress ?? 0) * 100;
+        return MathF.Max(_currentPercent, realPercent >= LowestRealPercent ? realPercent : 0);
+    }
+
     private void ShowProgress()
     {
-        var realPercent = (_operationHandle?.Progress ?? 0) * 100;
-        var percent = MathF.Max(_currentPercent, realPercent >= LowestRealPercent ? realPercent : 0);
+        var percent = ShownPercent();
         LoadingPercents.Text = Constants.DEVELOPER_MODE
             ? FormattableString.Invariant($"{percent:0}% ({(Clock.UtcNow - _startTime).TotalSeconds:0}s)")
             : FormattableString.Invariant($"{percent:0}%");

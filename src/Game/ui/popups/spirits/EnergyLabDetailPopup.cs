@@ -50,9 +50,13 @@ public sealed class EnergyLabDetailPopup : PopupBase
 
     private static CampModel Camp => AppContext.Models.CampModel;
 
-    private InventoryItemBehaviour? FirstCell => SpiritsHolder.Children.FirstOrDefault()?.Get<InventoryItemBehaviour>();
+    /// <summary>
+    /// The cell of the spirit that came last, which the tutorial houses: it has just had the player summon it. With one
+    /// spirit waiting, as in play, that is the first cell.
+    /// </summary>
+    private InventoryItemBehaviour? NewestCell => SpiritsHolder.Children.LastOrDefault()?.Get<InventoryItemBehaviour>();
 
-    public static void TUTORIAL_ClickFirstSpirit() => _instance?.FirstCell?.Button.Click();
+    public static void TUTORIAL_ClickFirstSpirit() => _instance?.NewestCell?.Button.Click();
 
     public static void TUTORIAL_ClickDone() => _instance?.ClosePopup();
 
@@ -91,10 +95,10 @@ public sealed class EnergyLabDetailPopup : PopupBase
             cell.InitSpirit(spiritId, id => OnSpiritInInventoryClicked(id, cell));
         }
 
-        if (FirstCell is { } first)
+        if (NewestCell is { } newest)
         {
-            first.Owner.Add(new TutorialComponentTag { Tag = TutorialTag.CAMP_ENERGY_LAB_DETAIL_SELECT_FIRST_SPIRIT });
-            first.GameNotification.SetGameNotificationTypes([GameNotificationType.SPIRIT_PLACEMENT]);
+            newest.Owner.Add(new TutorialComponentTag { Tag = TutorialTag.CAMP_ENERGY_LAB_DETAIL_SELECT_FIRST_SPIRIT });
+            newest.GameNotification.SetGameNotificationTypes([GameNotificationType.SPIRIT_PLACEMENT]);
         }
 
         InventoryTitleText.SetActive(Camp.InventorySpirits.Count > 0);
