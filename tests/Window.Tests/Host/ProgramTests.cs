@@ -60,7 +60,7 @@ public sealed class ProgramTests : IDisposable
         program.Minimise();
         program.WaitForLog(stand.StartsWith("pipe") ? "All savegame data saved" : "Saving failed");
         program.Minimise(false);
-        program.WaitForLog("paused False");
+        program.WaitForLog("'resume'");
         if (File.Exists(saves))
             File.Delete(saves);
         program.Signal("TERM");
