@@ -127,11 +127,12 @@ public sealed class DesktopHost
             // The extra steps of a catch-up have stepped the game through their own time already.
             float elapsed = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds - _caughtUpSeconds;
             lastFrame = Stopwatch.GetTimestamp();
-            var waited = RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame), lastFrame);
+            _pacer.BeginFrame(lastFrame);
+            var waited = RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame));
             if (goesOn?.Invoke(Stopwatch.GetElapsedTime(lastFrame) - waited) == false)
                 break;
 
-            _pacer.WaitOutFrame(lastFrame);
+            _pacer.WaitOutFrame();
         }
 
         // Leaving is a pause, which is when the game saves.
@@ -139,14 +140,14 @@ public sealed class DesktopHost
     }
 
     /// <returns>How long it waited before presenting.</returns>
-    private TimeSpan RunFrame(float deltaTime, long start)
+    private TimeSpan RunFrame(float deltaTime)
     {
         _runtime.DisplaySize = _window.PixelSize;
         _runtime.Step(deltaTime, _events.Input.Next());
         CatchUpWithInput();
         _window.IsTyping = TextField.Focused is not null;
         _painter.Paint();
-        var waited = _pacer.WaitToPresent(start);
+        var waited = _pacer.WaitToPresent();
         _window.Present();
         return waited;
     }
