@@ -94,6 +94,7 @@ public sealed class DesktopHost
         options.BeforeBoot?.Invoke();
         runtime.Boot(options.FirstScene);
         new DesktopHost(runtime, window, painter).RunFrames(audio, options.GoesOnAfterFrame);
+        CrashLog.TellForgottenTasks();
         if (runtime.AbortMessage is { } reason)
             throw new StartupException(reason);
     }
