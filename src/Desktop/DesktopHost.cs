@@ -87,7 +87,7 @@ public sealed class DesktopHost
         using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing, Overlay = options.Overlay };
         platform.ReleaseDrawing = painter.ReleaseUnused;
         platform.PrepareWorld = painter.PrepareWorld;
-        LogDriver(painter.Driver, window.Sync);
+        LogDriver(painter.Driver, window);
         using var audio = AudioOutput.TryOpen(runtime.Mixer);
 
         Sprite.WarmUp(assets.Result.Paths<Sprite>().Select(Assets.Require<Sprite>));
@@ -99,16 +99,22 @@ public sealed class DesktopHost
             throw new StartupException(reason);
     }
 
-    private static void LogDriver((string Renderer, string Version) driver, PresentSync sync)
+    private static void LogDriver((string Renderer, string Version) driver, GameWindow window)
     {
-        string presenting = sync switch
+        string presenting = window.Sync switch
         {
-            PresentSync.Adaptive => "with adaptive vsync",
-            PresentSync.Vsync => "with vsync",
+            PresentSync.Adaptive => $"with adaptive vsync, {Display(window)}",
+            PresentSync.Vsync => $"with vsync, {Display(window)}",
             _ => "without vsync, which the driver does not offer",
         };
         Log.Info($"OpenGL renderer {driver.Renderer}, version {driver.Version}; frames are presented {presenting}.");
     }
+
+    /// <summary>The refresh that a present waits for, which the frames are paced by.</summary>
+    private static string Display(GameWindow window) => window.RefreshRate is { } rate
+        ? FormattableString.Invariant($"on a display of {rate:0.##} Hz")
+        : FormattableString.Invariant(
+            $"on a display that does not say its refresh rate, taken as {1 / window.RefreshInterval.TotalSeconds:0} Hz");
 
     private void RunFrames(AudioOutput? audio, Func<TimeSpan, bool>? goesOn)
     {
