@@ -87,27 +87,34 @@ public sealed class DesktopHost
         using var painter = new FramePainter(window) { AntiAliasing = options.AntiAliasing, Overlay = options.Overlay };
         platform.ReleaseDrawing = painter.ReleaseUnused;
         platform.PrepareWorld = painter.PrepareWorld;
-        LogDriver(painter.Driver, window.Sync);
+        LogDriver(painter.Driver, window);
         using var audio = AudioOutput.TryOpen(runtime.Mixer);
 
         Sprite.WarmUp(assets.Result.Paths<Sprite>().Select(Assets.Require<Sprite>));
         options.BeforeBoot?.Invoke();
         runtime.Boot(options.FirstScene);
         new DesktopHost(runtime, window, painter).RunFrames(audio, options.GoesOnAfterFrame);
+        CrashLog.TellForgottenTasks();
         if (runtime.AbortMessage is { } reason)
             throw new StartupException(reason);
     }
 
-    private static void LogDriver((string Renderer, string Version) driver, PresentSync sync)
+    private static void LogDriver((string Renderer, string Version) driver, GameWindow window)
     {
-        string presenting = sync switch
+        string presenting = window.Sync switch
         {
-            PresentSync.Adaptive => "with adaptive vsync",
-            PresentSync.Vsync => "with vsync",
+            PresentSync.Adaptive => $"with adaptive vsync, {Display(window)}",
+            PresentSync.Vsync => $"with vsync, {Display(window)}",
             _ => "without vsync, which the driver does not offer",
         };
         Log.Info($"OpenGL renderer {driver.Renderer}, version {driver.Version}; frames are presented {presenting}.");
     }
+
+    /// <summary>The refresh that a present waits for, which the frames are paced by.</summary>
+    private static string Display(GameWindow window) => window.RefreshRate is { } rate
+        ? FormattableString.Invariant($"on a display of {rate:0.##} Hz")
+        : FormattableString.Invariant(
+            $"on a display that does not say its refresh rate, taken as {1 / window.RefreshInterval.TotalSeconds:0} Hz");
 
     private void RunFrames(AudioOutput? audio, Func<TimeSpan, bool>? goesOn)
     {
@@ -127,11 +134,12 @@ public sealed class DesktopHost
             // The extra steps of a catch-up have stepped the game through their own time already.
             float elapsed = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds - _caughtUpSeconds;
             lastFrame = Stopwatch.GetTimestamp();
-            var waited = RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame), lastFrame);
+            _pacer.BeginFrame(lastFrame);
+            var waited = RunFrame(Math.Clamp(elapsed, 0.001f, LongestFrame));
             if (goesOn?.Invoke(Stopwatch.GetElapsedTime(lastFrame) - waited) == false)
                 break;
 
-            _pacer.WaitOutFrame(lastFrame);
+            _pacer.WaitOutFrame();
         }
 
         // Leaving is a pause, which is when the game saves.
@@ -139,14 +147,14 @@ public sealed class DesktopHost
     }
 
     /// <returns>How long it waited before presenting.</returns>
-    private TimeSpan RunFrame(float deltaTime, long start)
+    private TimeSpan RunFrame(float deltaTime)
     {
         _runtime.DisplaySize = _window.PixelSize;
         _runtime.Step(deltaTime, _events.Input.Next());
         CatchUpWithInput();
         _window.IsTyping = TextField.Focused is not null;
         _painter.Paint();
-        var waited = _pacer.WaitToPresent(start);
+        var waited = _pacer.WaitToPresent();
         _window.Present();
         return waited;
     }

@@ -40,16 +40,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How a present waits for the display, as the driver agreed to.</summary>
     public PresentSync Sync { get; }
 
-    /// <summary>The time between two refreshes of the display that holds the window.</summary>
-    public TimeSpan RefreshInterval
+    /// <summary>How many times a second the display that holds the window refreshes, or null where it does not say.</summary>
+    public float? RefreshRate
     {
         get
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
-            float rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
-            return TimeSpan.FromSeconds(1 / rate);
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : null;
         }
     }
+
+    /// <summary>The time between two refreshes of the display that holds the window.</summary>
+    public TimeSpan RefreshInterval => TimeSpan.FromSeconds(1 / (RefreshRate ?? UsualRefreshRate));
 
     public (int Width, int Height) PixelSize
     {

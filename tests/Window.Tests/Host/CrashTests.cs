@@ -34,6 +34,27 @@ public sealed class CrashTests : IDisposable
             Assert.Contains($"thread \"{StartupHook.ThreadName}\"", log);
     }
 
+    /// <summary>A task that fails with no one waiting for it costs its work alone: the game goes on, and logs it by its end.</summary>
+    [Fact]
+    public void AFailedTaskThatNoOneWaitsForIsLoggedWithItsStack()
+    {
+        using var program = new RunningProgram(_folder, change: start =>
+        {
+            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+            start.Environment[StartupHook.LogVariable] = LogPath;
+            start.Environment[StartupHook.AfterVariable] = "Updating shop offers";
+            start.Environment[StartupHook.ThreadVariable] = "task";
+        });
+
+        program.WaitUntil(() => File.Exists(LogPath + StartupHook.TaskFailedSuffix));
+        program.Close();
+
+        Assert.Equal(0, program.WaitForExit().ExitCode);
+        string log = program.Log;
+        Assert.Contains($"nothing waited for it: {nameof(InvalidOperationException)}: {StartupHook.Message}", log);
+        Assert.Contains($"at {nameof(StartupHook)}.Throw()", log);
+    }
+
     [Fact]
     public void AFailureOnTheMainThreadIsLoggedWhereTheLogBeganWithTheDriverAndTheWayOfPresenting()
     {

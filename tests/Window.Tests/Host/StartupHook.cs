@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 /// <summary>
 /// Loaded by the runtime into the real program when the tests name this assembly in DOTNET_STARTUP_HOOKS. Once the program's
 /// log holds a given text, a thread of its own throws what nothing catches: a thread the runtime made, or one that the C
-/// library made and that calls in from outside, as the audio device's does.
+/// library made and that calls in from outside, as the audio device's does, or a task that no one waits for.
 /// </summary>
 internal static class StartupHook
 {
@@ -13,6 +13,7 @@ internal static class StartupHook
     public const string ThreadVariable = "VELLMOOR_TEST_THROWING_THREAD";
     public const string ThreadName = "Doomed";
     public const string Message = "Nothing catches this.";
+    public const string TaskFailedSuffix = ".task-failed";
 
     /// <summary>Kept, so that the native thread's way in lives as long as the process.</summary>
     private static readonly StartRoutine RunNative = _ =>
@@ -31,10 +32,27 @@ internal static class StartupHook
         while (!Logged(Environment.GetEnvironmentVariable(LogVariable)!, Environment.GetEnvironmentVariable(AfterVariable)!))
             Thread.Sleep(50);
 
-        if (Environment.GetEnvironmentVariable(ThreadVariable) == "native")
-            StartNativeThread();
-        else
-            Throw();
+        switch (Environment.GetEnvironmentVariable(ThreadVariable))
+        {
+            case "native":
+                StartNativeThread();
+                break;
+            case "task":
+                FailTask();
+                break;
+            default:
+                Throw();
+                break;
+        }
+    }
+
+    /// <summary>Lets a task fail and be forgotten, without looking at its failure, then says so in a file beside the log.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void FailTask()
+    {
+        var task = Task.Run(Throw);
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        File.WriteAllText(Environment.GetEnvironmentVariable(LogVariable)! + TaskFailedSuffix, "");
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
