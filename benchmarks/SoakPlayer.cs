@@ -47,8 +47,8 @@ internal sealed partial class SoakPlayer
     private readonly string _pictures;
     private readonly Dictionary<string, int> _counts = [];
     private readonly Stopwatch _sincePicture = Stopwatch.StartNew();
-    private string _window = "";
     private readonly Stopwatch _sinceTold = Stopwatch.StartNew();
+    private string _window = "";
     private string _place = "intro";
     private string _level = "";
     private bool _wasInCutScene;
