@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Measures the shipped game against its budgets, under Xvfb, and fails on a miss. Run it on a quiet machine.
 # Naming groups runs only those, for example: ./bench.sh frames logic
+# "./bench.sh soak MINUTES" plays the game in its window for that long instead, and fails on a crash.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

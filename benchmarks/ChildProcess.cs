@@ -18,15 +18,17 @@ internal static class ChildProcess
 
     public static void TellPeakMemory() => Tell(PeakMegabytes, Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
 
+    /// <summary>How this program is started in a child that answers on its output.</summary>
+    public static ProcessStartInfo Starting(params string[] arguments) => new("dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments])
+    {
+        RedirectStandardOutput = true,
+        Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["TERM"] = "dumb" },
+    };
+
     public static Dictionary<string, double> Ask(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["TERM"] = "dumb" },
-        };
         double startedAt = Samples.MillisecondsSince(0);
-        using var process = Process.Start(start)!;
+        using var process = Process.Start(Starting(arguments))!;
         var answers = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));

@@ -7,6 +7,8 @@ return args switch
     [BareWindow.Role] => BareWindow.Run(),
     [RealPlay.StartRole, var folder] => RealPlay.Run(folder, endsAtIntro: true),
     [RealPlay.TourRole, var folder] => RealPlay.Run(folder, endsAtIntro: false),
+    [Soak.Group, var minutes] when double.TryParse(minutes, out double length) && length > 0 => Soak.Run(length),
+    [SoakPlayer.Role, var folder, var minutes, var pictures] => SoakPlayer.Run(folder, double.Parse(minutes), pictures),
     _ => Measure(args),
 };
 
@@ -21,7 +23,7 @@ static int Measure(string[] chosen)
     };
     if (chosen.Except(groups.Keys).Any())
     {
-        Console.Error.WriteLine($"Usage: ./bench.sh [{string.Join("] [", groups.Keys)}]");
+        Console.Error.WriteLine($"Usage: ./bench.sh [{string.Join("] [", groups.Keys)}], or ./bench.sh {Soak.Group} MINUTES");
         return 2;
     }
 

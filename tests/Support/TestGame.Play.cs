@@ -47,7 +47,7 @@ public sealed partial class TestGame
 
     public static bool IsAnyoneActing => Scenes.Enabled<ActorBase>().Any(actor => ActionsOf(actor) > 0);
 
-    private static bool IsBusy => LoadingScreen.IsOpened
+    public static bool IsBusy => LoadingScreen.IsOpened
         || LevelCamera.IsCameraLocked()
         || IsAnyoneActing
         || Scenes.Enabled<LevelActionSequence>().Any(sequence => sequence.IsPlaying);
@@ -236,7 +236,7 @@ public sealed partial class TestGame
         }
     }
 
-    private static Vector2? WayOutOf(PopupBase popup) => popup.CloseButtons.OfType<Component>()
+    public static Vector2? WayOutOf(PopupBase popup) => popup.CloseButtons.OfType<Component>()
         .Concat(WaysOn.Select(name => popup.GetType().GetField(name)?.GetValue(popup)).OfType<Component>())
         .Select(button => PointOn(button.Owner))
         .FirstOrDefault(point => point is not null);

@@ -97,7 +97,7 @@ public sealed partial class TestGame
             Tap(Tutorial.NextButton.Owner.IsActive ? Tutorial.NextButton : Tutorial.FocusButton);
     }
 
-    private static bool IsTutorialWaiting() => Scenes.Enabled<LoadingScreen>().Count == 0
+    public static bool IsTutorialWaiting() => Scenes.Enabled<LoadingScreen>().Count == 0
         && (Tutorial.NextButton.Owner.IsActive
             || Tutorial.FocusButton.Widget.Width > 0
             || TutorialScreen.CurrentTutorialId
