@@ -8,7 +8,8 @@ public sealed class LevelCameraTests
 
     private static SceneObject View => LevelCamera.GetCameraTransform()!;
 
-    private static IEnumerable<string> HiddenParts(TestGame game)
+    /// <param name="countsNpcs">Whether one who stands in front of him hides him too.</param>
+    private static IEnumerable<string> HiddenParts(TestGame game, bool countsNpcs = true)
     {
         var camera = Camera.Main!;
         foreach (var (part, height) in new[] { ("feet", 0.1f), ("middle", 0.7f), ("head", 1.3f) })
@@ -20,7 +21,7 @@ public sealed class LevelCameraTests
                 yield return $"the {part} are off the screen";
             else if (Pointer.HitTest(point) is { } widget && !widget.Path.Contains("Marker"))
                 yield return $"the {part} are under {widget.Path}";
-            else if (Picking.Raycast(ray, out var hit) && hit.Distance < Vector3.Distance(ray.Origin, place)
+            else if (countsNpcs && Picking.Raycast(ray, out var hit) && hit.Distance < Vector3.Distance(ray.Origin, place)
                 && hit.Object.Get<LevelNPCBehaviour>() is { } npc)
                 yield return $"the {part} are behind {npc.Owner.Name}";
         }
@@ -49,15 +50,27 @@ public sealed class LevelCameraTests
         Assert.Equal((4, 2), game.PlayerTile);
     }
 
-    /// <summary>Feet, middle and head of the digger must show after every step of the first two places.</summary>
+    public static TheoryData<int> Locations => [.. Solution.All.Select(solution => solution.LocationId)];
+
+    /// <summary>
+    /// Feet, middle and head of the digger must show after every step of every place's way through, and be back in view soon
+    /// after each tap has played out, before the view is moved for the next: a player taps what he sees. What the game shows
+    /// meanwhile, as a door that a beam opens far off, may hold the view for a little while.
+    /// </summary>
     [Theory]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(Locations))]
     public void TheDiggerStaysInViewAndClearOfTheHud(int location)
     {
         using var game = TestGame.InLocation(location);
         List<string> hidden = [];
         int step = 0;
+        game.AfterEachTap = () =>
+        {
+            for (int frame = 0; frame < 3 * Constants.FPS && HiddenParts(game, countsNpcs: false).Any(); frame++)
+                game.Step();
+            if (game.IsInLevel && TestGame.OpenPopup is null)
+                hidden.AddRange(HiddenParts(game, countsNpcs: false).Select(part => $"in step {step + 1} on {game.PlayerTile}: {part}"));
+        };
         Solution.All.Single(solution => solution.LocationId == location).Play(game, () =>
         {
             game.PlayOn();
@@ -66,7 +79,7 @@ public sealed class LevelCameraTests
                 hidden.AddRange(HiddenParts(game).Select(part => $"after step {step} on {game.PlayerTile}: {part}"));
         });
 
-        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden.Distinct()));
     }
 
     [Theory]
