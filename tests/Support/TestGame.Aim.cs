@@ -14,6 +14,9 @@ public sealed partial class TestGame
     /// <summary>Shares of a tile or a box to aim at, the middle first.</summary>
     private static readonly float[] Aims = [0, 0.4f, -0.4f];
 
+    /// <summary>Runs before a click on a tile or on what stands on it, with the tile and the point about to be clicked.</summary>
+    public Action<(int X, int Y), Vector2>? AimedAt { get; set; }
+
     /// <summary>Clicks a tile, or whatever stands on it.</summary>
     public void TapTile(int x, int y) => Click(Aim(new Vector2(x, y), () => PointOnTile(x, y), $"tile {(x, y)}"));
 
@@ -49,7 +52,10 @@ public sealed partial class TestGame
         foreach (var vantage in Vantages)
         {
             if (findPoint() is { } point)
+            {
+                AimedAt?.Invoke(((int)tile.X, (int)tile.Y), point);
                 return point;
+            }
 
             DragCameraTo(tile + vantage);
         }

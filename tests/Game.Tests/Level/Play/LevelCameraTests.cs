@@ -53,13 +53,27 @@ public sealed class LevelCameraTests
     public static TheoryData<int> Locations => [.. Solution.All.Select(solution => solution.LocationId)];
 
     /// <summary>
+    /// The turn badges of other pieces than the one on the tile that lie over the point, and hide what is tapped there. One
+    /// that is no more than a shade lets it be seen.
+    /// </summary>
+    private static IEnumerable<string> BadgesOver(Vector2 point, (int X, int Y) tile) =>
+        from marker in Scenes.Enabled<LaserRotateMarkerBehaviour>()
+        where marker.Piece is { } piece && TestGame.TileOf(piece) != tile && ScreenRect(marker.Badge).Contains(point)
+            && marker.Badge.Get<AlphaGroup>() is not { Alpha: < 0.5f }
+        select $"the tap on {tile} lies under the turn badge of {marker.Piece!.Name}";
+
+    private static Rect ScreenRect(Widget widget) =>
+        Rect.Between(widget.ToWorld(new Vector3(widget.Rect.Min, 0)).XY(), widget.ToWorld(new Vector3(widget.Rect.Max, 0)).XY());
+
+    /// <summary>
     /// Feet, middle and head of the digger must show after every step of every place's way through, and be back in view soon
     /// after each tap has played out, before the view is moved for the next: a player taps what he sees. What the game shows
-    /// meanwhile, as a door that a beam opens far off, may hold the view for a little while.
+    /// meanwhile, as a door that a beam opens far off, may hold the view for a little while. No piece's turn badge may lie
+    /// where the player taps something else.
     /// </summary>
     [Theory]
     [MemberData(nameof(Locations))]
-    public void TheDiggerStaysInViewAndClearOfTheHud(int location)
+    public void TheDiggerStaysInViewAndNoBadgeLiesOnWhatIsTapped(int location)
     {
         using var game = TestGame.InLocation(location);
         List<string> hidden = [];
@@ -71,6 +85,7 @@ public sealed class LevelCameraTests
             if (game.IsInLevel && TestGame.OpenPopup is null)
                 hidden.AddRange(HiddenParts(game, countsNpcs: false).Select(part => $"in step {step + 1} on {game.PlayerTile}: {part}"));
         };
+        game.AimedAt = (tile, point) => hidden.AddRange(BadgesOver(point, tile).Select(badge => $"in step {step + 1}: {badge}"));
         Solution.All.Single(solution => solution.LocationId == location).Play(game, () =>
         {
             game.PlayOn();
@@ -80,6 +95,22 @@ public sealed class LevelCameraTests
         });
 
         Assert.True(hidden.Count == 0, string.Join('\n', hidden.Distinct()));
+    }
+
+    /// <summary>A mirror turned to face north puts its badge over the soil behind it, which a player digs next.</summary>
+    [Fact]
+    public void AMirrorsTurnBadgeLeavesTheSoilBehindItToBeTapped()
+    {
+        using var game = Solution.PlayedUpTo(31, "lead it round the column");
+        game.Turn("fork-mirror");
+        game.Dig((9, 6), (10, 6), (13, 7), (13, 6));
+        game.Turn("last-mirror", 2);
+        List<string> covered = [];
+        game.AimedAt = (tile, point) => covered.AddRange(BadgesOver(point, tile));
+
+        game.Dig(11, 7);
+
+        Assert.Empty(covered);
     }
 
     [Theory]
