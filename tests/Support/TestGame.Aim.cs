@@ -36,15 +36,29 @@ public sealed partial class TestGame
     private static LevelBaseComponentBehaviour? FindLevelObject(string name) =>
         Scenes.Enabled<LevelBaseComponentBehaviour>().FirstOrDefault(thing => thing.Owner.Name == name);
 
-    /// <summary>One without a collider, such as a plate, is tapped by its tile.</summary>
+    /// <summary>
+    /// One without a collider, such as a plate, is tapped by its tile; a character that his own bubble stands in front of,
+    /// by the bubble, as a player would.
+    /// </summary>
     private void TapLevelObject(SceneObject target)
     {
         var (x, y) = TileOf(target);
-        if (SpotsOn(target).Any())
+        if (BubbleInFrontOf(target) is { } bubble)
+            Click(bubble.ScreenCenter);
+        else if (SpotsOn(target).Any())
             Click(Aim(new Vector2(x, y), () => FirstClickable(SpotsOn(target), hit => hit.Object == target), $"'{target.Name}'"));
         else
             TapTile(x, y);
     }
+
+    private static Widget? BubbleInFrontOf(SceneObject character) =>
+        FirstClickable(SpotsOn(character), hit => hit.Object == character) is null
+            ? Scenes.Enabled<SpeechBubbleMarkerBehaviour>()
+                .Where(bubble => bubble.TargetNpc?.Owner == character && bubble.ClickButton.Owner.IsActive)
+                .Select(bubble => (Widget)bubble.ClickButton.Owner)
+                .FirstOrDefault(button => IsOnScreen(button.ScreenCenter) && Pointer.HitTest(button.ScreenCenter) is { } hit
+                    && (hit == button || hit.IsDescendantOf(button)))
+            : null;
 
     private Vector2 Aim(Vector2 tile, Func<Vector2?> findPoint, string what)
     {

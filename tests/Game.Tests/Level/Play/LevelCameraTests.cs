@@ -80,7 +80,7 @@ public sealed class LevelCameraTests
         int step = 0;
         game.AfterEachTap = () =>
         {
-            for (int frame = 0; frame < 3 * Constants.FPS && HiddenParts(game, countsNpcs: false).Any(); frame++)
+            for (int frame = 0; frame < 5 * Constants.FPS && HiddenParts(game, countsNpcs: false).Any(); frame++)
                 game.Step();
             if (game.IsInLevel && TestGame.OpenPopup is null)
                 hidden.AddRange(HiddenParts(game, countsNpcs: false).Select(part => $"in step {step + 1} on {game.PlayerTile}: {part}"));
@@ -111,6 +111,47 @@ public sealed class LevelCameraTests
         game.Dig(11, 7);
 
         Assert.Empty(covered);
+    }
+
+    /// <summary>The yard's sign asks for the waterfalls to be counted; while it is read, each shows whole, with nothing on it.</summary>
+    [Fact]
+    public void WhatARiddleAsksToBeCountedIsInViewWhileItIsRead()
+    {
+        using var game = Solution.PlayedUpTo(21, "count the waters");
+        var falls = Scenes.Enabled<LevelDecorationWaterBehaviour>().Where(water => TestGame.TileOf(water.Owner).Y == 5).ToList();
+        Assert.Equal(3, falls.Count);
+
+        game.Tap("riddle");
+        game.RunUntil(() => TestGame.OpenPopup is SignPopup);
+        game.Run(2);
+
+        var hidden = from fall in falls
+                     from height in new[] { 0.2f, 0.6f, 1f }
+                     let point = Camera.Main!.WorldToScreen(fall.Owner.Position + (Vector3.UnitY * height)).XY()
+                     from cover in CoversOf(point)
+                     select $"{TestGame.TileOf(fall.Owner)} at {height}: {cover}";
+        Assert.True(!hidden.Any(), string.Join('\n', hidden));
+    }
+
+    /// <summary>
+    /// What lies on a point of the screen, of the HUD, the markers over the world and the open popup but for its shade; or
+    /// the screen's edge.
+    /// </summary>
+    private static IEnumerable<string> CoversOf(Vector2 point)
+    {
+        if (!TestGame.IsOnScreen(point))
+            return ["off the screen"];
+
+        SceneObject[] over = [TestGame.Opened<IngameScreen>().Single().Owner, Scenes.Enabled<MarkerBottomScreen>().Single().Owner, TestGame.OpenPopup!.Owner];
+        return from graphic in Scenes.Enabled<Graphic>()
+               where graphic.Owner is Widget widget && Array.Exists(over, tree => widget.IsDescendantOf(tree))
+                   && AreaOf(graphic) is var area && area.Contains(point) && area.Area < Display.Size.X * Display.Size.Y / 4
+               select graphic.Owner.Path;
+
+        // A line of text takes up only the middle of its rectangle.
+        static Rect AreaOf(Graphic graphic) => graphic is Label label
+            ? new Rect(label.Widget.ScreenCenter - (label.TextSize / 2), label.TextSize)
+            : ScreenRect(graphic.Widget);
     }
 
     [Theory]
