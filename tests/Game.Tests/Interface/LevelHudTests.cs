@@ -169,6 +169,31 @@ public sealed class LevelHudTests : IDisposable
             && (IngameScreen.Covers(point) || !TestGame.IsOnScreen(point)));
     }
 
+    /// <summary>The loot of one dig starts from one point: no frame may show one amount on another, as "++2".</summary>
+    [Fact]
+    public void TheAmountsOfOneDigNeverLieOnEachOther()
+    {
+        using var game = TestGame.InLevelText("""
+            theme: hollows
+            terrain: |
+              #####
+              #@r.#
+              #####
+            legend:
+              r: {kind: tile, energy: 1, model: rock, loot: {coins: 2, gem: 2}}
+            """);
+        game.TapTile(2, 1);
+        List<string> hidden = [];
+        for (int frame = 0; frame < 3 * Constants.FPS; frame++)
+        {
+            game.Step();
+            hidden.AddRange(Covering.FindAll().Where(cover => cover.Over.GetInParents<LootMarkerBehaviour>() is not null)
+                .Select(cover => $"frame {frame}: {cover}"));
+        }
+
+        Assert.True(Scenes.Enabled<LootMarkerBehaviour>().Count == 0 && hidden.Count == 0, string.Join('\n', hidden));
+    }
+
     [Fact]
     public void ABatchOfLootFansOutEvenlyFromLeftToRightAndShowsItsSignedAmounts()
     {
