@@ -175,7 +175,9 @@ internal sealed class PaintedTrees
             IsText = !hasBody,
             IsSolid = isSolid,
             IsVeil = hasBody && area.Contains(new Rect(Vector2.One * Slack, Display.Size - Vector2.One * 2 * Slack)),
-            Readable = isButton ? area : label is null ? null : clip?.Intersect(TextArea(label, matrix)) ?? TextArea(label, matrix),
+            Readable = isButton || (hasBody && widget.Get<Legible>() is not null)
+                ? area
+                : label is null ? null : clip?.Intersect(TextArea(label, matrix)) ?? TextArea(label, matrix),
         };
         All.Add(painted);
         _byWidget[widget] = painted;

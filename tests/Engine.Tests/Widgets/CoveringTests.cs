@@ -34,6 +34,17 @@ public sealed class CoveringTests : CanvasTest
         Assert.Empty(Covering.FindAll());
     }
 
+    /// <summary>A title's ribbon is read as its words are: a notice may not lie on its tail either.</summary>
+    [Fact]
+    public void WhatALessImportantLayerPaintsOnALegiblePictureHidesIt()
+    {
+        var tail = new Widget("Tail") { new Shape(Color.Red), new Legible() }.Sized(120, 90).At(Anchor.Center, -600, 0);
+        _popups.Add(tail);
+        var toast = Notice(Box(200, 80).At(Anchor.Center, -560, 0));
+
+        Assert.Equal([new Cover(tail, toast)], Covering.FindAll());
+    }
+
     [Fact]
     public void TextOfAnotherLayerHidesWordsUnlessItHasAGroundOfItsOwn()
     {
