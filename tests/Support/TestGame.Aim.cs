@@ -14,6 +14,9 @@ public sealed partial class TestGame
     /// <summary>Shares of a tile or a box to aim at, the middle first.</summary>
     private static readonly float[] Aims = [0, 0.4f, -0.4f];
 
+    /// <summary>Runs before a click on a tile or on what stands on it, with the tile and the point about to be clicked.</summary>
+    public Action<(int X, int Y), Vector2>? AimedAt { get; set; }
+
     /// <summary>Clicks a tile, or whatever stands on it.</summary>
     public void TapTile(int x, int y) => Click(Aim(new Vector2(x, y), () => PointOnTile(x, y), $"tile {(x, y)}"));
 
@@ -33,15 +36,29 @@ public sealed partial class TestGame
     private static LevelBaseComponentBehaviour? FindLevelObject(string name) =>
         Scenes.Enabled<LevelBaseComponentBehaviour>().FirstOrDefault(thing => thing.Owner.Name == name);
 
-    /// <summary>One without a collider, such as a plate, is tapped by its tile.</summary>
+    /// <summary>
+    /// One without a collider, such as a plate, is tapped by its tile; a character that his own bubble stands in front of,
+    /// by the bubble, as a player would.
+    /// </summary>
     private void TapLevelObject(SceneObject target)
     {
         var (x, y) = TileOf(target);
-        if (SpotsOn(target).Any())
+        if (BubbleInFrontOf(target) is { } bubble)
+            Click(bubble.ScreenCenter);
+        else if (SpotsOn(target).Any())
             Click(Aim(new Vector2(x, y), () => FirstClickable(SpotsOn(target), hit => hit.Object == target), $"'{target.Name}'"));
         else
             TapTile(x, y);
     }
+
+    private static Widget? BubbleInFrontOf(SceneObject character) =>
+        FirstClickable(SpotsOn(character), hit => hit.Object == character) is null
+            ? Scenes.Enabled<SpeechBubbleMarkerBehaviour>()
+                .Where(bubble => bubble.TargetNpc?.Owner == character && bubble.ClickButton.Owner.IsActive)
+                .Select(bubble => (Widget)bubble.ClickButton.Owner)
+                .FirstOrDefault(button => IsOnScreen(button.ScreenCenter) && Pointer.HitTest(button.ScreenCenter) is { } hit
+                    && (hit == button || hit.IsDescendantOf(button)))
+            : null;
 
     private Vector2 Aim(Vector2 tile, Func<Vector2?> findPoint, string what)
     {
@@ -49,7 +66,10 @@ public sealed partial class TestGame
         foreach (var vantage in Vantages)
         {
             if (findPoint() is { } point)
+            {
+                AimedAt?.Invoke(((int)tile.X, (int)tile.Y), point);
                 return point;
+            }
 
             DragCameraTo(tile + vantage);
         }

@@ -35,6 +35,9 @@ public sealed partial class TestGame
 
     public int TimesOutOfEnergy { get; private set; }
 
+    /// <summary>Runs when a tap in a level has been played out, before anything else is aimed at or dragged.</summary>
+    public Action? AfterEachTap { get; set; }
+
     /// <summary>The popups that had no close button within reach, and so were told to close.</summary>
     public List<string> ClosedWithoutPointer { get; } = [];
 
@@ -271,6 +274,7 @@ public sealed partial class TestGame
             Fail($"The digger, on {PlayerTile}, cannot get to {what}.");
 
         PlayOn();
+        AfterEachTap?.Invoke();
     }
 
     private void Slide(string name, int x, int y, int side)

@@ -9,26 +9,24 @@ public static class UiScene
     private static Widget Build()
     {
         var popups = new PopupManager();
-        return Kit.Stack(
-            "Interface",
-            new CanvasAspectMatcher(),
-            new Canvas(),
-            popups,
-            new ScreenManager(),
-            MarkerScreens.Bottom().With(UiLayers.Of(UiLayer.WorldMarkers)),
-            Kit.Stack("Huds", UiLayers.Of(UiLayer.Huds)).With(Places(PopupLayers.Huds())),
-            DebugScreenTemplate.Build().With(UiLayers.Of(UiLayer.Huds)),
-            Kit.Stack("Popups", UiLayers.Of(UiLayer.Popups)).With(Places(PopupLayers.Popups())),
+        // The layer alone decides where a tree is painted; trees of one layer keep the order given here.
+        (UiLayer Layer, Widget Tree)[] screens =
+        [
+            (UiLayer.Huds, Kit.Stack("Huds").With(Places(PopupLayers.Huds()))),
+            (UiLayer.Huds, DebugScreenTemplate.Build()),
+            (UiLayer.Popups, Kit.Stack("Popups").With(Places(PopupLayers.Popups()))),
+            (UiLayer.Notices, MarkerScreens.Top()),
+            (UiLayer.Tutorial, TutorialScreenTemplate.Build()),
+            (UiLayer.WorldMarkers, MarkerScreens.Bottom()),
+            .. Places(PopupLayers.Covers()).Select(cover => (UiLayer.Covers, cover)),
+        ];
+        return Kit.Stack("Interface", new CanvasAspectMatcher(), new Canvas(), popups, new ScreenManager())
+            .With([.. screens.OrderBy(screen => screen.Layer).Select(screen => screen.Tree.With(UiLayers.Of(screen.Layer)))]);
 
-            // A screen that is opened again goes under the last three layers, so exactly three follow this one.
-            MarkerScreens.Top().With(UiLayers.Of(UiLayer.Notices)),
-            TutorialScreenTemplate.Build().With(UiLayers.Of(UiLayer.Tutorial)))
-            .With(Places(PopupLayers.Covers(), UiLayer.Covers));
-
-        Widget[] Places(PopupSlot[] slots, UiLayer? layer = null)
+        Widget[] Places(PopupSlot[] slots)
         {
             popups.Popups.AddRange(slots.Select(slot => slot.Template));
-            return [.. slots.Select(slot => layer is { } own ? slot.Place.With(UiLayers.Of(own)) : slot.Place)];
+            return [.. slots.Select(slot => slot.Place)];
         }
     }
 }

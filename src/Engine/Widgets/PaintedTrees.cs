@@ -31,7 +31,7 @@ internal sealed class PaintedTrees
     {
         var trees = new PaintedTrees();
         foreach (Canvas canvas in Runtime.Current.Canvases)
-            trees.Visit(canvas.Widget, Matrix3x2.Identity, 1, null, null);
+            trees.Visit(canvas.Widget, Matrix3x2.Identity, 1, null, default);
         return trees;
     }
 
@@ -47,7 +47,7 @@ internal sealed class PaintedTrees
             opacity *= CanvasPainter.Inspect(node).Opacity;
         }
 
-        trees.Visit(tree, matrix, opacity, null, tree.GetInParents<Layer>());
+        trees.Visit(tree, matrix, opacity, null, new Place(tree.GetInParents<Layer>(), TreeOf(tree), int.MaxValue));
         return trees;
     }
 
@@ -64,7 +64,7 @@ internal sealed class PaintedTrees
     /// <param name="seesThroughVeils">Whether text also counts that lies on words which a veil has put out of play.</param>
     public float Hides(Painted reader, Painted over, Rect area, bool seesThroughVeils = false)
     {
-        if (reader.Layer is null || over.Layer is null || reader.Layer == over.Layer)
+        if (reader.Layer is null || over.Layer is null || (reader.Layer == over.Layer && !AreApart(reader, over)))
             return 0;
 
         var shared = reader.Readable!.Value.Intersect(area);
@@ -74,7 +74,25 @@ internal sealed class PaintedTrees
 
         bool isBare = over.IsText && !HasGround(over, shared);
         bool isLess = over.Layer.Importance < reader.Layer.Importance && !over.IsVeil && !isVeiled;
-        return isBare || isLess ? shared.Area : 0;
+        bool isWordsOnWords = reader.Layer == over.Layer && over.Readable is not null && !isVeiled;
+        return isBare || isLess || isWordsOnWords ? shared.Area : 0;
+    }
+
+    /// <summary>Whether two widgets of one layer belong to two of its trees.</summary>
+    private static bool AreApart(Painted one, Painted other) => one.Tree is not null && other.Tree is not null && one.Tree != other.Tree;
+
+    /// <summary>The tree of its layer that a widget lies in, as <see cref="Visit"/> finds it.</summary>
+    private static SceneObject? TreeOf(SceneObject node)
+    {
+        var path = new List<SceneObject>();
+        for (SceneObject? step = node; step != null; step = step.Parent)
+        {
+            path.Add(step);
+            if (step.Get<Layer>() is { } layer)
+                return layer.TreeDepth == 0 || path.Count <= layer.TreeDepth ? step : path[^(layer.TreeDepth + 1)];
+        }
+
+        return null;
     }
 
     /// <summary>How many square pixels of a more important layer's picture a later widget lies on, words or not.</summary>
@@ -84,12 +102,26 @@ internal sealed class PaintedTrees
         return matters && !under.IsVeil && !IsVeiled(under, over) ? under.Area.Intersect(over.Area).Area : 0;
     }
 
-    private void Visit(SceneObject node, Matrix3x2 parentMatrix, float opacity, Rect? clip, Layer? layer)
+    /// <summary>Where in the layers a node lies: its layer, the tree of it, and how many steps below the layer's object.</summary>
+    private readonly record struct Place(Layer? Layer, SceneObject? Tree, int Depth)
+    {
+        public Place Below(SceneObject node)
+        {
+            if (node.Get<Layer>() is { } own)
+                return new Place(own, own.TreeDepth == 0 ? node : null, 0);
+
+            int depth = Depth == int.MaxValue ? Depth : Depth + 1;
+            return this with { Depth = depth, Tree = Layer is { TreeDepth: > 0 } layer && depth == layer.TreeDepth ? node : Tree };
+        }
+    }
+
+    private void Visit(SceneObject node, Matrix3x2 parentMatrix, float opacity, Rect? clip, Place place)
     {
         if (!node.IsActiveSelf)
             return;
 
-        layer = node.Get<Layer>() ?? layer;
+        place = place.Below(node);
+        var layer = place.Layer;
         (float own, bool clips, bool hasParts) = CanvasPainter.Inspect(node);
         opacity *= node == _opaqueRoot ? 1 : own;
 
@@ -101,7 +133,7 @@ internal sealed class PaintedTrees
         Matrix3x2 matrix = CanvasPainter.VisualMatrix(node) * parentMatrix;
         if (node is Widget widget && hasParts)
         {
-            Add(widget, matrix, opacity, clip, layer);
+            Add(widget, matrix, opacity, clip, place);
             if (clips)
             {
                 var area = ToScreen(widget.Corner, widget.Size, matrix);
@@ -110,10 +142,10 @@ internal sealed class PaintedTrees
         }
 
         foreach (var child in node.Children)
-            Visit(child, matrix, opacity, clip, layer);
+            Visit(child, matrix, opacity, clip, place);
     }
 
-    private void Add(Widget widget, Matrix3x2 matrix, float opacity, Rect? clip, Layer? layer)
+    private void Add(Widget widget, Matrix3x2 matrix, float opacity, Rect? clip, Place place)
     {
         // Most widgets are looked at every frame while something keeps clear, so this counts without building lists.
         var (label, hasBody, isSolid) = ((Label?)null, false, false);
@@ -137,12 +169,15 @@ internal sealed class PaintedTrees
 
         // A bar is read as a text is, for how full it is.
         bool isButton = hasBody && (widget.Get<Control>() is { Enabled: true, Interactable: true } || widget.Get<Slider>() is { Enabled: true });
-        var painted = new Painted(widget, OrderOf[widget], layer, area)
+        var painted = new Painted(widget, OrderOf[widget], place.Layer, area)
         {
+            Tree = place.Tree,
             IsText = !hasBody,
             IsSolid = isSolid,
             IsVeil = hasBody && area.Contains(new Rect(Vector2.One * Slack, Display.Size - Vector2.One * 2 * Slack)),
-            Readable = isButton ? area : label is null ? null : clip?.Intersect(TextArea(label, matrix)) ?? TextArea(label, matrix),
+            Readable = isButton || (hasBody && widget.Get<Legible>() is not null)
+                ? area
+                : label is null ? null : clip?.Intersect(TextArea(label, matrix)) ?? TextArea(label, matrix),
         };
         All.Add(painted);
         _byWidget[widget] = painted;
@@ -212,4 +247,7 @@ internal sealed record Painted(Widget Widget, int Order, Layer? Layer, Rect Area
 
     /// <summary>Where the player reads it or taps it, when it is a label, a button or a bar.</summary>
     public Rect? Readable { get; init; }
+
+    /// <summary>The tree of its layer that it belongs to, as one popup or one marker, if the layer has trees.</summary>
+    public SceneObject? Tree { get; init; }
 }

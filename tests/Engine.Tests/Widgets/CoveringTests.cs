@@ -34,6 +34,17 @@ public sealed class CoveringTests : CanvasTest
         Assert.Empty(Covering.FindAll());
     }
 
+    /// <summary>A title's ribbon is read as its words are: a notice may not lie on its tail either.</summary>
+    [Fact]
+    public void WhatALessImportantLayerPaintsOnALegiblePictureHidesIt()
+    {
+        var tail = new Widget("Tail") { new Shape(Color.Red), new Legible() }.Sized(120, 90).At(Anchor.Center, -600, 0);
+        _popups.Add(tail);
+        var toast = Notice(Box(200, 80).At(Anchor.Center, -560, 0));
+
+        Assert.Equal([new Cover(tail, toast)], Covering.FindAll());
+    }
+
     [Fact]
     public void TextOfAnotherLayerHidesWordsUnlessItHasAGroundOfItsOwn()
     {
@@ -45,6 +56,25 @@ public sealed class CoveringTests : CanvasTest
         Host.Step();
 
         Assert.Equal(["Wren's Cellar"], Covering.FindAll().Select(cover => cover.Hidden.Get<Label>()!.Text));
+    }
+
+    /// <summary>Two notices, or two popups, are two trees of one layer: the words of one may not lie on those of the other.</summary>
+    [Fact]
+    public void WordsOfOneTreeOfALayerHideThoseOfAnother()
+    {
+        var loot = new Widget("Loot") { new Layer { Importance = 1, TreeDepth = 1 } };
+        Show(loot);
+        var (gem, gemAmount) = Amount("+2", 300);
+        var (xp, xpAmount) = Amount("+1", 310);
+        loot.Add(gem);
+        loot.Add(xp);
+        Host.Step();
+        Assert.Equal([new Cover(gemAmount, xpAmount)], Covering.FindAll());
+
+        // Words of one tree that lie on each other are that tree's own design.
+        xp.SetParent(gem);
+        Host.Step();
+        Assert.Empty(Covering.FindAll());
     }
 
     [Fact]
@@ -66,6 +96,12 @@ public sealed class CoveringTests : CanvasTest
     }
 
     private static Widget Bar(string text, float x) => new Widget("Bar") { new Label(text) }.Sized(300, 60).At(Anchor.Center, x, -400);
+
+    private static (Widget Marker, Widget Amount) Amount(string text, float x)
+    {
+        var amount = new Widget("Amount") { new Label(text) }.Sized(80, 50);
+        return (new Widget("Marker") { amount }.Sized(80, 50).At(Anchor.Center, x, 300), amount);
+    }
 
     private static Widget Hint(float x, float y) =>
         new Widget("Hint") { new Label("Tap to go on") }.Sized(300, 60).At(Anchor.Center, x, y);

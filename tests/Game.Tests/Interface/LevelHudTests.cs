@@ -145,6 +145,55 @@ public sealed class LevelHudTests : IDisposable
         Assert.All(markers, marker => Assert.False(marker.IsAlive()));
     }
 
+    /// <summary>Bubbles whose character stands just under the energy bar, the coin counter and the bag.</summary>
+    [Theory]
+    [InlineData(0.19f, 0.9f, true)]
+    [InlineData(0.72f, 0.95f, false)]
+    [InlineData(0.94f, 0.1f, true)]
+    public void ABubbleStandsClearOfTheHudsBars(float across, float up, bool hasIcon)
+    {
+        var camera = Camera.Main!;
+        var bar = new Vector2(across, up) * Display.Size;
+        Assert.True(IngameScreen.Covers(bar), "Nothing of the HUD lies at that place.");
+        var at = camera.ScreenToWorld(bar - new Vector2(0, 40), camera.WorldToScreen(Vector3.Zero).Z);
+
+        var bubble = hasIcon
+            ? MarkerBottomScreen.CreateSpeechBubbleMarker(at, Vector3.Zero, Assets.Load<Sprite>("Icons/trophy"), true, null)!
+            : MarkerBottomScreen.CreateSpeechBubbleMarker(at, Vector3.Zero, [new TextData { Text = "Over here!" }], true)!;
+        _game.Step(2);
+
+        var shown = (Widget)(hasIcon ? bubble.BubbleIconHolder : bubble.BubbleTextHolder);
+        var (near, far) = (shown.Rect.Min + new Vector2(4), shown.Rect.Max - new Vector2(4));
+        Vector2[] corners = [near, far, new(near.X, far.Y), new(far.X, near.Y)];
+        Assert.DoesNotContain(corners, corner => shown.ToWorld(new Vector3(corner, 0)).AsVector2() is var point
+            && (IngameScreen.Covers(point) || !TestGame.IsOnScreen(point)));
+    }
+
+    /// <summary>The loot of one dig starts from one point: no frame may show one amount on another, as "++2".</summary>
+    [Fact]
+    public void TheAmountsOfOneDigNeverLieOnEachOther()
+    {
+        using var game = TestGame.InLevelText("""
+            theme: hollows
+            terrain: |
+              #####
+              #@r.#
+              #####
+            legend:
+              r: {kind: tile, energy: 1, model: rock, loot: {coins: 2, gem: 2}}
+            """);
+        game.TapTile(2, 1);
+        List<string> hidden = [];
+        for (int frame = 0; frame < 3 * Constants.FPS; frame++)
+        {
+            game.Step();
+            hidden.AddRange(Covering.FindAll().Where(cover => cover.Over.GetInParents<LootMarkerBehaviour>() is not null)
+                .Select(cover => $"frame {frame}: {cover}"));
+        }
+
+        Assert.True(Scenes.Enabled<LootMarkerBehaviour>().Count == 0 && hidden.Count == 0, string.Join('\n', hidden));
+    }
+
     [Fact]
     public void ABatchOfLootFansOutEvenlyFromLeftToRightAndShowsItsSignedAmounts()
     {

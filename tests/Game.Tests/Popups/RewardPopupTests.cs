@@ -105,6 +105,25 @@ public sealed class RewardPopupTests : PopupTest
         Assert.False(popup.IsOpen);
     }
 
+    /// <summary>The buttons that opened the chest are gone before "Claim" comes in where they stood.</summary>
+    [Fact]
+    public void NoFrameShowsTheClaimOverTheButtonsThatOpenedTheChest()
+    {
+        var (popup, _) = DigUpChest(keys: 2);
+        var (shut, opened) = (popup.OpenOrTakeViews.Single(), popup.ClaimRewardButton.Owner.GetInParents<View>()!);
+
+        Game.Tap(popup.OpenChestButton);
+        int both = 0;
+        for (int frame = 0; frame < 4 * Constants.FPS; frame++)
+        {
+            Game.Step();
+            both += shut.Owner.IsActive && opened.Owner.IsActive ? 1 : 0;
+        }
+
+        Assert.True(opened.IsVisible, "The chest's content never came.");
+        Assert.Equal(0, both);
+    }
+
     [Fact]
     public void WithoutAKeyTheChestCanOnlyGoIntoTheBag()
     {

@@ -39,11 +39,11 @@ public static partial class Kit
             "Ribbon",
             Tail(Anchor.Left, 1),
             Tail(Anchor.Right, -1).Mirrored(),
-            Stack("Band", Raised(cloth, 20), Outlined(title, Theme.TitleText).Named("Title").OneLine().Inset(44, 4, 44, 14)))
+            Stack("Band", Raised(cloth, 20), new Legible(), Outlined(title, Theme.TitleText).Named("Title").OneLine().Inset(44, 4, 44, 14)))
             .Tall(RibbonHeight).FitWidth(420, maxWidth).At(Anchor.Top, Anchor.Center, 0, -8).IgnoreLayout();
 
         Widget Tail(Vector2 side, float inwards) =>
-            Picture("Kit/ribbon-tail", cloth).Sized(120, 96).At(side, Anchor.Center, -12 * inwards, -18).IgnoreLayout();
+            Picture("Kit/ribbon-tail", cloth).Sized(120, 96).At(side, Anchor.Center, -12 * inwards, -18).IgnoreLayout().With(new Legible());
     }
 
     /// <summary>The red cross on the top right corner of its parent.</summary>

@@ -72,10 +72,13 @@ internal static class LevelMarkers
 
     public static Widget Arrow() => Point(new TutorialArrowMarkerBehaviour(), Pointer().At(Anchor.Bottom));
 
-    public static Widget LaserRotate() => Point(
-        new LaserRotateMarkerBehaviour(),
-        Kit.Medallion(84, Theme.Energy, Kit.Icon("rotate", 58).At(Anchor.Center, 0, 4), new Animator(Motions.Pulse))
-            .At(Anchor.Center, 0, 40).Untouchable());
+    /// <summary>The turn badge stands over the piece, or beside it where it would hide the soil behind.</summary>
+    public static Widget LaserRotate()
+    {
+        var marker = new LaserRotateMarkerBehaviour { Places = [new(0, 40), new(-100, 0), new(100, 0), new(0, 110), new(-100, 90), new(100, 90)] };
+        var badge = Kit.Medallion(84, Theme.Energy, Kit.Icon("rotate", 58).At(Anchor.Center, 0, 4), new Animator(Motions.Pulse));
+        return Point(marker, badge.At(Anchor.Center, 0, 40).Untouchable().Wire(out marker.Badge));
+    }
 
     /// <summary>What stands over a point of the world fades where it would lie on a popup's words or buttons.</summary>
     private static KeepClear GivesWay() => new() { FadesWhereHiding = true };

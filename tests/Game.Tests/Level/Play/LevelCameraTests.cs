@@ -8,7 +8,8 @@ public sealed class LevelCameraTests
 
     private static SceneObject View => LevelCamera.GetCameraTransform()!;
 
-    private static IEnumerable<string> HiddenParts(TestGame game)
+    /// <param name="countsNpcs">Whether one who stands in front of him hides him too.</param>
+    private static IEnumerable<string> HiddenParts(TestGame game, bool countsNpcs = true)
     {
         var camera = Camera.Main!;
         foreach (var (part, height) in new[] { ("feet", 0.1f), ("middle", 0.7f), ("head", 1.3f) })
@@ -20,7 +21,7 @@ public sealed class LevelCameraTests
                 yield return $"the {part} are off the screen";
             else if (Pointer.HitTest(point) is { } widget && !widget.Path.Contains("Marker"))
                 yield return $"the {part} are under {widget.Path}";
-            else if (Picking.Raycast(ray, out var hit) && hit.Distance < Vector3.Distance(ray.Origin, place)
+            else if (countsNpcs && Picking.Raycast(ray, out var hit) && hit.Distance < Vector3.Distance(ray.Origin, place)
                 && hit.Object.Get<LevelNPCBehaviour>() is { } npc)
                 yield return $"the {part} are behind {npc.Owner.Name}";
         }
@@ -49,15 +50,42 @@ public sealed class LevelCameraTests
         Assert.Equal((4, 2), game.PlayerTile);
     }
 
-    /// <summary>Feet, middle and head of the digger must show after every step of the first two places.</summary>
+    public static TheoryData<int> Locations => [.. Solution.All.Select(solution => solution.LocationId)];
+
+    /// <summary>
+    /// The turn badges of other pieces than the one on the tile that lie over the point, and hide what is tapped there. One
+    /// that is no more than a shade lets it be seen.
+    /// </summary>
+    private static IEnumerable<string> BadgesOver(Vector2 point, (int X, int Y) tile) =>
+        from marker in Scenes.Enabled<LaserRotateMarkerBehaviour>()
+        where marker.Piece is { } piece && TestGame.TileOf(piece) != tile && ScreenRect(marker.Badge).Contains(point)
+            && marker.Badge.Get<AlphaGroup>() is not { Alpha: < 0.5f }
+        select $"the tap on {tile} lies under the turn badge of {marker.Piece!.Name}";
+
+    private static Rect ScreenRect(Widget widget) =>
+        Rect.Between(widget.ToWorld(new Vector3(widget.Rect.Min, 0)).XY(), widget.ToWorld(new Vector3(widget.Rect.Max, 0)).XY());
+
+    /// <summary>
+    /// Feet, middle and head of the digger must show after every step of every place's way through, and be back in view soon
+    /// after each tap has played out, before the view is moved for the next: a player taps what he sees. What the game shows
+    /// meanwhile, as a door that a beam opens far off, may hold the view for a little while. No piece's turn badge may lie
+    /// where the player taps something else.
+    /// </summary>
     [Theory]
-    [InlineData(11)]
-    [InlineData(12)]
-    public void TheDiggerStaysInViewAndClearOfTheHud(int location)
+    [MemberData(nameof(Locations))]
+    public void TheDiggerStaysInViewAndNoBadgeLiesOnWhatIsTapped(int location)
     {
         using var game = TestGame.InLocation(location);
         List<string> hidden = [];
         int step = 0;
+        game.AfterEachTap = () =>
+        {
+            for (int frame = 0; frame < 5 * Constants.FPS && HiddenParts(game, countsNpcs: false).Any(); frame++)
+                game.Step();
+            if (game.IsInLevel && TestGame.OpenPopup is null)
+                hidden.AddRange(HiddenParts(game, countsNpcs: false).Select(part => $"in step {step + 1} on {game.PlayerTile}: {part}"));
+        };
+        game.AimedAt = (tile, point) => hidden.AddRange(BadgesOver(point, tile).Select(badge => $"in step {step + 1}: {badge}"));
         Solution.All.Single(solution => solution.LocationId == location).Play(game, () =>
         {
             game.PlayOn();
@@ -66,7 +94,64 @@ public sealed class LevelCameraTests
                 hidden.AddRange(HiddenParts(game).Select(part => $"after step {step} on {game.PlayerTile}: {part}"));
         });
 
-        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden.Distinct()));
+    }
+
+    /// <summary>A mirror turned to face north puts its badge over the soil behind it, which a player digs next.</summary>
+    [Fact]
+    public void AMirrorsTurnBadgeLeavesTheSoilBehindItToBeTapped()
+    {
+        using var game = Solution.PlayedUpTo(31, "lead it round the column");
+        game.Turn("fork-mirror");
+        game.Dig((9, 6), (10, 6), (13, 7), (13, 6));
+        game.Turn("last-mirror", 2);
+        List<string> covered = [];
+        game.AimedAt = (tile, point) => covered.AddRange(BadgesOver(point, tile));
+
+        game.Dig(11, 7);
+
+        Assert.Empty(covered);
+    }
+
+    /// <summary>The yard's sign asks for the waterfalls to be counted; while it is read, each shows whole, with nothing on it.</summary>
+    [Fact]
+    public void WhatARiddleAsksToBeCountedIsInViewWhileItIsRead()
+    {
+        using var game = Solution.PlayedUpTo(21, "count the waters");
+        var falls = Scenes.Enabled<LevelDecorationWaterBehaviour>().Where(water => TestGame.TileOf(water.Owner).Y == 5).ToList();
+        Assert.Equal(3, falls.Count);
+
+        game.Tap("riddle");
+        game.RunUntil(() => TestGame.OpenPopup is SignPopup);
+        game.Run(2);
+
+        var hidden = from fall in falls
+                     from height in new[] { 0.2f, 0.6f, 1f }
+                     let point = Camera.Main!.WorldToScreen(fall.Owner.Position + (Vector3.UnitY * height)).XY()
+                     from cover in CoversOf(point)
+                     select $"{TestGame.TileOf(fall.Owner)} at {height}: {cover}";
+        Assert.True(!hidden.Any(), string.Join('\n', hidden));
+    }
+
+    /// <summary>
+    /// What lies on a point of the screen, of the HUD, the markers over the world and the open popup but for its shade; or
+    /// the screen's edge.
+    /// </summary>
+    private static IEnumerable<string> CoversOf(Vector2 point)
+    {
+        if (!TestGame.IsOnScreen(point))
+            return ["off the screen"];
+
+        SceneObject[] over = [TestGame.Opened<IngameScreen>().Single().Owner, Scenes.Enabled<MarkerBottomScreen>().Single().Owner, TestGame.OpenPopup!.Owner];
+        return from graphic in Scenes.Enabled<Graphic>()
+               where graphic.Owner is Widget widget && Array.Exists(over, tree => widget.IsDescendantOf(tree))
+                   && AreaOf(graphic) is var area && area.Contains(point) && area.Area < Display.Size.X * Display.Size.Y / 4
+               select graphic.Owner.Path;
+
+        // A line of text takes up only the middle of its rectangle.
+        static Rect AreaOf(Graphic graphic) => graphic is Label label
+            ? new Rect(label.Widget.ScreenCenter - (label.TextSize / 2), label.TextSize)
+            : ScreenRect(graphic.Widget);
     }
 
     [Theory]

@@ -146,11 +146,14 @@ public sealed class LevelCamera : Component
     protected override void OnUpdate()
     {
         Camera.Owner.LookAt(Owner.Position);
+        var before = (Owner.Position, Camera.Owner.LocalPosition);
         if (_isCameraLocked)
             _gestures.DropDrag();
         else
             _gestures.Tick();
-        _framing.Tick(Camera, IsBusy, _gestures.IsMoving);
+
+        // A press that only taps moves nothing, and leaves the framing to the game.
+        _framing.Tick(Camera, IsBusy, hasPlayerMovedCamera: before != (Owner.Position, Camera.Owner.LocalPosition));
         FollowGround();
     }
 

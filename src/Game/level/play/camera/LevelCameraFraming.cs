@@ -2,7 +2,8 @@ namespace Vellmoor.Game.Level;
 
 /// <summary>
 /// Brings the digger back into view when he is off the screen or under the HUD. Rooms frame themselves as he enters them,
-/// but a room may be larger than the screen. Where the player has moved the camera away, it stays until the digger moves.
+/// but a room may be larger than the screen. Where the player has moved the camera away, it stays until the digger moves;
+/// where the game has shown something else, it stays while that is shown and a little after, so that the player sees it.
 /// </summary>
 internal sealed class LevelCameraFraming(LevelCamera rig)
 {
@@ -12,32 +13,45 @@ internal sealed class LevelCameraFraming(LevelCamera rig)
     /// <summary>A share of the screen's height kept free round its edges.</summary>
     private const float EdgeShare = 0.04f;
 
-    private Vector3 _lastSeen = new(float.NaN);
-    private bool _isLookingElsewhere;
+    /// <summary>Seconds that what the game has shown stays in view once the camera is at rest and nothing is read.</summary>
+    private const float ShownSeconds = 1.5f;
 
-    /// <summary>The game shows something else; until the digger moves again, that is what is looked at.</summary>
-    public void LookElsewhere() => _isLookingElsewhere = true;
+    private Vector3 _lastSeen = new(float.NaN);
+    private bool _isPlayerLooking;
+    private bool _isGameShowing;
+    private float _shownSince;
+
+    /// <summary>The game shows something else; while it does, and a little after, that is what is looked at.</summary>
+    public void LookElsewhere() => (_isGameShowing, _shownSince) = (true, Clock.Time);
 
     /// <summary>Called once a frame.</summary>
     /// <param name="isCameraBusy">The game is moving the camera, or has it locked.</param>
-    /// <param name="isPlayerMovingCamera">The player is; until the digger moves again, the view is the player's.</param>
+    /// <param name="hasPlayerMovedCamera">The player has this frame; until the digger moves again, the view is the player's.</param>
     /// <param name="camera">The camera that the player looks through.</param>
-    public void Tick(Camera camera, bool isCameraBusy, bool isPlayerMovingCamera)
+    public void Tick(Camera camera, bool isCameraBusy, bool hasPlayerMovedCamera)
     {
         if (LevelSpace.Manager is not { HasPlayer: true } manager)
             return;
 
         var digger = manager.GetPlayer().Owner.Position;
         if (Vector3.DistanceSquared(digger, _lastSeen) > 1e-6f)
-            _isLookingElsewhere = false;
-        if (isPlayerMovingCamera)
-            _isLookingElsewhere = true;
+            (_isPlayerLooking, _isGameShowing) = (false, false);
+        if (hasPlayerMovedCamera)
+            _isPlayerLooking = true;
         _lastSeen = digger;
 
-        if (!_isLookingElsewhere && !isCameraBusy && Heights.Any(height => IsHidden(camera, digger + (Vector3.UnitY * height))))
-            rig.Glide(digger);
-    }
+        // A talk or a popup about what is shown holds the view on it until it closes.
+        if (_isGameShowing && (isCameraBusy || PopupBase.OpenedPopupsCount > 0))
+            _shownSince = Clock.Time;
+        if (_isGameShowing && Clock.Time - _shownSince >= ShownSeconds)
+            _isGameShowing = false;
 
+        if (!_isPlayerLooking && !_isGameShowing && !isCameraBusy
+            && Heights.Any(height => IsHidden(camera, digger + (Vector3.UnitY * height))))
+        {
+            rig.Glide(digger);
+        }
+    }
     private static bool IsHidden(Camera camera, Vector3 point)
     {
         var screen = camera.WorldToScreen(point);

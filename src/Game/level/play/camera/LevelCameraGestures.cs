@@ -26,9 +26,6 @@ internal sealed class LevelCameraGestures(LevelCamera rig)
     private bool _isTouchedWithTwoFingers;
     private float _zoomOriginDistance;
 
-    /// <summary>Whether the player is moving the camera: holding it, flinging it or zooming.</summary>
-    public bool IsMoving => _isDragging || _isZooming || Input.Wheel != 0 || _dragSpeed.LengthSquared() > 0.1f;
-
     private float CameraDistance => Vector3.Distance(rig.Camera.Owner.Position, rig.Owner.Position);
 
     public void BeginDrag()

@@ -1,20 +1,85 @@
 namespace Vellmoor.UI.SharedComponents;
 
-/// <summary>Follows a laser piece, one unit above it, to show that it can be turned.</summary>
+/// <summary>
+/// Follows a laser piece, one unit above it, to show that it can be turned. Taps pass through its badge to the world, so
+/// the badge stands where it hides nothing else that the player may tap, as the soil behind the piece: over the piece if it
+/// can, else beside it.
+/// </summary>
 public sealed class LaserRotateMarkerBehaviour : LevelMarkerBase
 {
+    /// <summary>Shares of the badge's radius, from its middle, where it is looked through.</summary>
+    private static readonly Vector2[] Samples =
+        [Vector2.Zero, new(0.7f, 0), new(-0.7f, 0), new(0, 0.7f), new(0, -0.7f), new(0.5f, 0.5f), new(-0.5f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f)];
+
+    /// <summary>The round badge that shows the turn.</summary>
+    public Widget Badge = null!;
+
+    /// <summary>Where the badge may stand, in the marker's units from its point, the one wanted most first.</summary>
+    public List<Vector2> Places = [];
+
+    /// <summary>Frames between two looks for a clear place while the marker stays where it is.</summary>
+    private const int FramesBetweenLooks = 10;
+
+    /// <summary>How much a badge shows that cannot help lying on something: enough to be seen, too little to hide.</summary>
+    private const float ShadeAlpha = 0.35f;
+
     private SceneObject? _worldTransform;
+    private Vector3 _lookedFrom = new(float.NaN);
+
+    /// <summary>The piece that the marker follows.</summary>
+    public SceneObject? Piece => _worldTransform;
 
     public void Init(SceneObject worldTransform)
     {
         _worldTransform = worldTransform;
         _worldOffset = Vector3.UnitY;
         InitWorldPosition(worldTransform.Position);
+        StandClear();
     }
 
     protected override void OnLateUpdate()
     {
-        if (_worldTransform.IsAlive())
-            InitWorldPosition(_worldTransform.Position);
+        if (!_worldTransform.IsAlive())
+            return;
+
+        InitWorldPosition(_worldTransform.Position);
+        StandClear();
+    }
+
+    private void StandClear()
+    {
+        // The world under a badge changes seldom, and casting its rays costs: look again when it moves, or now and then.
+        bool hasMoved = Vector3.DistanceSquared(Owner.Position, _lookedFrom) > 4 || float.IsNaN(_lookedFrom.X);
+        if (Places.Count == 0 || Camera.Main is not { } camera || (!hasMoved && Clock.FrameCount % FramesBetweenLooks != 0))
+            return;
+
+        _lookedFrom = Owner.Position;
+        // The first place that hides nothing; where each hides something, the one that hides least, and only as a shade.
+        var (best, hidden) = Places.Select(place => (place, SpotsHidden(camera, place))).MinBy(choice => choice.Item2);
+        Badge.AnchoredPosition = best;
+        Badge.Get<AlphaGroup>()?.Alpha = hidden == 0 ? 1 : ShadeAlpha;
+    }
+
+    /// <summary>
+    /// At how many of its spots the badge, standing there, lies on something of the level other than its own piece, also
+    /// where that shows only above the piece's top: a tap there would dig or use it.
+    /// </summary>
+    private int SpotsHidden(Camera camera, Vector2 place)
+    {
+        var marker = (Widget)Owner;
+        float radius = Badge.Width / 2;
+        bool isSlid = _worldTransform?.Get<ActorLaser>() is { } piece && piece.IsDraggable();
+        return Samples.Count(sample => Picking.RaycastAll(camera.ScreenRay(marker.ToWorld(new Vector3(place + (sample * radius), 0)).AsVector2()))
+            .Exists(hit => IsSomethingElse(hit.Object.GetInParents<LevelBaseComponentBehaviour>()) || (isSlid && IsBeside(hit.Point))));
+    }
+
+    private bool IsSomethingElse(LevelBaseComponentBehaviour? thing) =>
+        thing is not null && thing.Owner != _worldTransform && thing is not LevelTileBehaviour { Content.IsRemoved: true };
+
+    /// <summary>Whether the point lies on a tile next to the piece, where the digger stands to push or pull it.</summary>
+    private bool IsBeside(Vector3 point)
+    {
+        var (x, y) = (TilePos.Round(point.X) - TilePos.Round(_worldTransform!.Position.X), TilePos.Round(point.Z) - TilePos.Round(_worldTransform.Position.Z));
+        return Math.Abs(x) + Math.Abs(y) == 1;
     }
 }

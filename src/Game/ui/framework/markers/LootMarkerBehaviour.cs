@@ -22,6 +22,9 @@ public sealed class LootMarkerBehaviour : LevelMarkerBase
     private const float LargestScale = 2;
     private const float FlyTime = 0.5f;
 
+    /// <summary>The share of the bounce after which the amount shows: the loot of one dig starts from one point, and has parted by then.</summary>
+    private const float AmountShownFrom = 0.2f;
+
     /// <summary>The material's picture; it is this that moves.</summary>
     public Image MaterialImage = null!;
 
@@ -138,6 +141,7 @@ public sealed class LootMarkerBehaviour : LevelMarkerBase
         }
 
         var t = _timePassedAnimationBounce / AnimationBounceDuration;
+        Text.Owner.SetActive(t >= AmountShownFrom);
         Picture.LocalPosition = new Vector3(t * _animationBounceX, AnimationBounceCurve.Evaluate(t) * AnimationBounceHeight, 0);
         Picture.LocalEulerAngles = new Vector3(0, 0, AnimationBounceRotationCurve.Evaluate(t) * 360);
         _timePassedAnimationBounce += Clock.DeltaTime;
@@ -156,6 +160,9 @@ public sealed class LootMarkerBehaviour : LevelMarkerBase
     private void FlyToHud()
     {
         _animationStep = LootMarkerAnimationSteps.ANIMATION_FLY_TO_INV;
+
+        // What is counted up in the HUD needs no amount on the way there, which would only cross the HUD's words.
+        Text.Owner.SetActive(false);
         Picture.MoveTo(MaterialFloatTargetBahviour.GetMaterialTargetPosition(_materialId), FlyTime).OnComplete(Arrive);
         Picture.ScaleTo(new Vector3(0.5f, 0.25f, 1), FlyTime);
         Picture.RotateTo(new Vector3(0, 0, -40), FlyTime);

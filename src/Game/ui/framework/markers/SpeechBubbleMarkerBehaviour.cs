@@ -6,6 +6,14 @@ public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
     private const float ShortestTime = 2;
     private const float SecondsPerCharacter = 0.04f;
 
+    /// <summary>Screen pixels by which a bubble under the HUD is moved at a time, and how far it may go in all.</summary>
+    private const float LoweringStep = 8;
+    private const float LongestLowering = 400;
+
+    /// <summary>Shares of the bubble's rectangle, from its lower left corner, where the HUD must not lie.</summary>
+    private static readonly Vector2[] Spots =
+        [new(0.05f, 0.95f), new(0.5f, 0.95f), new(0.95f, 0.95f), new(0.05f, 0.5f), new(0.95f, 0.5f), new(0.05f, 0.05f), new(0.95f, 0.05f)];
+
     /// <summary>Shown for an icon.</summary>
     public SceneObject BubbleIconHolder = null!;
 
@@ -29,6 +37,9 @@ public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
     private int _textDataIndex;
     private bool _isPermanent;
     private LevelNPCBehaviour? _targetNpcBehaviour;
+
+    /// <summary>The character that a tap on the bubble goes to, if it has one.</summary>
+    public LevelNPCBehaviour? TargetNpc => _targetNpcBehaviour;
 
     public void Init(Vector3 worldPosition, Vector3 worldOffset, Sprite? icon, bool isPermanent, LevelNPCBehaviour? targetNpc)
     {
@@ -61,6 +72,31 @@ public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
     }
 
     protected override void OnDestroyed() => ClickButton.ClearOnClickListeners();
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        KeepOutFromUnderTheHud();
+    }
+
+    /// <summary>
+    /// The HUD's bars are drawn over the world's markers; a bubble that would lie under them, or off the screen, stands
+    /// nearer the middle of the screen instead, as far as it must.
+    /// </summary>
+    private void KeepOutFromUnderTheHud()
+    {
+        var shown = (Widget)(BubbleTextHolder.IsActiveSelf ? BubbleTextHolder : BubbleIconHolder);
+        var step = new Vector3(0, shown.ScreenCenter.Y > Display.Size.Y / 2 ? -LoweringStep : LoweringStep, 0);
+        for (float moved = 0; moved < LongestLowering && IsHidden(shown); moved += LoweringStep)
+            Owner.Position += step;
+    }
+
+    private static bool IsHidden(Widget shown)
+    {
+        var (rect, screen) = (shown.Rect, new Rect(Vector2.Zero, Display.Size));
+        return Array.Exists(Spots, spot => shown.ToWorld(new Vector3(rect.Min + (spot * rect.Size), 0)).AsVector2() is var point
+            && (!screen.Contains(point) || IngameScreen.Covers(point)));
+    }
 
     private void Place(Vector3 worldPosition, Vector3 worldOffset, bool isPermanent, bool showsIcon)
     {

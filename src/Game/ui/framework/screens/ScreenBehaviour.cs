@@ -3,12 +3,6 @@ namespace Vellmoor.UI.Screens;
 /// <summary>Base of the overlay screens, which live as long as the interface does and are only switched on and off.</summary>
 public abstract class ScreenBehaviour : Component
 {
-    /// <summary>The last children of the screens' parent stay above any screen that is brought forward.</summary>
-    private const int SiblingsKeptOnTop = 3;
-
-    /// <summary>True for a screen whose layer is fixed.</summary>
-    private bool KeepsItsPlace => this is DebugScreen or MarkerBottomScreen or TutorialScreen;
-
     private bool IsShown => Enabled && Owner.IsActive;
 
     public virtual void OnOpenScreen(PopupConfig config)
@@ -29,7 +23,15 @@ public abstract class ScreenBehaviour : Component
     {
         Enabled = isEnabled;
         Owner.SetActive(isEnabled);
-        if (isEnabled && !KeepsItsPlace && Owner.Parent is { } parent)
-            Owner.SiblingIndex = Math.Max(0, parent.Children.Count - 1 - SiblingsKeptOnTop);
+        if (isEnabled && Owner.Get<Layer>() is { } layer && Owner.Parent is { } parent)
+            Owner.SiblingIndex = TopOf(layer, parent);
+    }
+
+    /// <summary>The last place among the siblings that is still under every later layer.</summary>
+    private int TopOf(Layer layer, SceneObject parent)
+    {
+        var others = parent.Children.Where(child => child != Owner).ToList();
+        int above = others.FindIndex(child => child.Get<Layer>() is { } other && other.Depth > layer.Depth);
+        return above < 0 ? others.Count : above;
     }
 }

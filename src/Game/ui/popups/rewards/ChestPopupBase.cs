@@ -42,6 +42,13 @@ public abstract class ChestPopupBase : PopupBase
     protected virtual void OnChestOpened()
     {
         ShutViews.HideAll();
+        StartRoutine(ShowRewardsOnceShut());
+    }
+
+    // The content's buttons stand where the ones that opened the chest stood, so they come in only once those have gone.
+    private IEnumerator<Wait> ShowRewardsOnceShut()
+    {
+        yield return Wait.Until(() => !ShutViews.Exists(view => view.IsVisible || view.IsHiding));
         RewardViews.ShowAll();
     }
 }
