@@ -43,6 +43,27 @@ public sealed class CampTutorialTests
         Assert.Equal(shards - SpiritPrice(), ShardsHeld());
     }
 
+    /// <summary>Once the spirit is housed, nothing is left to show in the camp: the rest is told where the player is.</summary>
+    [Theory]
+    [InlineData(StepsForThePlayer - 2)]
+    [InlineData(StepsForThePlayer - 1)]
+    public void ARestartOnceTheSpiritIsHousedDoesNotSendThePlayerBackToTheCamp(int stepsPlayed)
+    {
+        using var game = ShowTheMapToWren();
+        for (int step = 0; step < stepsPlayed; step++)
+            game.PlayTutorialStep();
+
+        game.Restart();
+        game.RunUntil(() => TutorialScreen.CurrentTutorialId == TutorialId.TUTORIAL_CAMP, seconds: 5);
+        game.WaitForTutorialStep();
+
+        Assert.True(game.IsInLevel);
+        Assert.StartsWith("Spirits refill", TestGame.Tutorial.TutorialText.Text);
+        game.PlayTutorialStep();
+        game.WaitForTutorialStep();
+        Assert.Same(TestGame.Opened<IngameScreen>().Single().MapButton.Owner, FramedTarget());
+    }
+
     [Fact]
     public void TheSpiritSummonedInItIsKeptThroughACrash()
     {
