@@ -21,8 +21,8 @@ public sealed class LevelCameraTests
             else if (Pointer.HitTest(point) is { } widget && !widget.Path.Contains("Marker"))
                 yield return $"the {part} are under {widget.Path}";
             else if (Picking.Raycast(ray, out var hit) && hit.Distance < Vector3.Distance(ray.Origin, place)
-                && hit.Object.Get<LevelNPCBehaviour>() is { } npc)
-                yield return $"the {part} are behind {npc.Owner.Name}";
+                && (hit.Object.Get<LevelNPCBehaviour>() ?? (Component?)hit.Object.GetInParents<ActorPiece>()) is { } cover)
+                yield return $"the {part} are behind {cover.Owner.Name}";
         }
     }
 
@@ -49,11 +49,15 @@ public sealed class LevelCameraTests
         Assert.Equal((4, 2), game.PlayerTile);
     }
 
-    /// <summary>Feet, middle and head of the digger must show after every step of the first two places.</summary>
+    /// <summary>
+    /// Feet, middle and head of the digger must show after every step of the first places; in the third, where the game is
+    /// closed and started again after each step, the view must find him again wherever that step left him.
+    /// </summary>
     [Theory]
-    [InlineData(11)]
-    [InlineData(12)]
-    public void TheDiggerStaysInViewAndClearOfTheHud(int location)
+    [InlineData(11, false)]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    public void TheDiggerStaysInViewAndClearOfTheHud(int location, bool restartsAfterEachStep)
     {
         using var game = TestGame.InLocation(location);
         List<string> hidden = [];
@@ -62,6 +66,12 @@ public sealed class LevelCameraTests
         {
             game.PlayOn();
             step++;
+            if (restartsAfterEachStep && game.IsInLevel)
+            {
+                game.Restart();
+                game.PlayOn();
+            }
+
             if (game.IsInLevel && TestGame.OpenPopup is null)
                 hidden.AddRange(HiddenParts(game).Select(part => $"after step {step} on {game.PlayerTile}: {part}"));
         });
