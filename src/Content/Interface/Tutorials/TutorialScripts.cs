@@ -70,7 +70,7 @@ internal static class TutorialScripts
         Tap(CAMP_ENERGY_LAB_DETAIL_DONE_BUTTON, "Snug as a bug!").AtTop()
             .After(ENERGY_DETAIL_LAB_CLICK_FIRST_SPIRIT, seconds: 1.2f).DoneWhen(IsNoSpiritWaiting),
         Say("Spirits refill your <b>energy</b> faster, and let you hold more of it. The more, the merrier.")
-            .AtTop().After(ENERGY_DETAIL_LAB_CLICK_DONE),
+            .After(ENERGY_DETAIL_LAB_CLICK_DONE),
         Tap(UI_MAP_BUTTON, "Now, the Hearthlight won't mend itself. The <b>map</b> shows who needs you next.")
             .After(ENERGY_LAB_CLOSE),
         Last(MAP_OPEN)));
