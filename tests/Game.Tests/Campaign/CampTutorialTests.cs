@@ -43,6 +43,32 @@ public sealed class CampTutorialTests
         Assert.Equal(shards - SpiritPrice(), ShardsHeld());
     }
 
+    /// <summary>
+    /// Once the spirit is housed, nothing is left to show in the camp: the rest is told where the player is, clear of the
+    /// energy that it speaks of.
+    /// </summary>
+    [Theory]
+    [InlineData(StepsForThePlayer - 2)]
+    [InlineData(StepsForThePlayer - 1)]
+    public void ARestartOnceTheSpiritIsHousedDoesNotSendThePlayerBackToTheCamp(int stepsPlayed)
+    {
+        using var game = ShowTheMapToWren();
+        for (int step = 0; step < stepsPlayed; step++)
+            game.PlayTutorialStep();
+
+        game.Restart();
+        game.RunUntil(() => TutorialScreen.CurrentTutorialId == TutorialId.TUTORIAL_CAMP, seconds: 5);
+        game.WaitForTutorialStep();
+
+        Assert.True(game.IsInLevel);
+        Assert.StartsWith("Spirits refill", TestGame.Tutorial.TutorialText.Text);
+        var energy = OnScreen((Widget)Scenes.Enabled<PlayerEnergyBehaviour>().Single().Owner);
+        Assert.Equal(0, energy.Intersect(OnScreen(TestGame.Tutorial.Panel)).Area);
+        game.PlayTutorialStep();
+        game.WaitForTutorialStep();
+        Assert.Same(TestGame.Opened<IngameScreen>().Single().MapButton.Owner, FramedTarget());
+    }
+
     [Fact]
     public void TheSpiritSummonedInItIsKeptThroughACrash()
     {
@@ -92,6 +118,9 @@ public sealed class CampTutorialTests
     private static SceneObject? FramedTarget() => TestGame.Opened<IngameScreen>().Single().Owner
         .GetAllInChildren<Button>().Select(button => button.Owner)
         .FirstOrDefault(button => Vector2.Distance(((Widget)button).ScreenCenter, TestGame.Tutorial.FocusButton.Widget.ScreenCenter) < 1);
+
+    private static Rect OnScreen(Widget widget) =>
+        Rect.Between(widget.ToWorld(new Vector3(widget.Rect.Min, 0)).XY(), widget.ToWorld(new Vector3(widget.Rect.Max, 0)).XY());
 
     private static int SpiritPrice() =>
         AppContext.Definitions.GetCampSpiritSummoningCardsDefinition().BasicPrice.Sum(price => price.Amount);

@@ -81,19 +81,25 @@ public sealed class TutorialTests
         Assert.Equal(0, PopupBase.OpenedPopupsCount);
     }
 
-    /// <summary>A spirit that waited from before stays waiting: the one that the tutorial has just summoned moves in.</summary>
+    /// <summary>
+    /// Spirits that wait from before pass over the summoning, which would only add one more; the one that came last moves
+    /// in, and the first stays waiting.
+    /// </summary>
     [Fact]
-    public void TheCampTutorialHousesTheSpiritThatItSummoned()
+    public void TheCampTutorialHousesTheNewestOfTheSpiritsThatWait()
     {
-        const int Waiting = 5;
+        const int Wick = 5, Puffcap = 4;
         using var game = TestGame.InTutorial(TutorialId.TUTORIAL_CAMP);
-        AppContext.Models.CampModel.InventorySpirits.Add(Waiting);
+        var camp = AppContext.Models.CampModel;
+        camp.InventorySpirits.AddRange([Wick, Puffcap]);
+        var price = AppContext.Definitions.GetCampSpiritSummoningCardsDefinition().BasicPrice;
+        int shards = price.Sum(pair => TestGame.Held(pair.Id));
 
         game.PlayTutorial();
 
-        var camp = AppContext.Models.CampModel;
-        Assert.Equal([Waiting], camp.InventorySpirits);
-        Assert.NotEqual(Waiting, Assert.Single(camp.Spirits));
+        Assert.Equal([Wick], camp.InventorySpirits);
+        Assert.Equal([Puffcap], camp.Spirits);
+        Assert.Equal(shards, price.Sum(pair => TestGame.Held(pair.Id)));
     }
 
     [Fact]

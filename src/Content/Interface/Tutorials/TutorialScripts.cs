@@ -46,14 +46,15 @@ internal static class TutorialScripts
         Last(CHEST_FOUND_CLICK_CLAIM));
 
     /// <summary>
-    /// Comes back after a restart, and passes over what the saved game shows done: the way to the camp once there, the
-    /// summoning once a spirit is had, the energy lab once no spirit waits for a free slot.
+    /// Comes back after a restart, and passes over what the saved game shows done: the way to the camp once there or once
+    /// all that the camp has to show is done, the summoning once a spirit is had, the energy lab once no spirit waits for a
+    /// free slot.
     /// </summary>
     private static TutorialSetting Camp() => Resumed(Script(
         TutorialId.TUTORIAL_CAMP,
         Tap(UI_CAMP_BUTTON, "You look worn out, dear. Come up to the <b>camp</b>: I have something to show you.")
-            .DoneWhen(IsInCamp),
-        GoToCamp().DoneWhen(IsInCamp),
+            .DoneWhen(IsInCampOrDoneThere),
+        GoToCamp().DoneWhen(IsInCampOrDoneThere),
         Tap(CAMP_SUMMON_COMPONENT, "Home! Those shards you found can call a friendly spirit. Tap the <b>summoning circle</b>.")
             .After(TutorialAction.NONE, CampSettles).DoneWhen(HasSpirit),
         Tap(SUMMON_BUY_BASIC_SPIRIT_BUTTON, "Start with a little one. They are less likely to set fire to things.")
@@ -69,12 +70,15 @@ internal static class TutorialScripts
         Tap(CAMP_ENERGY_LAB_DETAIL_DONE_BUTTON, "Snug as a bug!").AtTop()
             .After(ENERGY_DETAIL_LAB_CLICK_FIRST_SPIRIT, seconds: 1.2f).DoneWhen(IsNoSpiritWaiting),
         Say("Spirits refill your <b>energy</b> faster, and let you hold more of it. The more, the merrier.")
-            .AtTop().After(ENERGY_DETAIL_LAB_CLICK_DONE),
+            .After(ENERGY_DETAIL_LAB_CLICK_DONE),
         Tap(UI_MAP_BUTTON, "Now, the Hearthlight won't mend itself. The <b>map</b> shows who needs you next.")
             .After(ENERGY_LAB_CLOSE),
         Last(MAP_OPEN)));
 
     private static bool IsInCamp() => AppContext.CampManager.IsAlive();
+
+    /// <summary>A spirit housed leaves only the words on energy and the map, which the level's HUD shows as well.</summary>
+    private static bool IsInCampOrDoneThere() => IsInCamp() || (HasSpirit() && IsNoSpiritWaiting());
 
     private static bool HasSpirit() => AppContext.Models.CampModel.Spirits.Count + AppContext.Models.CampModel.InventorySpirits.Count > 0;
 

@@ -8,7 +8,7 @@ public sealed class LevelCameraTests
 
     private static SceneObject View => LevelCamera.GetCameraTransform()!;
 
-    /// <param name="countsNpcs">Whether one who stands in front of him hides him too.</param>
+    /// <param name="countsNpcs">Whether one who stands in front of him, or a block, hides him too.</param>
     private static IEnumerable<string> HiddenParts(TestGame game, bool countsNpcs = true)
     {
         var camera = Camera.Main!;
@@ -22,8 +22,8 @@ public sealed class LevelCameraTests
             else if (Pointer.HitTest(point) is { } widget && !widget.Path.Contains("Marker"))
                 yield return $"the {part} are under {widget.Path}";
             else if (countsNpcs && Picking.Raycast(ray, out var hit) && hit.Distance < Vector3.Distance(ray.Origin, place)
-                && hit.Object.Get<LevelNPCBehaviour>() is { } npc)
-                yield return $"the {part} are behind {npc.Owner.Name}";
+                && (hit.Object.Get<LevelNPCBehaviour>() ?? (Component?)hit.Object.GetInParents<ActorPiece>()) is { } cover)
+                yield return $"the {part} are behind {cover.Owner.Name}";
         }
     }
 
@@ -50,7 +50,15 @@ public sealed class LevelCameraTests
         Assert.Equal((4, 2), game.PlayerTile);
     }
 
-    public static TheoryData<int> Locations => [.. Solution.All.Select(solution => solution.LocationId)];
+    /// <summary>Every place with a way through; in one of them the game is also closed and started again after each step.</summary>
+    public static TheoryData<int, bool> Locations()
+    {
+        var locations = new TheoryData<int, bool>();
+        foreach (var solution in Solution.All)
+            locations.Add(solution.LocationId, false);
+        locations.Add(13, true);
+        return locations;
+    }
 
     /// <summary>
     /// The turn badges of other pieces than the one on the tile that lie over the point, and hide what is tapped there. One
@@ -69,11 +77,12 @@ public sealed class LevelCameraTests
     /// Feet, middle and head of the digger must show after every step of every place's way through, and be back in view soon
     /// after each tap has played out, before the view is moved for the next: a player taps what he sees. What the game shows
     /// meanwhile, as a door that a beam opens far off, may hold the view for a little while. No piece's turn badge may lie
-    /// where the player taps something else.
+    /// where the player taps something else. Where the game is closed and started again after each step, the view must find
+    /// him again wherever that step left him.
     /// </summary>
     [Theory]
     [MemberData(nameof(Locations))]
-    public void TheDiggerStaysInViewAndNoBadgeLiesOnWhatIsTapped(int location)
+    public void TheDiggerStaysInViewAndNoBadgeLiesOnWhatIsTapped(int location, bool restartsAfterEachStep)
     {
         using var game = TestGame.InLocation(location);
         List<string> hidden = [];
@@ -90,6 +99,12 @@ public sealed class LevelCameraTests
         {
             game.PlayOn();
             step++;
+            if (restartsAfterEachStep && game.IsInLevel)
+            {
+                game.Restart();
+                game.PlayOn();
+            }
+
             if (game.IsInLevel && TestGame.OpenPopup is null)
                 hidden.AddRange(HiddenParts(game).Select(part => $"after step {step} on {game.PlayerTile}: {part}"));
         });
