@@ -22,10 +22,13 @@ public sealed class LevelCameraTests
             else if (Pointer.HitTest(point) is { } widget && !widget.Path.Contains("Marker"))
                 yield return $"the {part} are under {widget.Path}";
             else if (countsNpcs && Picking.Raycast(ray, out var hit) && hit.Distance < Vector3.Distance(ray.Origin, place)
-                && (hit.Object.Get<LevelNPCBehaviour>() ?? (Component?)hit.Object.GetInParents<ActorPiece>()) is { } cover)
+                && (hit.Object.Get<LevelNPCBehaviour>() ?? BlockOver(part, hit.Object)) is { } cover)
                 yield return $"the {part} are behind {cover.Owner.Name}";
         }
     }
+
+    /// <summary>A block before his feet is what pushing it looks like; one before his body or head hides him.</summary>
+    private static Component? BlockOver(string part, SceneObject hit) => part == "feet" ? null : hit.GetInParents<ActorPiece>();
 
     [Fact]
     public void ADragMovesTheViewAFlingCarriesOnAndTheLevelsEdgeStopsBoth()
