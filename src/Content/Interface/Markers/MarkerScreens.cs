@@ -52,11 +52,15 @@ internal static class MarkerScreens
 
     private static Widget Toast()
     {
-        var toast = new NotificationBehaviour();
+        // Where every place would hide something, as over a wide dialog, it waits unseen until one is clear.
+        var toast = new NotificationBehaviour
+        {
+            Clearance = new KeepClear { Places = [.. ToastPlaces.Select(At)], FadesWhereHiding = true, StaysOnScreen = true },
+        };
         return Kit.Card(
             new Button { PressedScale = 0.97f },
             toast,
-            new KeepClear { Places = [.. ToastPlaces.Select(At)] },
+            toast.Clearance,
             Kit.Medallion(132, Theme.Gold, Kit.Picture().Inset(16, 12, 16, 20).Wire(out toast.Image)).At(Anchor.Left, -24, 2),
             Kit.Column(
                 0,

@@ -22,6 +22,9 @@ public sealed class NotificationBehaviour : Component
     /// <summary>Takes the tap.</summary>
     public Button Button = null!;
 
+    /// <summary>Keeps it off what matters more; while that keeps it faded out, its moment to be read has not begun.</summary>
+    public KeepClear? Clearance;
+
     private float _fadingTimeLeft;
     private Action? _clickCallback;
 
@@ -38,7 +41,7 @@ public sealed class NotificationBehaviour : Component
 
     protected override void OnUpdate()
     {
-        if (_fadingTimeLeft <= 0)
+        if (_fadingTimeLeft <= 0 || Clearance is { Alpha: < 1 })
             return;
 
         _fadingTimeLeft -= Clock.DeltaTime;
