@@ -197,6 +197,18 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(text, ending.Output + ending.Errors);
     }
 
+    /// <summary>The help and the errors of the command line are not the log, and a full terminal must not crash them either.</summary>
+    [Theory]
+    [InlineData("--help", 0)]
+    [InlineData("--window 10x", 1)]
+    [InlineData("--no-such-option", 1)]
+    public void TheCommandLineAnsweredIntoAFullTerminalEndsWithItsOwnCode(string arguments, int exitCode)
+    {
+        using var program = new RunningProgram(_folder, arguments, RunningProgram.TerminalTo("/dev/full"));
+
+        Assert.Equal(exitCode, program.WaitForExit().ExitCode);
+    }
+
     [Fact]
     public void APublishedFolderMovedElsewhereStartsThePlayerOffAndSavesOnClosing()
     {
