@@ -106,6 +106,30 @@ public sealed class ProgramTests : IDisposable
         third.WaitForLog("Updating shop offers");
     }
 
+    /// <summary>The system's lock needs the lock file only open, not writable, so one left so still guards the folder.</summary>
+    [Fact]
+    public void ALockFileThatCannotBeWrittenStillHoldsTheFolder()
+    {
+        string lockFile = Path.Combine(_folder, "lock");
+        File.WriteAllText(lockFile, "");
+        Process.Start("chmod", ["a-w", lockFile]).WaitForExit();
+
+        // Only what cannot be changed is read-only for the superuser as well.
+        Process.Start("chattr", ["+i", lockFile]).WaitForExit();
+        try
+        {
+            using var first = new RunningProgram(_folder);
+            first.WaitForLog("Updating shop offers");
+            using var second = new RunningProgram(_folder);
+
+            AssertRefused(second, "already running");
+        }
+        finally
+        {
+            Process.Start("chattr", ["-i", lockFile]).WaitForExit();
+        }
+    }
+
     [Fact]
     public void AFolderDeletedWhileTheGameRunsIsNotMadeAnew()
     {
