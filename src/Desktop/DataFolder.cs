@@ -34,7 +34,12 @@ public sealed class DataFolder : IDisposable
         string? replaced = ClearAway(lockPath);
         try
         {
-            return new DataFolder(lockPath, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), replaced);
+            // The system's lock needs the file open for reading only, so a lock file left read-only still serves.
+            return new DataFolder(lockPath, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), replaced);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new StartupException($"Vellmoor cannot lock its data folder, as {lockPath} cannot be opened.");
         }
         catch (IOException)
         {

@@ -14,4 +14,9 @@ command.SetAction(arguments => DesktopHost.Run(new HostOptions
     WindowSize = arguments.GetValue(windowSize),
     AntiAliasing = !arguments.GetValue(noAntiAliasing),
 }));
-return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+return command.Parse(args).Invoke(new InvocationConfiguration
+{
+    ProcessTerminationTimeout = null,
+    Output = new TerminalWriter(Console.Out),
+    Error = new TerminalWriter(Console.Error),
+});

@@ -35,9 +35,14 @@ public sealed class RunningProgram : IDisposable
     }
 
     /// <summary>Sends the program's standard error to that file, as a shell's "2>" does.</summary>
-    public static Action<ProcessStartInfo> ErrorsTo(string path) => start =>
+    public static Action<ProcessStartInfo> ErrorsTo(string path) => Redirect($"2>{path}");
+
+    /// <summary>Sends both the program's standard output and its standard error to that file.</summary>
+    public static Action<ProcessStartInfo> TerminalTo(string path) => Redirect($">{path} 2>{path}");
+
+    private static Action<ProcessStartInfo> Redirect(string redirections) => start =>
     {
-        start.Arguments = $"-c \"exec {start.FileName} {start.Arguments.Replace("\"", "\\\"")} 2>{path}\"";
+        start.Arguments = $"-c \"exec {start.FileName} {start.Arguments.Replace("\"", "\\\"")} {redirections}\"";
         start.FileName = "sh";
     };
 

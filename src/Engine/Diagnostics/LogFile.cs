@@ -57,7 +57,7 @@ public sealed class LogFile : IDisposable
         {
             terminal.WriteLine(line);
         }
-        catch (Exception exception) when (AtomicFile.IsFileFailure(exception) || exception is ObjectDisposedException)
+        catch (Exception exception) when (TerminalWriter.IsDropped(exception))
         {
             // Nowhere is left to tell of it.
         }

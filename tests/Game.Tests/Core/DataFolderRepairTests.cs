@@ -60,6 +60,32 @@ public sealed class DataFolderRepairTests
         Assert.All(quoted, line => Assert.DoesNotContain(line, char.IsControl));
     }
 
+    /// <summary>A slot that loads, or that is only put last, quotes what it holds as well.</summary>
+    [Theory]
+    [InlineData(Constants.SRC_SAVEGAME_PLAYER_DATA, "{", "{\"Odd\0\u001B[31m\":1,", "unknown key")]
+    [InlineData(Constants.SRC_SAVEGAME_LEVELS_DATA, "\"LevelLocationPairs\":[",
+        "\"LevelLocationPairs\":[{\"LocationId\":1,\"LevelName\":\"odd\\u001B[31m\"},", "is not in location")]
+    [InlineData(Constants.SRC_SAVEGAME_CONTENTS_DATA, "\"Generation\":", "\"Generation\":\"7\0\u001B[2J\",\"Was\":", "tried last")]
+    public void WhatALoadingSlotQuotesIntoTheLogIsEscaped(string file, string find, string put, string phrase)
+    {
+        using var game = TestGame.Start();
+        game.RunUntil(() => AppContext.Models is not null);
+        SaveLoadManager.SaveModelDataInstant(new SaveGameConfig(saveAllLevels: true));
+        string path = SaveLoadManager.GetSavegameSlotPath() + file;
+        if (file == Constants.SRC_SAVEGAME_CONTENTS_DATA)
+        {
+            game.ExpectError("SAVEGAME - Failed");
+            game.ExpectError("is damaged");
+        }
+
+        string text = File.ReadAllText(path);
+        int at = text.IndexOf(find, StringComparison.Ordinal);
+        game.RebootUnsaved(() => File.WriteAllText(path, text[..at] + put + text[(at + find.Length)..]));
+        game.RunUntil(() => game.Logged.Any(line => line.Contains(phrase)));
+
+        Assert.All(game.Logged.Where(line => line.Contains(phrase)), line => Assert.DoesNotContain(line, char.IsControl));
+    }
+
     [Fact]
     public void AFolderDeletedWhileTheGameRunsIsToldOnceAndNotMadeAnew()
     {

@@ -108,6 +108,30 @@ public sealed class ProgramTests : IDisposable
         third.WaitForLog("Updating shop offers");
     }
 
+    /// <summary>The system's lock needs the lock file only open, not writable, so one left so still guards the folder.</summary>
+    [Fact]
+    public void ALockFileThatCannotBeWrittenStillHoldsTheFolder()
+    {
+        string lockFile = Path.Combine(_folder, "lock");
+        File.WriteAllText(lockFile, "");
+        Process.Start("chmod", ["a-w", lockFile]).WaitForExit();
+
+        // Only what cannot be changed is read-only for the superuser as well.
+        Process.Start("chattr", ["+i", lockFile]).WaitForExit();
+        try
+        {
+            using var first = new RunningProgram(_folder);
+            first.WaitForLog("Updating shop offers");
+            using var second = new RunningProgram(_folder);
+
+            AssertRefused(second, "already running");
+        }
+        finally
+        {
+            Process.Start("chattr", ["-i", lockFile]).WaitForExit();
+        }
+    }
+
     [Fact]
     public void AFolderDeletedWhileTheGameRunsIsNotMadeAnew()
     {
@@ -197,6 +221,18 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(exitCode, ending.ExitCode);
         Assert.Contains(text, ending.Output + ending.Errors);
+    }
+
+    /// <summary>The help and the errors of the command line are not the log, and a full terminal must not crash them either.</summary>
+    [Theory]
+    [InlineData("--help", 0)]
+    [InlineData("--window 10x", 1)]
+    [InlineData("--no-such-option", 1)]
+    public void TheCommandLineAnsweredIntoAFullTerminalEndsWithItsOwnCode(string arguments, int exitCode)
+    {
+        using var program = new RunningProgram(_folder, arguments, RunningProgram.TerminalTo("/dev/full"));
+
+        Assert.Equal(exitCode, program.WaitForExit().ExitCode);
     }
 
     [Fact]

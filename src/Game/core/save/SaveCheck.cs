@@ -71,7 +71,7 @@ internal static class SaveCheck
             if (Definitions.GetLocationDefinitionByLevelName(pair.LevelName)?.Id == pair.LocationId)
                 continue;
 
-            Log.Warning($"The saved level '{pair.LevelName}' is not in location {pair.LocationId}, and is skipped.");
+            Log.Warning($"The saved level '{LogText.Excerpt(pair.LevelName)}' is not in location {pair.LocationId}, and is skipped.");
             levels.LevelLocationPairs.Remove(pair);
         }
     }

@@ -29,7 +29,7 @@ internal sealed class SaveContract : DefaultContractResolver
     {
         var contract = base.CreateObjectContract(objectType);
         contract.ExtensionDataSetter = (_, key, _) =>
-            Log.Warning($"The saved {objectType.Name} has an unknown key, which is skipped: '{key}'.");
+            Log.Warning($"The saved {objectType.Name} has an unknown key, which is skipped: '{LogText.Excerpt(key)}'.");
 
         var numbers = objectType.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(IsNumber).ToArray();
         if (numbers.Length > 0)

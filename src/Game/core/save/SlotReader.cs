@@ -72,7 +72,8 @@ internal static class SlotReader
         }
         catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsFileFailure(exception))
         {
-            Log.Warning($"Slot {index} is tried last, as what it holds cannot be told: {exception.Message}");
+            // The message may quote the damaged file, which may hold anything.
+            Log.Warning($"Slot {index} is tried last, as what it holds cannot be told: {LogText.Excerpt(exception.Message, maxLength: 400)}");
             return UnreadableGeneration;
         }
     }
@@ -174,7 +175,7 @@ internal static class SlotReader
         }
         catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsFileFailure(exception))
         {
-            Log.Warning($"The saved level is not carried over: {exception.Message}");
+            Log.Warning($"The saved level is not carried over: {LogText.Excerpt(exception.Message, maxLength: 400)}");
             return null;
         }
     }
