@@ -36,8 +36,11 @@ public static class Materials
     /// <summary>Softly lit, and never in shadow.</summary>
     public static readonly Material Cloud = new("Cloud", Shaders.Cloud);
 
-    /// <summary>The mesh's colours as they are, without light or fog: the digits over tiles, markers, ropes.</summary>
+    /// <summary>The mesh's colours as they are, without light or fog: markers, ropes.</summary>
     public static readonly Material Flat = new("Flat", Shaders.Flat);
+
+    /// <summary>Flat, and drawn after water, so that a fall hides the digits over a tile behind it.</summary>
+    public static readonly Material Number = new("Number", Shaders.Number);
 
     /// <summary>Flat, and in front of everything else: a mark that a wall must not hide.</summary>
     public static readonly Material Overlay = new("Overlay", Shaders.Overlay);

@@ -8,8 +8,10 @@ public static class Shaders
     private const int SkyLayer = 2;
     private const int DecalLayer = 3;
     private const int WaterLayer = 4;
-    private const int GlassLayer = 5;
-    private const int EffectLayer = 6;
+    // Numbers over tiles come after the water, which hides those that stand behind a fall, as it hides a solid there.
+    private const int NumberLayer = 5;
+    private const int GlassLayer = 6;
+    private const int EffectLayer = 7;
 
     /// <summary>What is drawn with where nothing has been set: neutral tints, and the light of the default mood.</summary>
     public static readonly ShaderValues Defaults = CreateDefaults();
@@ -20,10 +22,11 @@ public static class Shaders
     public static readonly Shader Mirror = Surface(ShaderNames.Mirror, "SHINY");
     public static readonly Shader CampInterior = Surface(ShaderNames.CampInterior, "INTERIOR");
     public static readonly Shader Terrain = Surface("Terrain", "TERRAIN") with { Layer = GroundLayer };
-    public static readonly Shader Water = Surface("Water", "WATER").Blended(WaterLayer);
+    public static readonly Shader Water = Surface("Water", "WATER").Blended(WaterLayer) with { HidesLaterLayers = true };
     public static readonly Shader Cloud = Surface("Cloud", "CLOUD");
 
     public static readonly Shader Flat = Effect("Flat", "FLAT");
+    public static readonly Shader Number = Effect("Number", "FLAT") with { Layer = NumberLayer };
     public static readonly Shader Overlay = From("Overlay", "Effect", "FLAT", "OVERLAY");
     public static readonly Shader Sky = Effect("Sky", "SKY") with { Layer = SkyLayer };
     public static readonly Shader Decal = Effect("Decal", "DECAL").Blended(DecalLayer);
@@ -42,7 +45,7 @@ public static class Shaders
     public static IReadOnlyList<Shader> All { get; } =
     [
         Room, Trees, Transparent, Mirror, CampInterior, Terrain, Water, Cloud,
-        Flat, Overlay, Sky, Decal, BlobShadow, DragPath, Ghost, Beam, Puff, Spark, Glow, Height, ShadowFilter, EdgeFilter,
+        Flat, Number, Overlay, Sky, Decal, BlobShadow, DragPath, Ghost, Beam, Puff, Spark, Glow, Height, ShadowFilter, EdgeFilter,
     ];
 
     public static void AddTo(AssetCatalog catalog)

@@ -135,7 +135,7 @@ internal sealed class BatchPainter(GL gl, GpuResources resources) : IDisposable
         var shader = material.Shader;
         Switch(EnableCap.CullFace, !shader.IsTwoSided);
         Switch(EnableCap.Blend, shader.Blending != Blending.Opaque);
-        gl.DepthMask(shader.Blending == Blending.Opaque);
+        gl.DepthMask(shader.WritesDepth);
 
         // The picture's own alpha stays 1, or a compositing desktop would show through.
         var behind = shader.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;

@@ -59,7 +59,7 @@ internal static class Tiles
             {
                 DigType = tool,
                 ParticleTileDigPrefab = LevelEffects.Digging(chunks),
-                TileTextHandlerPrefab = TileNumber.Template,
+                TileTextHandlerPrefab = TileNumber.Over(Enumerable.Range(0, Variants).Max(seed => shape(seed).Bounds.Max.Y)),
             },
             Rig.TapBox(0.62f, 0.94f, 0.94f),
         };

@@ -13,9 +13,13 @@ internal static class Waters
     // A little under its own height, so that water which is level with the floor is out of sight.
     private static readonly Mesh Surface = Sheet(1, 1, Deep).At(y: -0.03f);
 
+    private static readonly Color Foam = new(0.85f, 0.97f, 1, 0.8f);
+
+    // The foam where it lands is part of the fall, so that it comes and goes with the stream.
     private static readonly Mesh Fall = Group(
         Box(0.62f, FallHeight - 0.2f, 0.12f, Deep, 0.05f).Gradient(Ice, Deep).At(z: 0.3f),
-        Box(0.62f, 0.1f, 0.3f, Deep, 0.04f).At(0, FallHeight - 0.26f, 0.4f)).Sway();
+        Box(0.62f, 0.1f, 0.3f, Deep, 0.04f).At(0, FallHeight - 0.26f, 0.4f),
+        Disc(0.4f, Deep, Foam).Scale(1, 1, 0.75f).At(0, 0.04f, 0.24f)).Sway();
 
     private static readonly Mesh Spout = Group(
         Box(0.8f, 0.1f, 0.3f, Copper).At(0, FallHeight - 0.34f, 0.5f),
@@ -41,7 +45,17 @@ internal static class Waters
 
     public static SceneObject PipeValve() => Valve().With(Rig.Part("Pipe", Tap, Materials.Shiny));
 
-    public static SceneObject Waterfall() => Flowing(Fall, Spout, isPool: false);
+    /// <summary>A fall, with spray where it lands for as long as it runs.</summary>
+    public static SceneObject Waterfall()
+    {
+        var water = Flowing(Fall, Spout, isPool: false);
+        var spray = LevelEffects.Spray(loops: true).Placed(z: 0.24f);
+        // Apart from the spray, so that it keeps running while the spray is off.
+        var splash = new AssetCustomAnimationSpray { Spray = spray };
+        water.Add(new SceneObject("Splash") { splash, spray });
+        water.Get<LevelDecorationWaterBehaviour>()!.CustomAnimators.Add(splash);
+        return water;
+    }
 
     public static SceneObject Pool() => Flowing(Pond, PondRim, isPool: true);
 

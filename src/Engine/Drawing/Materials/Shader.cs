@@ -23,6 +23,14 @@ public sealed record Shader(string Name, string SourcePath)
 
     public bool IsTwoSided { get; init; }
 
+    /// <summary>
+    /// Whether a blended surface still hides what later layers draw behind it, as water hides what lies beyond a fall.
+    /// A solid always does.
+    /// </summary>
+    public bool HidesLaterLayers { get; init; }
+
+    public bool WritesDepth => Blending == Blending.Opaque || HidesLaterLayers;
+
     /// <summary>How many times it runs as a filter, each pass reading what the one before wrote.</summary>
     public int Passes { get; init; } = 1;
 

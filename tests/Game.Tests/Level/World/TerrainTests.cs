@@ -56,6 +56,32 @@ public sealed class TerrainTests
             new[] { "soil", "chest" }.Select(tile => Numbers(Thing(tile)).Single().Owner.Children.Any(part => part.Name == "Bolt")));
     }
 
+    /// <summary>Whatever shape its place gives a tile, the number over it lies above it, even at its largest.</summary>
+    [Fact]
+    public void ANumberLiesClearOfTheTileThatItLabels()
+    {
+        using var game = Hall("""
+            rock: {kind: tile, model: rock, at: [2..7, 1..2], energy: 2}
+            soil: {kind: tile, model: soil-rich, at: [2..7, 3], energy: 4}
+            """);
+        foreach (var tile in Scenes.FindAll<LevelTileBehaviour>())
+        {
+            var number = Numbers(tile).Single();
+            // As large as it is drawn with the digger on the next tile.
+            number.SetScalePerc(2f / 3);
+            var model = tile.Owner.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .Where(part => part.Owner != number.Owner && !part.Owner.IsDescendantOf(number.Owner));
+            Assert.True(Bottom(number) > Top(model), $"The number over {tile.Owner.Name} at {tile.Owner.Position} dips into it.");
+        }
+
+        static float Top(IEnumerable<MeshRenderer> parts) => parts.Where(part => part.Mesh is not null)
+            .Max(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix).Max.Y);
+
+        static float Bottom(TileTextHandler number) => number.Owner.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(digit => digit.Owner.IsActiveSelf && digit.Mesh is not null)
+            .Min(digit => digit.Mesh!.Bounds.Transformed(digit.Owner.WorldMatrix).Min.Y);
+    }
+
     [Fact]
     public void ANumberGrowsAsTheDiggerComesNear()
     {

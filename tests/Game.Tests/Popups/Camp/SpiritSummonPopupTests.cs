@@ -34,6 +34,41 @@ public sealed class SpiritSummonPopupTests : CampPopupTest
         }
     }
 
+    /// <summary>The experience that a summon earns flies off the card without covering the spirit's face on the way.</summary>
+    [Fact]
+    public void TheExperienceOfASummonRisesOffTheCardWithoutCoveringTheSpirit()
+    {
+        Afford(Basic, times: 1);
+        var circle = Visit();
+        Game.Tap(circle.PricePanelBasic);
+        var face = (Widget)circle.SummonCardBasic.SpiritImage.Owner;
+
+        var (seen, overFace) = (0, new List<float>());
+        for (int frame = 0; frame < 8 * Constants.FPS && seen < 2; frame++)
+        {
+            Game.Step();
+            var marker = Scenes.Enabled<LootMarkerBehaviour>().SingleOrDefault();
+            if (marker is null || !marker.MaterialImage.Owner.IsActive)
+            {
+                seen += seen == 1 ? 1 : 0;
+                continue;
+            }
+
+            seen = 1;
+            // The spirit fills the middle of its picture; rays round it fill the rest.
+            var (low, high) = (face.ToWorld(new Vector3(face.Rect.Center - face.Rect.Size / 4, 0)),
+                face.ToWorld(new Vector3(face.Rect.Center + face.Rect.Size / 4, 0)));
+            var middle = ((Widget)marker.MaterialImage.Owner).ScreenCenter;
+            if (middle.X > MathF.Min(low.X, high.X) && middle.X < MathF.Max(low.X, high.X)
+                && middle.Y > MathF.Min(low.Y, high.Y) && middle.Y < MathF.Max(low.Y, high.Y))
+                overFace.Add(MathF.Max(marker.MaterialImage.Color.A, marker.Text.Owner.IsActive ? marker.Text.Color.A : 0));
+        }
+
+        Assert.Equal(2, seen);
+        Assert.NotEmpty(overFace);
+        Assert.All(overFace, alpha => Assert.True(alpha < 0.5f, $"The experience covers the spirit at an opacity of {alpha}."));
+    }
+
     [Fact]
     public void TappingACardWithoutItsShardsLeadsToTheShop()
     {

@@ -25,6 +25,12 @@ public sealed class LootMarkerBehaviour : LevelMarkerBase
     /// <summary>The share of the bounce after which the amount shows: the loot of one dig starts from one point, and has parted by then.</summary>
     private const float AmountShownFrom = 0.2f;
 
+    /// <summary>
+    /// The share of the bounce over which the picture fades in. It starts on what it came from, a dug tile or a summoned
+    /// spirit's card, and would cover it; by then it has risen off it.
+    /// </summary>
+    private const float FadedInBy = 0.35f;
+
     /// <summary>The material's picture; it is this that moves.</summary>
     public Image MaterialImage = null!;
 
@@ -142,9 +148,16 @@ public sealed class LootMarkerBehaviour : LevelMarkerBase
 
         var t = _timePassedAnimationBounce / AnimationBounceDuration;
         Text.Owner.SetActive(t >= AmountShownFrom);
+        FadeIn(MathF.Min(t / FadedInBy, 1));
         Picture.LocalPosition = new Vector3(t * _animationBounceX, AnimationBounceCurve.Evaluate(t) * AnimationBounceHeight, 0);
         Picture.LocalEulerAngles = new Vector3(0, 0, AnimationBounceRotationCurve.Evaluate(t) * 360);
         _timePassedAnimationBounce += Clock.DeltaTime;
+    }
+
+    private void FadeIn(float alpha)
+    {
+        MaterialImage.Color = MaterialImage.Color.WithAlpha(alpha);
+        Text.Color = Text.Color.WithAlpha(alpha);
     }
 
     private void ScaleByZoom()
@@ -163,6 +176,7 @@ public sealed class LootMarkerBehaviour : LevelMarkerBase
 
         // What is counted up in the HUD needs no amount on the way there, which would only cross the HUD's words.
         Text.Owner.SetActive(false);
+        FadeIn(1);
         Picture.MoveTo(MaterialFloatTargetBahviour.GetMaterialTargetPosition(_materialId), FlyTime).OnComplete(Arrive);
         Picture.ScaleTo(new Vector3(0.5f, 0.25f, 1), FlyTime);
         Picture.RotateTo(new Vector3(0, 0, -40), FlyTime);
