@@ -241,7 +241,7 @@ internal static partial class Soak
             }
         }
 
-        /// <summary>As "traps: World helper[1234] general protection fault ..." or "name[1234]: segfault at ...".</summary>
+        /// <summary>As "traps: name[1234] general protection fault ..." or "name[1234]: segfault at ...".</summary>
         [GeneratedRegex(@"\[(?<thread>\d+)\]:? (general protection fault|segfault)")]
         private static partial Regex FaultLine();
     }

@@ -16,10 +16,8 @@ internal static class HeldBackTap
 
     private const float PulseSwell = 1.25f;
 
-    // The refusal shake of a wrong code: radians per second, canvas units, seconds.
-    private const float RefusalSpeed = 50;
+    // A little wider than the shake of a wrong code, which it shares otherwise, as a button is smaller than the lock's wheels.
     private const float RefusalAmount = 10;
-    private const float RefusalSeconds = 0.5f;
 
     /// <summary>Dips the pointer at its frame a few times, from where it rests; the pointer's own angle says which way.</summary>
     public static void Poke(Widget pointer, float restY)
@@ -53,7 +51,8 @@ internal static class HeldBackTap
         if (Pointer.ControlBelow(screenPosition, tutorial) is { } control)
         {
             float pixels = RefusalAmount * (tutorial.Canvas?.ScaleFactor ?? 1);
-            AnimationShakeAutodestroy.Shake(control.Owner, RefusalSpeed, pixels, RefusalSeconds);
+            AnimationShakeAutodestroy.Shake(
+                control.Owner, CombinationLockPopup.ShakeSpeed, pixels, CombinationLockPopup.ShakeDuration);
         }
         else if (AppContext.LevelManager is not null && Camera.Main is { } camera
             && Picking.Raycast(camera.ScreenRay(screenPosition), out var hit))

@@ -21,9 +21,10 @@ public sealed class CombinationLockPopup : SocketPuzzlePopup
 {
     private const float AutoCloseDelay = 2;
     private const float BlinkDuration = 0.25f;
-    private const float ShakeSpeed = 50;
-    private const float ShakeAmount = 8;
-    private const float ShakeDuration = 0.5f;
+    // The refusal shake of a wrong code, which other refusals of the interface share: radians per second, canvas units, seconds.
+    internal const float ShakeSpeed = 50;
+    internal const float ShakeAmount = 8;
+    internal const float ShakeDuration = 0.5f;
 
     private static CombinationLockPopup? _instance;
 
