@@ -29,8 +29,8 @@ public sealed class KeepClear : WidgetComponent
     /// <summary>Whether one that fades must stay on the screen all the same, as words that answer the player must.</summary>
     public bool StaysOnScreen { get; set; }
 
-    /// <summary>What it must not lie on either, as the thing that a tutorial's panel talks about.</summary>
-    public Widget? Avoid { get; set; }
+    /// <summary>What it must not lie on either, as the thing that a tutorial's panel talks about and the arrow at it.</summary>
+    public List<Widget> Avoid { get; set; } = [];
 
     /// <summary>The index in <see cref="Places"/> of the place that it has.</summary>
     public int Place { get; private set; }

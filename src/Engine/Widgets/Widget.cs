@@ -55,6 +55,9 @@ public class Widget(string name = "Widget") : SceneObject(name)
     /// <summary>The middle of the rectangle in screen pixels.</summary>
     public Vector2 ScreenCenter => ToWorld(new Vector3(Rect.Center, 0)).AsVector2();
 
+    /// <summary>The rectangle in screen pixels, as far as it is turned by right angles only.</summary>
+    public Rect ScreenRect => Rect.Between(ToWorld(new Vector3(Rect.Min, 0)).XY(), ToWorld(new Vector3(Rect.Max, 0)).XY());
+
     /// <summary>What the widget asks of the layout.</summary>
     public LayoutRequest Layout { get; } = new();
 

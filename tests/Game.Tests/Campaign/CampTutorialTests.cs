@@ -62,8 +62,8 @@ public sealed class CampTutorialTests
 
         Assert.True(game.IsInLevel);
         Assert.StartsWith("Spirits refill", TestGame.Tutorial.TutorialText.Text);
-        var energy = OnScreen((Widget)Scenes.Enabled<PlayerEnergyBehaviour>().Single().Owner);
-        Assert.Equal(0, energy.Intersect(OnScreen(TestGame.Tutorial.Panel)).Area);
+        var energy = ((Widget)Scenes.Enabled<PlayerEnergyBehaviour>().Single().Owner).ScreenRect;
+        Assert.Equal(0, energy.Intersect(TestGame.Tutorial.Panel.ScreenRect).Area);
         game.PlayTutorialStep();
         game.WaitForTutorialStep();
         Assert.Same(TestGame.Opened<IngameScreen>().Single().MapButton.Owner, FramedTarget());
@@ -118,9 +118,6 @@ public sealed class CampTutorialTests
     private static SceneObject? FramedTarget() => TestGame.Opened<IngameScreen>().Single().Owner
         .GetAllInChildren<Button>().Select(button => button.Owner)
         .FirstOrDefault(button => Vector2.Distance(((Widget)button).ScreenCenter, TestGame.Tutorial.FocusButton.Widget.ScreenCenter) < 1);
-
-    private static Rect OnScreen(Widget widget) =>
-        Rect.Between(widget.ToWorld(new Vector3(widget.Rect.Min, 0)).XY(), widget.ToWorld(new Vector3(widget.Rect.Max, 0)).XY());
 
     private static int SpiritPrice() =>
         AppContext.Definitions.GetCampSpiritSummoningCardsDefinition().BasicPrice.Sum(price => price.Amount);

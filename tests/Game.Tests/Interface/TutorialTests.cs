@@ -30,6 +30,36 @@ public sealed class TutorialTests
         Assert.False(SaveLoadManager.IsLockedSaving());
     }
 
+    /// <summary>
+    /// Once a step has come to rest, its arrow, the target in its ring and its words lie apart, and none of them on what a
+    /// popup gives to read, as its title's ribbon; in the energy lab the slot's arrow lay under the words.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Tutorials))]
+    public void AStepsArrowTargetAndWordsLieApart(TutorialId id)
+    {
+        using var game = TestGame.InTutorial(id);
+        var tutorial = TestGame.Tutorial;
+
+        game.PlayTutorial(atEachStep: () =>
+        {
+            game.Run(0.6f);
+            string step = tutorial.TutorialText.Text;
+            Assert.True(Covering.FindAll() is [], $"{step}: {string.Join(", ", Covering.FindAll())}");
+            if (!tutorial.FocusArrow.IsActive)
+                return;
+
+            var (arrow, ring) = (tutorial.FocusPointer.ScreenRect, ((Widget)tutorial.FocusArrow).ScreenRect);
+            Assert.True(arrow.Intersect(ring).Area == 0, $"{step}: the arrow lies on its target.");
+            if (tutorial.Panel.IsActive)
+            {
+                var words = tutorial.Panel.ScreenRect;
+                Assert.True(words.Intersect(arrow).Area == 0, $"{step}: the words lie on the arrow.");
+                Assert.True(words.Intersect(ring).Area == 0, $"{step}: the words lie on the target.");
+            }
+        });
+    }
+
     [Fact]
     public void ATapOnWhatTheTutorialHoldsBackIsRefusedAndItsPointerPokesAtTheTarget()
     {

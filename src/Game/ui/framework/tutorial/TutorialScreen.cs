@@ -120,6 +120,7 @@ public sealed class TutorialScreen : ScreenBehaviour
         }
 
         _pointerRestY = FocusPointer.AnchoredPosition.Y;
+        ArrowPlaces.Avoid = [Panel];
         ShowFrameAndBorders(false);
         Veil.SetActive(false);
         Panel.SetActive(false);
@@ -266,7 +267,7 @@ public sealed class TutorialScreen : ScreenBehaviour
         _gestures = new TutorialGestureDetector();
         TutorialSpotlight.Collapse(FocusFrame);
         Veil.SetActive(false);
-        PanelPlaces.Avoid = null;
+        PanelPlaces.Avoid = [];
         _middleScreenPrefabInstance.OrNull()?.Destroy();
     }
 
@@ -307,7 +308,7 @@ public sealed class TutorialScreen : ScreenBehaviour
 
             _activeTutorialComponentTag = target;
             FocusArrow.SetActive(step.ArrowDirection != ArrowDirection.NONE);
-            PanelPlaces.Avoid = (Widget)FocusArrow;
+            PanelPlaces.Avoid = [(Widget)FocusArrow, FocusPointer];
         }
 
         _activeTimeOnStep += Clock.DeltaTime;

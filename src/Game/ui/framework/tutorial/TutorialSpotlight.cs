@@ -39,11 +39,11 @@ internal static class TutorialSpotlight
     private static void FitFrame(Widget spotlight) => spotlight.Inset(-Margin);
 
     /// <summary>
-    /// Where the arrow may go, turned by the step's angle: in the middle of the frame's edge or near its ends, then the same
-    /// on the other side.
+    /// Where the arrow may go, turned by the step's angle: in the middle of the frame's edge or near its ends, or nearer
+    /// still, as beside a title's ribbon that comes close to the frame, then the same on the other side.
     /// </summary>
     public static List<Action<Widget>> ArrowPlaces(float angle, Widget pointer) =>
-        [.. new[] { angle, angle + 180 }.SelectMany(turn => new[] { 0.5f, 0.2f, 0.8f }.Select(along => (Action<Widget>)(arrow =>
+        [.. new[] { angle, angle + 180 }.SelectMany(turn => new[] { 0.5f, 0.2f, 0.8f, 0.1f, 0.9f }.Select(along => (Action<Widget>)(arrow =>
         {
             arrow.EulerAngles = new Vector3(0, 0, turn);
             pointer.At(new Vector2(along, 1), Anchor.Bottom, 0, pointer.AnchoredPosition.Y);
