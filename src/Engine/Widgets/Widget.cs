@@ -55,8 +55,17 @@ public class Widget(string name = "Widget") : SceneObject(name)
     /// <summary>The middle of the rectangle in screen pixels.</summary>
     public Vector2 ScreenCenter => ToWorld(new Vector3(Rect.Center, 0)).AsVector2();
 
-    /// <summary>The rectangle in screen pixels, as far as it is turned by right angles only.</summary>
-    public Rect ScreenRect => Rect.Between(ToWorld(new Vector3(Rect.Min, 0)).XY(), ToWorld(new Vector3(Rect.Max, 0)).XY());
+    /// <summary>The box round the rectangle in screen pixels, however it is turned.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var corners = new[] { Rect.Min, Rect.Max, new Vector2(Rect.Min.X, Rect.Max.Y), new Vector2(Rect.Max.X, Rect.Min.Y) }
+                .Select(corner => ToWorld(new Vector3(corner, 0)).XY()).ToArray();
+            var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            return new Rect(min, max - min);
+        }
+    }
 
     /// <summary>What the widget asks of the layout.</summary>
     public LayoutRequest Layout { get; } = new();

@@ -34,39 +34,53 @@ public sealed class SpiritSummonPopupTests : CampPopupTest
         }
     }
 
-    /// <summary>The experience that a summon earns flies off the card without covering the spirit's face on the way.</summary>
+    /// <summary>
+    /// The experience that a summon earns hops off the card and flies to the HUD; wherever it is more than faint, neither its
+    /// picture nor its amount lies on the spirit or the spirit's name.
+    /// </summary>
     [Fact]
     public void TheExperienceOfASummonRisesOffTheCardWithoutCoveringTheSpirit()
     {
+        const float Faint = 0.2f;
         Afford(Basic, times: 1);
         var circle = Visit();
         Game.Tap(circle.PricePanelBasic);
-        var face = (Widget)circle.SummonCardBasic.SpiritImage.Owner;
+        var card = circle.SummonCardBasic;
 
-        var (seen, overFace) = (0, new List<float>());
-        for (int frame = 0; frame < 8 * Constants.FPS && seen < 2; frame++)
+        var (shown, covering) = (0, new List<string>());
+        for (int frame = 0; frame < 8 * Constants.FPS; frame++)
         {
             Game.Step();
-            var marker = Scenes.Enabled<LootMarkerBehaviour>().SingleOrDefault();
-            if (marker is null || !marker.MaterialImage.Owner.IsActive)
-            {
-                seen += seen == 1 ? 1 : 0;
+            if (Scenes.Enabled<LootMarkerBehaviour>().SingleOrDefault() is not { MaterialImage.Owner.IsActive: true } marker)
                 continue;
-            }
 
-            seen = 1;
-            // The spirit fills the middle of its picture; rays round it fill the rest.
-            var (low, high) = (face.ToWorld(new Vector3(face.Rect.Center - face.Rect.Size / 4, 0)),
-                face.ToWorld(new Vector3(face.Rect.Center + face.Rect.Size / 4, 0)));
-            var middle = ((Widget)marker.MaterialImage.Owner).ScreenCenter;
-            if (middle.X > MathF.Min(low.X, high.X) && middle.X < MathF.Max(low.X, high.X)
-                && middle.Y > MathF.Min(low.Y, high.Y) && middle.Y < MathF.Max(low.Y, high.Y))
-                overFace.Add(MathF.Max(marker.MaterialImage.Color.A, marker.Text.Owner.IsActive ? marker.Text.Color.A : 0));
+            float opacity = marker.Fader.Alpha * marker.Owner.Get<KeepClear>()!.Alpha;
+            if (opacity <= Faint)
+                continue;
+
+            shown++;
+            List<Rect> badge = [((Widget)marker.MaterialImage.Owner).ScreenRect];
+            if (marker.Text.Owner.IsActive)
+                badge.Add(TextArea(marker.Text));
+
+            foreach (var (what, area) in new[] { ("spirit", ((Widget)card.SpiritImage.Owner).ScreenRect), ("name", TextArea(card.SpiritNameText)) })
+            {
+                if (badge.Exists(part => part.Intersect(area).Area > 0))
+                    covering.Add($"At frame {frame} the experience lies on the {what} at an opacity of {opacity:0.00}.");
+            }
         }
 
-        Assert.Equal(2, seen);
-        Assert.NotEmpty(overFace);
-        Assert.All(overFace, alpha => Assert.True(alpha < 0.5f, $"The experience covers the spirit at an opacity of {alpha}."));
+        Assert.True(shown > Constants.FPS / 3, $"The experience showed for {shown} frames.");
+        Assert.Empty(covering);
+
+        // The words of a label take up only part of its box, placed in it as the label places them.
+        static Rect TextArea(Label label)
+        {
+            var (box, widget) = (label.Widget.Rect, label.Widget);
+            var size = Vector2.Min(label.TextSize, box.Size);
+            var corner = box.Min + ((box.Size - size) * label.Alignment);
+            return Rect.Between(widget.ToWorld(new Vector3(corner, 0)).XY(), widget.ToWorld(new Vector3(corner + size, 0)).XY());
+        }
     }
 
     [Fact]

@@ -31,6 +31,12 @@ public sealed class LootMarkerBehaviour : LevelMarkerBase
     /// </summary>
     private const float FadedInBy = 0.35f;
 
+    /// <summary>
+    /// Fades the whole marker in. The marker keeps clear of what matters more, and that measure looks through the marker's own
+    /// fade: so it knows from the first frame what the marker would lie on, and fades it out before it is seen there.
+    /// </summary>
+    public AlphaGroup Fader = null!;
+
     /// <summary>The material's picture; it is this that moves.</summary>
     public Image MaterialImage = null!;
 
@@ -154,11 +160,7 @@ public sealed class LootMarkerBehaviour : LevelMarkerBase
         _timePassedAnimationBounce += Clock.DeltaTime;
     }
 
-    private void FadeIn(float alpha)
-    {
-        MaterialImage.Color = MaterialImage.Color.WithAlpha(alpha);
-        Text.Color = Text.Color.WithAlpha(alpha);
-    }
+    private void FadeIn(float alpha) => Fader.Alpha = alpha;
 
     private void ScaleByZoom()
     {

@@ -16,6 +16,12 @@ public sealed class SpiritSummonPopup : PopupBase
     private const float XpMarkerDelay = 2;
     private const int SpiritsPlacedBeforeShortcut = 2;
 
+    /// <summary>
+    /// Canvas units that the experience hops aside off the revealed card, towards the HUD that it flies to: past the card's
+    /// edge, so that it shows beside the spirit and its name rather than on them, and flies on clear of the card.
+    /// </summary>
+    private const float XpHopAside = 500;
+
     private static readonly Vector3 RevealPosition = new(0, 100, 0);
     private static SpiritSummonPopup? _instance;
 
@@ -162,7 +168,10 @@ public sealed class SpiritSummonPopup : PopupBase
 
         // Only the marker: the purchase has granted the experience.
         var xp = AppContext.Definitions.GetSpiritDefinition(_lastBoughtSpiritId).SummonRewardXp;
-        MarkerScreen.CreateLootMarkerScreen(card.Position, XpMarkerDelay, (int)SpecialMaterialIdsEnum.XP, xp, false, true);
+        const int Xp = (int)SpecialMaterialIdsEnum.XP;
+        var marker = MarkerScreen.CreateLootMarkerScreen(card.Position, XpMarkerDelay, Xp, xp, false, true);
+        float towardsHud = MaterialFloatTargetBahviour.GetMaterialTargetPosition(Xp).X < card.Position.X ? -1 : 1;
+        marker?.SetTargetBounceX(towardsHud * XpHopAside);
     }
 
     /// <summary>The first spirits are placed in the lab itself, so that the player gets to know it.</summary>
