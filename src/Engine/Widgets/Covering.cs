@@ -31,9 +31,9 @@ public static class Covering
 
     /// <summary>
     /// What a tree hides where it is now: of the labels, buttons and bars painted under it, counting too what lies on the
-    /// widgets to avoid that show and, unless it may leave the screen, what of it lies off the screen; and how much else it lies on of
-    /// the more important layers. A tree that moves to keep clear may try its places in one frame: the rest of the interface
-    /// is looked at once a frame.
+    /// widgets to avoid that show and, unless it may leave the screen, what of it lies off the screen; and how much else it
+    /// lies on of the more important layers. A tree that moves to keep clear may try its places in one frame: the rest of the
+    /// interface is looked at once a frame.
     /// </summary>
     /// <param name="weighsCover">Whether to find the second figure too, which only a choice between places needs.</param>
     public static Clearance Measure(
@@ -51,13 +51,16 @@ public static class Covering
 
         var mine = PaintedTrees.TakeOf(tree, order, trees);
         var screen = new Rect(Vector2.Zero, Display.Size);
-        var shunned = (avoid ?? []).Where(widget => widget.IsActive).Select(PaintedTrees.AreaOf).ToList();
+        List<Rect> shunned = avoid is null or [] ? [] : [.. avoid.Where(widget => widget.IsActive).Select(PaintedTrees.AreaOf)];
         var under = (weighsCover ? trees.All : trees.Readers).Where(painted => painted.Order < order && !painted.Widget.IsDescendantOf(tree))
             .ToList();
         var (hidden, covered) = (0f, 0f);
         foreach (var over in mine.All)
         {
-            hidden += shunned.Sum(area => over.Area.Intersect(area).Area) + (mayLeaveScreen ? 0 : over.Area.Area - over.Area.Intersect(screen).Area);
+            hidden += mayLeaveScreen ? 0 : over.Area.Area - over.Area.Intersect(screen).Area;
+            foreach (var area in shunned)
+                hidden += over.Area.Intersect(area).Area;
+
             foreach (var painted in under)
             {
                 hidden += painted.Readable is null ? 0 : mine.Hides(painted, over, over.Area);

@@ -25,8 +25,8 @@ internal static class LevelMarkers
             AnimationBounceDuration = 0.9f,
         };
         var amount = Kit.Outlined().OneLine().Aligned(Anchor.Right).Sized(160, 50).At(Anchor.Center, new Vector2(0.9f, 0.5f));
-        return Point(loot, new AlphaGroup(), Kit.Picture().Sized(76).Wire(out loot.MaterialImage).With(amount.Wire(out loot.Text)), GivesWay())
-            .Wire(out loot.Fader);
+        var picture = Kit.Picture().Sized(76).Wire(out loot.MaterialImage).With(amount.Wire(out loot.Text));
+        return Point(loot, new AlphaGroup(), picture, GivesWay()).Wire(out loot.Fader);
     }
 
     public static Widget MaterialRequired()

@@ -45,7 +45,7 @@ public sealed class SpiritSummonPopupTests : CampPopupTest
         Afford(Basic, times: 1);
         var circle = Visit();
         Game.Tap(circle.PricePanelBasic);
-        var card = circle.SummonCardBasic;
+        var spirit = circle.SummonCardBasic;
 
         var (shown, covering) = (0, new List<string>());
         for (int frame = 0; frame < 8 * Constants.FPS; frame++)
@@ -63,7 +63,8 @@ public sealed class SpiritSummonPopupTests : CampPopupTest
             if (marker.Text.Owner.IsActive)
                 badge.Add(TextArea(marker.Text));
 
-            foreach (var (what, area) in new[] { ("spirit", ((Widget)card.SpiritImage.Owner).ScreenRect), ("name", TextArea(card.SpiritNameText)) })
+            var (face, name) = (((Widget)spirit.SpiritImage.Owner).ScreenRect, TextArea(spirit.SpiritNameText));
+            foreach (var (what, area) in new[] { ("spirit", face), ("name", name) })
             {
                 if (badge.Exists(part => part.Intersect(area).Area > 0))
                     covering.Add($"At frame {frame} the experience lies on the {what} at an opacity of {opacity:0.00}.");

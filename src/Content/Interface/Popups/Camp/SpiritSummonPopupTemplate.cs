@@ -61,6 +61,8 @@ internal static class SpiritSummonPopupTemplate
             Kit.Raised(color, 30),
             Kit.Card(Kit.Rays(290, color.Lighten(0.3f)).At(Anchor.Center, 0, 6)).Inset(18, 18, 18, 24),
             Kit.Heading("", Theme.BodyText).OneLine().Tall(56).At(Anchor.Top, 0, -32).Wire(out card.SpiritNameText),
+
+            // The spirit is what the player looks at on a card that has turned over: kept clear of as its name is.
             Kit.Hovering(Kit.Picture().With(new Legible()).Wire(out card.SpiritImage), 240).At(Anchor.Center),
             Kit.MaterialAmount(56, "Icons/capacity").At(Anchor.Bottom, 0, 42).Wire(out card.EnergyText),
             Kit.Confetti());

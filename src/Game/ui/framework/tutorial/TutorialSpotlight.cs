@@ -13,6 +13,9 @@ internal static class TutorialSpotlight
     private static readonly Vector2 Center = new(0.5f, 0.5f);
     private static readonly Vector2 WorldTargetFrameSize = new(500, 350);
 
+    /// <summary>Where along the frame's edge the arrow may stand, the best first.</summary>
+    private static readonly float[] Alongs = [0.5f, 0.2f, 0.8f, 0.1f, 0.9f];
+
     /// <summary>Lays the frame over the target, unless there is no camera to find a thing of the world by.</summary>
     public static bool TryFrame(Widget frame, Widget spotlight, SceneObject target)
     {
@@ -43,7 +46,7 @@ internal static class TutorialSpotlight
     /// still, as beside a title's ribbon that comes close to the frame, then the same on the other side.
     /// </summary>
     public static List<Action<Widget>> ArrowPlaces(float angle, Widget pointer) =>
-        [.. new[] { angle, angle + 180 }.SelectMany(turn => new[] { 0.5f, 0.2f, 0.8f, 0.1f, 0.9f }.Select(along => (Action<Widget>)(arrow =>
+        [.. new[] { angle, angle + 180 }.SelectMany(turn => Alongs.Select(along => (Action<Widget>)(arrow =>
         {
             arrow.EulerAngles = new Vector3(0, 0, turn);
             pointer.At(new Vector2(along, 1), Anchor.Bottom, 0, pointer.AnchoredPosition.Y);

@@ -168,9 +168,9 @@ public sealed class SpiritSummonPopup : PopupBase
 
         // Only the marker: the purchase has granted the experience.
         var xp = AppContext.Definitions.GetSpiritDefinition(_lastBoughtSpiritId).SummonRewardXp;
-        const int Xp = (int)SpecialMaterialIdsEnum.XP;
-        var marker = MarkerScreen.CreateLootMarkerScreen(card.Position, XpMarkerDelay, Xp, xp, false, true);
-        float towardsHud = MaterialFloatTargetBahviour.GetMaterialTargetPosition(Xp).X < card.Position.X ? -1 : 1;
+        const int Experience = (int)SpecialMaterialIdsEnum.XP;
+        var marker = MarkerScreen.CreateLootMarkerScreen(card.Position, XpMarkerDelay, Experience, xp, false, true);
+        float towardsHud = MaterialFloatTargetBahviour.GetMaterialTargetPosition(Experience).X < card.Position.X ? -1 : 1;
         marker?.SetTargetBounceX(towardsHud * XpHopAside);
     }
 
