@@ -29,6 +29,61 @@ internal readonly record struct PointerHit(Widget? Widget, bool IsMuted)
         return default;
     }
 
+    /// <summary>
+    /// Rectangles of the screen that hold every widget under the node that could stop the pointer, as <see cref="At"/>
+    /// searches: a point outside all of them never hits anything under the node. Clipping is left out, which only widens
+    /// them.
+    /// </summary>
+    public static void CatchAreas(SceneObject node, List<Rect> areas)
+    {
+        areas.Clear();
+        var toScreen = Matrix3x2.Identity;
+        bool isOnCanvas = false;
+        for (var step = node; step is not null && !isOnCanvas; step = step.Parent)
+        {
+            if (!step.IsActiveSelf || IsPassThrough(step))
+                return;
+
+            toScreen *= step.FlatMatrix();
+            isOnCanvas = Runtime.Current.Canvases.Exists(canvas => canvas.Widget == step);
+        }
+
+        if (isOnCanvas)
+            AddCatchAreas(node, toScreen, areas);
+    }
+
+    private static void AddCatchAreas(SceneObject node, Matrix3x2 toScreen, List<Rect> areas)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.IsActiveSelf || IsPassThrough(child))
+                continue;
+
+            var childToScreen = child.FlatMatrix() * toScreen;
+            if (child is Widget widget && Catches(child))
+            {
+                var rect = widget.Rect;
+                Vector2[] corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+                var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+                foreach (var corner in corners)
+                {
+                    var onScreen = Vector2.Transform(corner, childToScreen);
+                    (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+                }
+
+                areas.Add(new Rect(min, max - min));
+            }
+
+            AddCatchAreas(child, childToScreen, areas);
+        }
+    }
+
+    private static bool IsPassThrough(SceneObject node) =>
+        node.Components.Any(component => component is WidgetComponent { Enabled: true, Access: PointerAccess.PassThrough });
+
+    private static bool Catches(SceneObject node) =>
+        node.Components.Any(component => component.Enabled && (component is IDragHandler || component is WidgetComponent { CatchesPointer: true }));
+
     /// <summary>The first enabled component of a kind on the way from the widget to the root.</summary>
     public T? Nearest<T>()
         where T : class
