@@ -54,35 +54,51 @@ internal readonly record struct PointerHit(Widget? Widget, bool IsMuted)
 
     private static void AddCatchAreas(SceneObject node, Matrix3x2 toScreen, List<Rect> areas)
     {
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.IsActiveSelf || IsPassThrough(child))
                 continue;
 
             var childToScreen = child.FlatMatrix() * toScreen;
             if (child is Widget widget && Catches(child))
             {
-                var rect = widget.Rect;
-                Vector2[] corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
-                var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-                foreach (var corner in corners)
-                {
-                    var onScreen = Vector2.Transform(corner, childToScreen);
-                    (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
-                }
-
-                areas.Add(new Rect(min, max - min));
+                var (min, max) = (widget.Rect.Min, widget.Rect.Max);
+                var (a, b) = (Vector2.Transform(min, childToScreen), Vector2.Transform(max, childToScreen));
+                var (c, d) = (Vector2.Transform(new Vector2(min.X, max.Y), childToScreen), Vector2.Transform(new Vector2(max.X, min.Y), childToScreen));
+                var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+                areas.Add(new Rect(low, high - low));
             }
 
             AddCatchAreas(child, childToScreen, areas);
         }
     }
 
-    private static bool IsPassThrough(SceneObject node) =>
-        node.Components.Any(component => component is WidgetComponent { Enabled: true, Access: PointerAccess.PassThrough });
+    // Loops rather than queries: the HUD's few hundred nodes are gone through every frame.
+    private static bool IsPassThrough(SceneObject node)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is WidgetComponent { Enabled: true, Access: PointerAccess.PassThrough })
+                return true;
+        }
 
-    private static bool Catches(SceneObject node) =>
-        node.Components.Any(component => component.Enabled && (component is IDragHandler || component is WidgetComponent { CatchesPointer: true }));
+        return false;
+    }
+
+    private static bool Catches(SceneObject node)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { Enabled: true } component and (IDragHandler or WidgetComponent { CatchesPointer: true }))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The first enabled component of a kind on the way from the widget to the root.</summary>
     public T? Nearest<T>()
