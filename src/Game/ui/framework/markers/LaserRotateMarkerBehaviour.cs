@@ -63,30 +63,37 @@ public sealed class LaserRotateMarkerBehaviour : LevelMarkerBase
 
     /// <summary>
     /// At how many of its spots the badge, standing at each place, lies on something of the level other than its own piece,
-    /// also where that shows only above the piece's top: a tap there would dig or use it. The rays of all places are cast
-    /// together, which costs little more than casting one.
+    /// also where that shows only above the piece's top: a tap there would dig or use it. Where the first place hides
+    /// nothing, it is taken and the others are not looked at; their rays are cast together, which costs little more than
+    /// casting one.
     /// </summary>
     private int[] SpotsHidden(Camera camera)
     {
+        var hidden = new int[Places.Count];
+        CountSpotsHidden(camera, 0, 1, hidden);
+        if (hidden[0] > 0)
+            CountSpotsHidden(camera, 1, Places.Count - 1, hidden);
+        return hidden;
+    }
+
+    private void CountSpotsHidden(Camera camera, int firstPlace, int places, int[] hidden)
+    {
         var marker = (Widget)Owner;
         float radius = Badge.Width / 2;
-        var spots = new Vector2[Places.Count * Samples.Length];
-        for (int place = 0; place < Places.Count; place++)
+        var spots = new Vector2[places * Samples.Length];
+        for (int place = 0; place < places; place++)
         {
             for (int sample = 0; sample < Samples.Length; sample++)
-                spots[(place * Samples.Length) + sample] = marker.ToWorld(new Vector3(Places[place] + (Samples[sample] * radius), 0)).AsVector2();
+                spots[(place * Samples.Length) + sample] = marker.ToWorld(new Vector3(Places[firstPlace + place] + (Samples[sample] * radius), 0)).AsVector2();
         }
 
         bool isSlid = _worldTransform?.Get<ActorLaser>() is { } piece && piece.IsDraggable();
         var hits = Picking.RaycastAll(camera, spots);
-        var hidden = new int[Places.Count];
         for (int spot = 0; spot < spots.Length; spot++)
         {
             if (hits[spot].Exists(hit => IsSomethingElse(hit.Object.GetInParents<LevelBaseComponentBehaviour>()) || (isSlid && IsBeside(hit.Point))))
-                hidden[spot / Samples.Length]++;
+                hidden[firstPlace + (spot / Samples.Length)]++;
         }
-
-        return hidden;
     }
 
     private bool IsSomethingElse(LevelBaseComponentBehaviour? thing) =>
