@@ -84,6 +84,33 @@ public sealed class Camera : Component
         return new Ray(near, Vector3.Normalize(ScreenToWorld(screen, FarClip) - near));
     }
 
+    /// <summary>
+    /// Whether some of a ball in the world may show within a rectangle of the screen, in pixels. Never false where some does;
+    /// true, to be safe, for a ball that reaches to the camera's plane.
+    /// </summary>
+    /// <param name="view">This camera's <see cref="View"/>, which a caller that asks of many balls reads once.</param>
+    public bool MayShow(in Matrix4x4 view, Vector3 center, float radius, Rect area)
+    {
+        var local = Vector3.Transform(center, view);
+        if (!IsOrthographic && local.Z - radius <= NearClip / 2)
+            return true;
+
+        // Over a box round the ball, x / z and y / z are greatest and least at its corners.
+        var (near, far) = (local.Z - radius, local.Z + radius);
+        var (left, right) = (local.X - radius, local.X + radius);
+        var (bottom, top) = (local.Y - radius, local.Y + radius);
+        var low = IsOrthographic
+            ? new Vector2(left, bottom)
+            : new Vector2(MathF.Min(left / near, left / far), MathF.Min(bottom / near, bottom / far));
+        var high = IsOrthographic
+            ? new Vector2(right, top)
+            : new Vector2(MathF.Max(right / near, right / far), MathF.Max(top / near, top / far));
+        var extent = HalfExtentAt(1);
+        var (from, to) = (((low / extent) + Vector2.One) / 2 * ScreenSize, ((high / extent) + Vector2.One) / 2 * ScreenSize);
+        var (min, max) = (area.Min, area.Max);
+        return to.X >= min.X && from.X <= max.X && to.Y >= min.Y && from.Y <= max.Y;
+    }
+
     /// <summary>X and Y from 0 to 1 across the view; Z is the distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToViewport(Vector3 world)
     {

@@ -18,20 +18,29 @@ internal sealed class PaintedTrees
     private SceneObject? _opaqueRoot;
     private int _order;
 
-    private PaintedTrees(PaintedTrees? around = null) => _around = around;
+    /// <summary>How many nodes the last look at the whole interface found.</summary>
+    private static int _lastNodeCount;
+
+    private PaintedTrees(PaintedTrees? around = null, int nodes = 0)
+    {
+        _around = around;
+        OrderOf = new Dictionary<SceneObject, int>(nodes);
+    }
 
     /// <summary>In the order of painting.</summary>
     public List<Painted> All { get; } = [];
 
     public List<Painted> Readers { get; } = [];
 
-    public Dictionary<SceneObject, int> OrderOf { get; } = [];
+    public Dictionary<SceneObject, int> OrderOf { get; }
 
     public static PaintedTrees Take()
     {
-        var trees = new PaintedTrees();
+        // As large as the last time from the start: the interface has some thousand nodes, and growing costs.
+        var trees = new PaintedTrees(nodes: _lastNodeCount);
         foreach (Canvas canvas in Runtime.Current.Canvases)
             trees.Visit(canvas.Widget, Matrix3x2.Identity, 1, null, default);
+        _lastNodeCount = trees.OrderOf.Count;
         return trees;
     }
 
@@ -141,17 +150,19 @@ internal sealed class PaintedTrees
             }
         }
 
-        foreach (var child in node.Children)
-            Visit(child, matrix, opacity, clip, place);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+            Visit(children[i], matrix, opacity, clip, place);
     }
 
     private void Add(Widget widget, Matrix3x2 matrix, float opacity, Rect? clip, Place place)
     {
         // Most widgets are looked at every frame while something keeps clear, so this counts without building lists.
         var (label, hasBody, isSolid) = ((Label?)null, false, false);
-        foreach (var component in widget.Components)
+        var components = widget.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is not Graphic { Enabled: true } graphic || !IsSeen(graphic, opacity))
+            if (components[i] is not Graphic { Enabled: true } graphic || !IsSeen(graphic, opacity))
                 continue;
 
             label ??= graphic as Label;
@@ -225,11 +236,12 @@ internal sealed class PaintedTrees
         return ToScreen(new Vector2(left, bottom), size, matrix);
     }
 
+    // Without queries: every widget of the interface comes through here each frame that something keeps clear.
     private static Rect ToScreen(Vector2 corner, Vector2 size, Matrix3x2 matrix)
     {
-        Vector2[] corners = [corner, corner + size, corner + new Vector2(size.X, 0), corner + new Vector2(0, size.Y)];
-        var points = corners.Select(point => Vector2.Transform(point, matrix)).ToArray();
-        var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var (a, b) = (Vector2.Transform(corner, matrix), Vector2.Transform(corner + size, matrix));
+        var (c, d) = (Vector2.Transform(corner + new Vector2(size.X, 0), matrix), Vector2.Transform(corner + new Vector2(0, size.Y), matrix));
+        var (min, max) = (Vector2.Min(Vector2.Min(Vector2.Min(a, b), c), d), Vector2.Max(Vector2.Max(Vector2.Max(a, b), c), d));
         return new Rect(min, max - min);
     }
 }

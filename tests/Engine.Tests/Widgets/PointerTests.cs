@@ -25,6 +25,55 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void EveryPointWhereAPartOfTheInterfaceStopsThePointerLiesInOneOfItsCatchAreas()
+    {
+        var random = new Random(3);
+        float Any(float from, float to) => from + (random.NextSingle() * (to - from));
+        var part = Show(new Widget("Part").Sized(900, 700).At(Vector2.Zero, x: 400, y: 150));
+        var parents = new List<Widget> { part };
+        for (int i = 0; i < 60; i++)
+        {
+            var widget = new Widget($"W{i}").Sized(Any(20, 300), Any(20, 300)).At(new Vector2(Any(0, 1), Any(0, 1)), x: Any(-50, 50), y: Any(-50, 50));
+            widget.LocalEulerAngles = new Vector3(0, 0, random.Next(4) == 0 ? Any(0, 360) : 0);
+            widget.LocalScale = new Vector3(Any(0.5f, 1.5f), Any(0.5f, 1.5f), 1);
+            switch (random.Next(5))
+            {
+                case 0: widget.Add(new Shape(Color.Red)); break;
+                case 1: widget.Add(new Button()); break;
+                case 2: widget.Add(new AlphaGroup { BlocksPointer = false }); widget.Add(new Shape(Color.Red)); break;
+                case 3: widget.Add(new AlphaGroup()); break;
+                default: break;
+            }
+
+            widget.SetActive(random.Next(8) != 0);
+            parents[random.Next(parents.Count)].Add(widget);
+            parents.Add(widget);
+        }
+
+        // Something over the part, which takes some of its points.
+        Show(Box(300, 300).At(Vector2.Zero, x: 700, y: 500));
+        var areas = new List<Rect>();
+        Pointer.CatchAreas(part, areas);
+
+        int caught = 0;
+        for (int x = 0; x < 1920; x += 7)
+        {
+            for (int y = 0; y < 1080; y += 7)
+            {
+                var point = new Vector2(x, y);
+                if (Pointer.HitTest(point) is not { } hit || !hit.IsDescendantOf(part))
+                    continue;
+
+                caught++;
+                Assert.True(areas.Exists(area => area.Contains(point)), $"{hit.Path} stops the pointer at {point}, outside every area.");
+            }
+        }
+
+        Assert.True(caught > 1000, $"Only {caught} points are caught: the test shows too little.");
+        Assert.True(areas.Sum(area => area.Area) < 1920 * 1080 * 3, "The areas are far too wide to spare a hit test.");
+    }
+
+    [Fact]
     public void AListenerThatThrowsIsLoggedAndTheGameGoesOn()
     {
         var button = Show(CountingButton());

@@ -18,15 +18,60 @@ public static class Picking
     }
 
     /// <summary>Every hit, nearest first.</summary>
-    public static List<RayHit> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity)
+    public static List<RayHit> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity) =>
+        Cast([ray], maxDistance, null, default)[0];
+
+    /// <summary>
+    /// Every hit under each of the screen points, nearest first, as one ray through each from the camera would find them.
+    /// Many points close together cost little more than one: a collider that shows nowhere near them is passed over for
+    /// all of them after one cheap test.
+    /// </summary>
+    public static List<RayHit>[] RaycastAll(Camera camera, ReadOnlySpan<Vector2> screenPoints)
     {
-        List<RayHit> hits = [];
-        foreach (var collider in Scenes.Enabled<BoxCollider>())
+        if (screenPoints.IsEmpty)
+            return [];
+
+        var rays = new Ray[screenPoints.Length];
+        var (min, max) = (screenPoints[0], screenPoints[0]);
+        for (int i = 0; i < rays.Length; i++)
         {
-            if (collider.DistanceAlong(ray) is { } distance && distance <= maxDistance)
-                hits.Add(new RayHit(collider, ray.At(distance), distance));
+            rays[i] = camera.ScreenRay(screenPoints[i]);
+            (min, max) = (Vector2.Min(min, screenPoints[i]), Vector2.Max(max, screenPoints[i]));
         }
 
-        return [.. hits.OrderBy(hit => hit.Distance)];
+        // A pixel more round them, for rounding.
+        var area = new Rect(min - Vector2.One, max - min + (2 * Vector2.One));
+        return Cast(rays, float.PositiveInfinity, camera, area);
+    }
+
+    /// <param name="camera">With <paramref name="area"/>, where all the rays go through: colliders that do not show in the
+    /// area are passed over. Null for none.</param>
+    private static List<RayHit>[] Cast(ReadOnlySpan<Ray> rays, float maxDistance, Camera? camera, Rect area)
+    {
+        var hits = new List<RayHit>[rays.Length];
+        for (int i = 0; i < hits.Length; i++)
+            hits[i] = [];
+
+        var view = camera?.View ?? Matrix4x4.Identity;
+        foreach (var collider in Scenes.Enabled<BoxCollider>())
+        {
+            collider.Refresh();
+            if (camera is not null && collider.Ball is var (center, radius) && !camera.MayShow(view, center, radius, area))
+                continue;
+
+            for (int i = 0; i < rays.Length; i++)
+            {
+                if (collider.MayMeet(rays[i]) && collider.DistanceAlongRefreshed(rays[i]) is { } distance && distance <= maxDistance)
+                    hits[i].Add(new RayHit(collider, rays[i].At(distance), distance));
+            }
+        }
+
+        for (int i = 0; i < hits.Length; i++)
+        {
+            if (hits[i].Count > 1)
+                hits[i] = [.. hits[i].OrderBy(hit => hit.Distance)];
+        }
+
+        return hits;
     }
 }

@@ -24,6 +24,12 @@ public static class Pointer
     /// <summary>The topmost widget that stops the pointer at a screen position.</summary>
     public static Widget? HitTest(Vector2 screenPosition) => PointerHit.At(screenPosition).Widget;
 
+    /// <summary>
+    /// Fills the list with rectangles of the screen that hold every widget under the node that could stop the pointer: a
+    /// point outside all of them never hits anything under the node. One look at them spares many hit tests.
+    /// </summary>
+    public static void CatchAreas(SceneObject node, List<Rect> areas) => PointerHit.CatchAreas(node, areas);
+
     /// <summary>The control that would answer a tap at a screen position.</summary>
     public static Control? ControlAt(Vector2 screenPosition) => PointerHit.At(screenPosition).Control;
 

@@ -29,6 +29,77 @@ internal readonly record struct PointerHit(Widget? Widget, bool IsMuted)
         return default;
     }
 
+    /// <summary>
+    /// Rectangles of the screen that hold every widget under the node that could stop the pointer, as <see cref="At"/>
+    /// searches: a point outside all of them never hits anything under the node. Clipping is left out, which only widens
+    /// them.
+    /// </summary>
+    public static void CatchAreas(SceneObject node, List<Rect> areas)
+    {
+        areas.Clear();
+        var toScreen = Matrix3x2.Identity;
+        bool isOnCanvas = false;
+        for (var step = node; step is not null && !isOnCanvas; step = step.Parent)
+        {
+            if (!step.IsActiveSelf || IsPassThrough(step))
+                return;
+
+            toScreen *= step.FlatMatrix();
+            isOnCanvas = Runtime.Current.Canvases.Exists(canvas => canvas.Widget == step);
+        }
+
+        if (isOnCanvas)
+            AddCatchAreas(node, toScreen, areas);
+    }
+
+    private static void AddCatchAreas(SceneObject node, Matrix3x2 toScreen, List<Rect> areas)
+    {
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.IsActiveSelf || IsPassThrough(child))
+                continue;
+
+            var childToScreen = child.FlatMatrix() * toScreen;
+            if (child is Widget widget && Catches(child))
+            {
+                var (min, max) = (widget.Rect.Min, widget.Rect.Max);
+                var (a, b) = (Vector2.Transform(min, childToScreen), Vector2.Transform(max, childToScreen));
+                var (c, d) = (Vector2.Transform(new Vector2(min.X, max.Y), childToScreen), Vector2.Transform(new Vector2(max.X, min.Y), childToScreen));
+                var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+                areas.Add(new Rect(low, high - low));
+            }
+
+            AddCatchAreas(child, childToScreen, areas);
+        }
+    }
+
+    // Loops rather than queries: the HUD's few hundred nodes are gone through every frame.
+    private static bool IsPassThrough(SceneObject node)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is WidgetComponent { Enabled: true, Access: PointerAccess.PassThrough })
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Catches(SceneObject node)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { Enabled: true } component and (IDragHandler or WidgetComponent { CatchesPointer: true }))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The first enabled component of a kind on the way from the widget to the root.</summary>
     public T? Nearest<T>()
         where T : class

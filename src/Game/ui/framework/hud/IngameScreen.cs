@@ -43,14 +43,33 @@ public sealed class IngameScreen : HudScreen<IngameScreenConfig>
     /// <summary>Open coverings. Unmatched closings take it below 0, and the next opening then plays no stripes.</summary>
     private int _cinematicsCoveringCounterCounter;
 
+    private readonly List<Rect> _catchAreas = [];
+    private int _catchAreasFrame = -1;
+
     public static void Close() => _instance?.ClosePopup();
+
+    /// <summary>
+    /// Whether the point lies where the HUD could take the pointer. Markers and the camera ask this of many points each
+    /// frame, and a hit test searches the whole interface; the HUD's areas are found once a frame.
+    /// </summary>
+    private bool MayCatch(Vector2 screenPosition)
+    {
+        if (_catchAreasFrame != Clock.FrameCount)
+        {
+            Pointer.CatchAreas(Owner, _catchAreas);
+            _catchAreasFrame = Clock.FrameCount;
+        }
+
+        return _catchAreas.Exists(area => area.Contains(screenPosition));
+    }
 
     /// <summary>Whether a cinematic covers the HUD now.</summary>
     public static bool IsCovered => _instance.OrNull() is { IsOpen: true } hud && hud._cinematicsCoveringCounterCounter > 0;
 
     /// <summary>Whether a part of the open HUD lies over a point of the screen.</summary>
     public static bool Covers(Vector2 screenPosition) =>
-        _instance.OrNull() is { IsOpen: true } hud && Pointer.HitTest(screenPosition) is { } hit && hit.IsDescendantOf(hud.Owner);
+        _instance.OrNull() is { IsOpen: true } hud && hud.MayCatch(screenPosition)
+        && Pointer.HitTest(screenPosition) is { } hit && hit.IsDescendantOf(hud.Owner);
 
     /// <summary>Covers the HUD for a cinematic. Coverings nest; only the outermost can bring the stripes.</summary>
     public static void SequenceCoveringOpen(bool showCinematicStripes)

@@ -55,22 +55,45 @@ public sealed class LaserRotateMarkerBehaviour : LevelMarkerBase
 
         _lookedFrom = Owner.Position;
         // The first place that hides nothing; where each hides something, the one that hides least, and only as a shade.
-        var (best, hidden) = Places.Select(place => (place, SpotsHidden(camera, place))).MinBy(choice => choice.Item2);
-        Badge.AnchoredPosition = best;
-        Badge.Get<AlphaGroup>()?.Alpha = hidden == 0 ? 1 : ShadeAlpha;
+        var hidden = SpotsHidden(camera);
+        int best = Enumerable.Range(0, Places.Count).MinBy(place => hidden[place]);
+        Badge.AnchoredPosition = Places[best];
+        Badge.Get<AlphaGroup>()?.Alpha = hidden[best] == 0 ? 1 : ShadeAlpha;
     }
 
     /// <summary>
-    /// At how many of its spots the badge, standing there, lies on something of the level other than its own piece, also
-    /// where that shows only above the piece's top: a tap there would dig or use it.
+    /// At how many of its spots the badge, standing at each place, lies on something of the level other than its own piece,
+    /// also where that shows only above the piece's top: a tap there would dig or use it. Where the first place hides
+    /// nothing, it is taken and the others are not looked at; their rays are cast together, which costs little more than
+    /// casting one.
     /// </summary>
-    private int SpotsHidden(Camera camera, Vector2 place)
+    private int[] SpotsHidden(Camera camera)
+    {
+        var hidden = new int[Places.Count];
+        CountSpotsHidden(camera, 0, 1, hidden);
+        if (hidden[0] > 0)
+            CountSpotsHidden(camera, 1, Places.Count - 1, hidden);
+        return hidden;
+    }
+
+    private void CountSpotsHidden(Camera camera, int firstPlace, int places, int[] hidden)
     {
         var marker = (Widget)Owner;
         float radius = Badge.Width / 2;
+        var spots = new Vector2[places * Samples.Length];
+        for (int place = 0; place < places; place++)
+        {
+            for (int sample = 0; sample < Samples.Length; sample++)
+                spots[(place * Samples.Length) + sample] = marker.ToWorld(new Vector3(Places[firstPlace + place] + (Samples[sample] * radius), 0)).AsVector2();
+        }
+
         bool isSlid = _worldTransform?.Get<ActorLaser>() is { } piece && piece.IsDraggable();
-        return Samples.Count(sample => Picking.RaycastAll(camera.ScreenRay(marker.ToWorld(new Vector3(place + (sample * radius), 0)).AsVector2()))
-            .Exists(hit => IsSomethingElse(hit.Object.GetInParents<LevelBaseComponentBehaviour>()) || (isSlid && IsBeside(hit.Point))));
+        var hits = Picking.RaycastAll(camera, spots);
+        for (int spot = 0; spot < spots.Length; spot++)
+        {
+            if (hits[spot].Exists(hit => IsSomethingElse(hit.Object.GetInParents<LevelBaseComponentBehaviour>()) || (isSlid && IsBeside(hit.Point))))
+                hidden[firstPlace + (spot / Samples.Length)]++;
+        }
     }
 
     private bool IsSomethingElse(LevelBaseComponentBehaviour? thing) =>

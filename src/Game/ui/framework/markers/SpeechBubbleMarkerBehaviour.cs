@@ -38,6 +38,9 @@ public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
     private bool _isPermanent;
     private LevelNPCBehaviour? _targetNpcBehaviour;
 
+    /// <summary>Where the bubble stood before it was stepped clear of the HUD, and how many steps that took.</summary>
+    private (Standing Standing, int Steps)? _clearing;
+
     /// <summary>The character that a tap on the bubble goes to, if it has one.</summary>
     public LevelNPCBehaviour? TargetNpc => _targetNpcBehaviour;
 
@@ -87,8 +90,38 @@ public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
     {
         var shown = (Widget)(BubbleTextHolder.IsActiveSelf ? BubbleTextHolder : BubbleIconHolder);
         var step = new Vector3(0, shown.ScreenCenter.Y > Display.Size.Y / 2 ? -LoweringStep : LoweringStep, 0);
-        for (float moved = 0; moved < LongestLowering && IsHidden(shown); moved += LoweringStep)
+        var standing = new Standing(shown, shown.ToWorld(new Vector3(shown.Rect.Min, 0)), shown.ToWorld(new Vector3(shown.Rect.Max, 0)), Display.Size);
+
+        // Each step asks the interface what lies under the bubble; where it has hardly moved, last frame's steps are checked.
+        if (_clearing is { } last && last.Standing.IsNear(standing) && AreFewestSteps(shown, step, last.Steps))
+        {
+            Owner.Position += step * last.Steps;
+            return;
+        }
+
+        int steps = 0;
+        for (float moved = 0; moved < LongestLowering && IsHidden(shown); moved += LoweringStep, steps++)
             Owner.Position += step;
+        _clearing = (standing, steps);
+    }
+
+    /// <summary>
+    /// Whether so many steps still clear the bubble, or take it as far as it may go, and one fewer does not: the HUD has
+    /// not come over it, nor gone from where it had to be stepped past.
+    /// </summary>
+    private bool AreFewestSteps(Widget shown, Vector3 step, int steps)
+    {
+        var from = Owner.Position;
+        Owner.Position = from + (step * steps);
+        bool areFewest = steps * LoweringStep >= LongestLowering || !IsHidden(shown);
+        if (areFewest && steps > 0)
+        {
+            Owner.Position = from + (step * (steps - 1));
+            areFewest = IsHidden(shown);
+        }
+
+        Owner.Position = from;
+        return areFewest;
     }
 
     private static bool IsHidden(Widget shown)
@@ -142,5 +175,13 @@ public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
         var height = level.GetHeightByTileId(TilePos.GetTileId(tile.x, tile.y));
         var screenPosition = camera.WorldToScreen(new Vector3(tile.x, height, tile.y)).XY();
         AppContext.LevelManager.OrNull()?.GetControlActors().ClickOnTile(tile.x, tile.y, screenPosition, _targetNpcBehaviour);
+    }
+
+    /// <summary>What the bubble showed, where its corners were on the screen, and the screen's size.</summary>
+    private readonly record struct Standing(Widget Shown, Vector3 Min, Vector3 Max, Vector2 Screen)
+    {
+        /// <summary>The same, but for a move of less than a pixel, as when the character sways.</summary>
+        public bool IsNear(Standing other) => Shown == other.Shown && Screen == other.Screen
+            && Vector3.DistanceSquared(Min, other.Min) <= 1 && Vector3.DistanceSquared(Max, other.Max) <= 1;
     }
 }
