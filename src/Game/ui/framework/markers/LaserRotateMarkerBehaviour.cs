@@ -55,23 +55,32 @@ public sealed class LaserRotateMarkerBehaviour : LevelMarkerBase
 
         _lookedFrom = Owner.Position;
         // The first place that hides nothing; where each hides something, the one that hides least, and only as a shade.
-        var (best, hidden) = Places.Select(place => (place, SpotsHidden(camera, place))).MinBy(choice => choice.Item2);
+        var goals = SlideGoals();
+        var (best, hidden) = Places.Select(place => (place, SpotsHidden(camera, place, goals))).MinBy(choice => choice.Item2);
         Badge.AnchoredPosition = best;
         Badge.Get<AlphaGroup>()?.Alpha = hidden == 0 ? 1 : ShadeAlpha;
     }
 
     /// <summary>
     /// At how many of its spots the badge, standing there, lies on something of the level other than its own piece, also
-    /// where that shows only above the piece's top: a tap there would dig or use it.
+    /// where that shows only above the piece's top: a tap there would dig or use it. A tile that a held block can be slid to
+    /// counts too, as a tap there sends it.
     /// </summary>
-    private int SpotsHidden(Camera camera, Vector2 place)
+    private int SpotsHidden(Camera camera, Vector2 place, HashSet<(int X, int Y)> goals)
     {
         var marker = (Widget)Owner;
         float radius = Badge.Width / 2;
         bool isSlid = _worldTransform?.Get<ActorLaser>() is { } piece && piece.IsDraggable();
         return Samples.Count(sample => Picking.RaycastAll(camera.ScreenRay(marker.ToWorld(new Vector3(place + (sample * radius), 0)).AsVector2()))
-            .Exists(hit => IsSomethingElse(hit.Object.GetInParents<LevelBaseComponentBehaviour>()) || (isSlid && IsBeside(hit.Point))));
+            .Exists(hit => IsSomethingElse(hit.Object.GetInParents<LevelBaseComponentBehaviour>()) || (isSlid && IsBeside(hit.Point))
+                || goals.Contains(TileAt(hit.Point))));
     }
+
+    /// <summary>The tiles that a held block or piece can be slid to, each tapped to send it there.</summary>
+    private static HashSet<(int X, int Y)> SlideGoals() =>
+        Scenes.Enabled<DraggablePathBehaviour>().Select(path => TileAt(path.Owner.Position)).ToHashSet();
+
+    private static (int X, int Y) TileAt(Vector3 point) => (TilePos.Round(point.X), TilePos.Round(point.Z));
 
     private bool IsSomethingElse(LevelBaseComponentBehaviour? thing) =>
         thing is not null && thing.Owner != _worldTransform && thing is not LevelTileBehaviour { Content.IsRemoved: true };
@@ -79,7 +88,7 @@ public sealed class LaserRotateMarkerBehaviour : LevelMarkerBase
     /// <summary>Whether the point lies on a tile next to the piece, where the digger stands to push or pull it.</summary>
     private bool IsBeside(Vector3 point)
     {
-        var (x, y) = (TilePos.Round(point.X) - TilePos.Round(_worldTransform!.Position.X), TilePos.Round(point.Z) - TilePos.Round(_worldTransform.Position.Z));
-        return Math.Abs(x) + Math.Abs(y) == 1;
+        var (tile, piece) = (TileAt(point), TileAt(_worldTransform!.Position));
+        return Math.Abs(tile.X - piece.X) + Math.Abs(tile.Y - piece.Y) == 1;
     }
 }
