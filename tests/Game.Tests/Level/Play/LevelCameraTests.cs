@@ -115,6 +115,27 @@ public sealed class LevelCameraTests
         Assert.True(hidden.Count == 0, string.Join('\n', hidden.Distinct()));
     }
 
+    /// <summary>
+    /// Sent onto the porch's gate once it has opened, he ends his walk at the top of the screen, with the room beyond under
+    /// the HUD: the view follows him there, so that the room that has opened shows.
+    /// </summary>
+    [Fact]
+    public void TheViewFollowsTheDiggerOntoAGateAtTheScreensEdge()
+    {
+        using var game = Solution.PlayedUpTo(31, "lead the nave's beam west, to the chest");
+        game.WalkTo(8, 4);
+        game.Run(3);
+
+        var camera = Camera.Main!;
+        var edge = 0.15f * Display.Size.Y;
+        var comfortable = new Rect(new Vector2(edge), Display.Size - new Vector2(2 * edge));
+        var near = from height in new[] { 0.1f, 1.3f }
+                   let point = camera.WorldToScreen(game.Player.Owner.Position + (Vector3.UnitY * height)).XY()
+                   where !comfortable.Contains(point)
+                   select $"{height} above his feet at {point}";
+        Assert.True(!near.Any(), string.Join('\n', near));
+    }
+
     /// <summary>A mirror turned to face north puts its badge over the soil behind it, which a player digs next.</summary>
     [Fact]
     public void AMirrorsTurnBadgeLeavesTheSoilBehindItToBeTapped()

@@ -65,18 +65,19 @@ public sealed class LaserRotateMarkerBehaviour : LevelMarkerBase
     /// At how many of its spots the badge, standing at each place, lies on something of the level other than its own piece,
     /// also where that shows only above the piece's top: a tap there would dig or use it. Where the first place hides
     /// nothing, it is taken and the others are not looked at; their rays are cast together, which costs little more than
-    /// casting one.
+    /// casting one. A tile that a held block can be slid to counts too, as a tap there sends it.
     /// </summary>
     private int[] SpotsHidden(Camera camera)
     {
         var hidden = new int[Places.Count];
-        CountSpotsHidden(camera, 0, 1, hidden);
+        var goals = SlideGoals();
+        CountSpotsHidden(camera, 0, 1, goals, hidden);
         if (hidden[0] > 0)
-            CountSpotsHidden(camera, 1, Places.Count - 1, hidden);
+            CountSpotsHidden(camera, 1, Places.Count - 1, goals, hidden);
         return hidden;
     }
 
-    private void CountSpotsHidden(Camera camera, int firstPlace, int places, int[] hidden)
+    private void CountSpotsHidden(Camera camera, int firstPlace, int places, HashSet<(int X, int Y)> goals, int[] hidden)
     {
         var marker = (Widget)Owner;
         float radius = Badge.Width / 2;
@@ -91,10 +92,17 @@ public sealed class LaserRotateMarkerBehaviour : LevelMarkerBase
         var hits = Picking.RaycastAll(camera, spots);
         for (int spot = 0; spot < spots.Length; spot++)
         {
-            if (hits[spot].Exists(hit => IsSomethingElse(hit.Object.GetInParents<LevelBaseComponentBehaviour>()) || (isSlid && IsBeside(hit.Point))))
+            if (hits[spot].Exists(hit => IsSomethingElse(hit.Object.GetInParents<LevelBaseComponentBehaviour>()) || (isSlid && IsBeside(hit.Point))
+                || goals.Contains(TileAt(hit.Point))))
                 hidden[firstPlace + (spot / Samples.Length)]++;
         }
     }
+
+    /// <summary>The tiles that a held block or piece can be slid to, each tapped to send it there.</summary>
+    private static HashSet<(int X, int Y)> SlideGoals() =>
+        Scenes.Enabled<DraggablePathBehaviour>().Select(path => TileAt(path.Owner.Position)).ToHashSet();
+
+    private static (int X, int Y) TileAt(Vector3 point) => (TilePos.Round(point.X), TilePos.Round(point.Z));
 
     private bool IsSomethingElse(LevelBaseComponentBehaviour? thing) =>
         thing is not null && thing.Owner != _worldTransform && thing is not LevelTileBehaviour { Content.IsRemoved: true };
@@ -102,7 +110,7 @@ public sealed class LaserRotateMarkerBehaviour : LevelMarkerBase
     /// <summary>Whether the point lies on a tile next to the piece, where the digger stands to push or pull it.</summary>
     private bool IsBeside(Vector3 point)
     {
-        var (x, y) = (TilePos.Round(point.X) - TilePos.Round(_worldTransform!.Position.X), TilePos.Round(point.Z) - TilePos.Round(_worldTransform.Position.Z));
-        return Math.Abs(x) + Math.Abs(y) == 1;
+        var (tile, piece) = (TileAt(point), TileAt(_worldTransform!.Position));
+        return Math.Abs(tile.X - piece.X) + Math.Abs(tile.Y - piece.Y) == 1;
     }
 }
