@@ -60,6 +60,32 @@ public sealed class TutorialTests
         });
     }
 
+    /// <summary>
+    /// A gesture's picture stands beside the digger through all of its motion, clear of the words and on the screen: the
+    /// mouse of the zoom's step stood right over him.
+    /// </summary>
+    [Theory]
+    [InlineData(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA)]
+    [InlineData(TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA)]
+    public void AGesturesPictureLeavesTheDiggerInView(TutorialId id)
+    {
+        using var game = TestGame.InTutorial(id);
+        game.WaitForTutorialStep();
+        var (camera, screen) = (Camera.Main!, new Rect(Vector2.Zero, Display.Size));
+        var picture = TestGame.Tutorial.MiddleScreenHolder.GetInChildren<Image>()!.Widget;
+
+        for (int frame = 0; frame < 3 * Constants.FPS; frame++, game.Step())
+        {
+            var (feet, head) = (camera.WorldToScreen(game.Player.Owner.Position - (Vector3.UnitY * 0.2f)).XY(),
+                camera.WorldToScreen(game.Player.Owner.Position + (Vector3.UnitY * 1.6f)).XY());
+            var sideways = new Vector2(Vector2.Distance(feet, head) * 0.5f, 0);
+            var (digger, shown) = (Rect.Between(Vector2.Min(feet, head) - sideways, Vector2.Max(feet, head) + sideways), picture.ScreenRect);
+            Assert.True(shown.Intersect(digger).Area == 0, $"Frame {frame}: the picture at {shown} lies on the digger at {digger}.");
+            Assert.True(shown.Intersect(TestGame.Tutorial.Panel.ScreenRect).Area == 0, $"Frame {frame}: the picture lies on the words.");
+            Assert.Equal(shown.Area, shown.Intersect(screen).Area, 1);
+        }
+    }
+
     [Fact]
     public void ATapOnWhatTheTutorialHoldsBackIsRefusedAndItsPointerPokesAtTheTarget()
     {
