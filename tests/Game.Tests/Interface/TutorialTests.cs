@@ -32,7 +32,8 @@ public sealed class TutorialTests
 
     /// <summary>
     /// Once a step has come to rest, its arrow, the target in its ring and its words lie apart, and none of them on what a
-    /// popup gives to read, as its title's ribbon; in the energy lab the slot's arrow lay under the words.
+    /// popup gives to read, as its title's ribbon or the spirit that a slot shows close up; in the energy lab the slot's arrow
+    /// lay under the words, and once the spirit was housed the words lay on it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Tutorials))]
