@@ -20,6 +20,9 @@ public sealed class KeepClear : WidgetComponent
     /// <summary>The places that it may take, the one it likes best first; none for a widget that something else moves.</summary>
     public List<Action<Widget>> Places { get; set; } = [];
 
+    /// <summary>How many of the last <see cref="Places"/> it tries only where every other place hides something.</summary>
+    public int LastResorts { get; init; }
+
     /// <summary>
     /// Whether it fades out where it cannot help hiding something, as loot in flight does. Such a widget may leave the
     /// screen; one that moves may not.
@@ -64,18 +67,23 @@ public sealed class KeepClear : WidgetComponent
         if (hidden <= 0 && Place != Home && Clock.FrameCount % RestFrames == 0)
             hidden = GoHomeIfClear();
 
-        if (hidden <= 0 || Places.Count < 2)
+        // A last resort that has come clear, as once a popup has popped in, is left as soon as another place is clear too.
+        bool leavesLastResort = hidden <= 0 && IsLastResort(Place) && Clock.FrameCount % RestFrames == 0;
+        if ((hidden <= 0 && !leavesLastResort) || Places.Count < 2)
             return hidden;
 
         var (best, least) = (Place, Measure());
         for (int place = 0; place < Places.Count; place++)
         {
+            if (place == Places.Count - LastResorts && least.Hidden <= 0 && !IsLastResort(best))
+                break;
+
             if (place == Place)
                 continue;
 
             Put(place);
             var there = Measure();
-            if (there.CompareTo(least) < 0)
+            if (IsBetter(place, there, best, least))
                 (best, least) = (place, there);
         }
 
@@ -84,6 +92,14 @@ public sealed class KeepClear : WidgetComponent
         (_stillHidden, _restsUntil) = least.Hidden > 0 ? (least.Hidden, Clock.FrameCount + RestFrames) : (0, 0);
         return least.Hidden;
     }
+
+    private bool IsLastResort(int place) => place >= Places.Count - LastResorts;
+
+    /// <summary>Hiding less comes first; then, of places that hide as much, one that is no last resort; then lying on less.</summary>
+    private bool IsBetter(int place, Clearance there, int best, Clearance least) =>
+        there.Hidden != least.Hidden ? there.Hidden < least.Hidden
+        : IsLastResort(place) != IsLastResort(best) ? !IsLastResort(place)
+        : there.CompareTo(least) < 0;
 
     private Clearance Measure() =>
         Covering.Measure(Widget, Avoid, mayLeaveScreen: FadesWhereHiding && !StaysOnScreen, weighsCover: Places.Count > 1);

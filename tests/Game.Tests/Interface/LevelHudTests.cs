@@ -145,28 +145,44 @@ public sealed class LevelHudTests : IDisposable
         Assert.All(markers, marker => Assert.False(marker.IsAlive()));
     }
 
-    /// <summary>Bubbles whose character stands just under the energy bar, the coin counter and the bag.</summary>
+    /// <summary>
+    /// Bubbles whose character stands just under the energy bar, the coin counter and the bag, or so near the left edge that
+    /// long words would run off it, as the badger's did while the chest's popup opened; a popup over the HUD leaves the bubble
+    /// as far from under the HUD as ever.
+    /// </summary>
     [Theory]
-    [InlineData(0.19f, 0.9f, true)]
-    [InlineData(0.72f, 0.95f, false)]
-    [InlineData(0.94f, 0.1f, true)]
-    public void ABubbleStandsClearOfTheHudsBars(float across, float up, bool hasIcon)
+    [InlineData(0.19f, 0.9f, null, false)]
+    [InlineData(0.72f, 0.95f, "Over here!", false)]
+    [InlineData(0.94f, 0.1f, null, false)]
+    [InlineData(0.19f, 0.9f, "Zzz... take it, it's lumpy... zzz...", true)]
+    [InlineData(0.05f, 0.22f, "Zzz... take it, it's lumpy... zzz...", false)]
+    [InlineData(0.97f, 0.5f, "Zzz... take it, it's lumpy... zzz...", true)]
+    public void ABubbleStandsClearOfTheHudsBarsAndOnTheScreen(float across, float up, string? words, bool underAPopup)
     {
         var camera = Camera.Main!;
         var bar = new Vector2(across, up) * Display.Size;
-        Assert.True(IngameScreen.Covers(bar), "Nothing of the HUD lies at that place.");
         var at = camera.ScreenToWorld(bar - new Vector2(0, 40), camera.WorldToScreen(Vector3.Zero).Z);
+        bool isUnderTheHud = Pointer.HitTest(bar)?.IsDescendantOf(Hud.Owner) == true;
+        if (underAPopup)
+        {
+            _game.Tap(Hud.ShopButton);
+            _game.RunUntil(() => TestGame.OpenPopup is not null);
+        }
 
-        var bubble = hasIcon
+        var bubble = words is null
             ? MarkerBottomScreen.CreateSpeechBubbleMarker(at, Vector3.Zero, Assets.Load<Sprite>("Icons/trophy"), true, null)!
-            : MarkerBottomScreen.CreateSpeechBubbleMarker(at, Vector3.Zero, [new TextData { Text = "Over here!" }], true)!;
+            : MarkerBottomScreen.CreateSpeechBubbleMarker(at, Vector3.Zero, [new TextData { Text = words }], true)!;
         _game.Step(2);
 
-        var shown = (Widget)(hasIcon ? bubble.BubbleIconHolder : bubble.BubbleTextHolder);
+        var shown = (Widget)(words is null ? bubble.BubbleIconHolder : bubble.BubbleTextHolder);
+        float halfWidth = shown.ScreenRect.Width / 2;
+        Assert.True(isUnderTheHud || bar.X < halfWidth || bar.X > Display.Size.X - halfWidth,
+            "Nothing of the HUD lies at that place, nor would a bubble over it reach past the screen's edge.");
+
         var (near, far) = (shown.Rect.Min + new Vector2(4), shown.Rect.Max - new Vector2(4));
         Vector2[] corners = [near, far, new(near.X, far.Y), new(far.X, near.Y)];
         Assert.DoesNotContain(corners, corner => shown.ToWorld(new Vector3(corner, 0)).AsVector2() is var point
-            && (IngameScreen.Covers(point) || !TestGame.IsOnScreen(point)));
+            && (Pointer.HitTestWithin(point, (Widget)Hud.Owner) is not null || !TestGame.IsOnScreen(point)));
     }
 
     /// <summary>The loot of one dig starts from one point: no frame may show one amount on another, as "++2".</summary>

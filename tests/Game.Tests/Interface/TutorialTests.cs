@@ -32,7 +32,8 @@ public sealed class TutorialTests
 
     /// <summary>
     /// Once a step has come to rest, its arrow, the target in its ring and its words lie apart, and none of them on what a
-    /// popup gives to read, as its title's ribbon; in the energy lab the slot's arrow lay under the words.
+    /// popup gives to read, as its title's ribbon or the spirit that a slot shows close up; in the energy lab the slot's arrow
+    /// lay under the words, and once the spirit was housed the words lay on it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Tutorials))]
@@ -58,6 +59,32 @@ public sealed class TutorialTests
                 Assert.True(words.Intersect(ring).Area == 0, $"{step}: the words lie on the target.");
             }
         });
+    }
+
+    /// <summary>
+    /// A gesture's picture stands beside the digger through all of its motion, clear of the words and on the screen: the
+    /// mouse of the zoom's step stood right over him.
+    /// </summary>
+    [Theory]
+    [InlineData(TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA)]
+    [InlineData(TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA)]
+    public void AGesturesPictureLeavesTheDiggerInView(TutorialId id)
+    {
+        using var game = TestGame.InTutorial(id);
+        game.WaitForTutorialStep();
+        var (camera, screen) = (Camera.Main!, new Rect(Vector2.Zero, Display.Size));
+        var picture = TestGame.Tutorial.MiddleScreenHolder.GetInChildren<Image>()!.Widget;
+
+        for (int frame = 0; frame < 3 * Constants.FPS; frame++, game.Step())
+        {
+            var (feet, head) = (camera.WorldToScreen(game.Player.Owner.Position - (Vector3.UnitY * 0.2f)).XY(),
+                camera.WorldToScreen(game.Player.Owner.Position + (Vector3.UnitY * 1.6f)).XY());
+            var sideways = new Vector2(Vector2.Distance(feet, head) * 0.5f, 0);
+            var (digger, shown) = (Rect.Between(Vector2.Min(feet, head) - sideways, Vector2.Max(feet, head) + sideways), picture.ScreenRect);
+            Assert.True(shown.Intersect(digger).Area == 0, $"Frame {frame}: the picture at {shown} lies on the digger at {digger}.");
+            Assert.True(shown.Intersect(TestGame.Tutorial.Panel.ScreenRect).Area == 0, $"Frame {frame}: the picture lies on the words.");
+            Assert.Equal(shown.Area, shown.Intersect(screen).Area, 1);
+        }
     }
 
     [Fact]

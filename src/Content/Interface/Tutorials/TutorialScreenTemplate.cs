@@ -13,6 +13,12 @@ internal static class TutorialScreenTemplate
     /// <summary>For a corner or a side: room for a few words a line, and for more lines.</summary>
     private static readonly Vector2 NarrowPanel = new(680, 380);
 
+    /// <summary>For a few words: low enough to fit between a popup's row of buttons and what stands above them.</summary>
+    private static readonly Vector2 CompactPanel = new(760, 200);
+
+    /// <summary>Over one half or the middle of a popup, just above its row of buttons.</summary>
+    private static readonly (float X, float Y)[] CompactPlaces = [(260, 236), (-260, 236), (0, 236)];
+
     private static readonly (Vector2 Anchor, float X, float Y)[] NarrowPlaces =
     [
         (Anchor.Right, -Theme.Margin, 0), (Anchor.Left, Theme.Margin, 0),
@@ -56,7 +62,7 @@ internal static class TutorialScreenTemplate
 
     private static Widget Panel(TutorialScreen screen) => Kit.Panel(
         new RowLayout { Spacing = 24, Padding = new Insets(44, 36, 48, 44) },
-        new KeepClear { Places = PanelPlaces() },
+        new KeepClear { Places = PanelPlaces(), LastResorts = CompactPlaces.Length },
         Kit.Stack("Speaker", Kit.Picture().Sized(210).At(Anchor.Bottom, 0, -6).Wire(out screen.TutorialImage)).Wide(180)
             .Wire(out screen.TutorialImageHolder),
         Kit.Text().Aligned(Anchor.Left).Flexible().Wire(out screen.TutorialText),
@@ -65,7 +71,8 @@ internal static class TutorialScreenTemplate
 
     /// <summary>
     /// Across the bottom or the top, where a step prefers; else narrower, on a side or in a corner, or across the screen at
-    /// another height, the first of them where the panel hides none of a popup's words and buttons.
+    /// another height, the first of them where the panel hides none of a popup's words, buttons and pictures read as words;
+    /// only where all of them would, lower and smaller, over a plain part of the popup just above its buttons.
     /// </summary>
     private static List<Action<Widget>> PanelPlaces()
     {
@@ -77,6 +84,9 @@ internal static class TutorialScreenTemplate
             float y = sixteenth / 16f * Canvas.ReferenceSize.Y;
             places.Add(panel => panel.Sized(WidePanel.X, WidePanel.Y).At(Anchor.Center, 0, y));
         }
+
+        foreach (var (x, y) in CompactPlaces)
+            places.Add(panel => panel.Sized(CompactPanel.X, CompactPanel.Y).At(Anchor.Bottom, x, y));
 
         return places;
 

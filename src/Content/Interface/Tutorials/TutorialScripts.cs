@@ -30,13 +30,13 @@ internal static class TutorialScripts
     private static TutorialSetting DragCamera() => Script(
         TutorialId.TUTORIAL_GESTURE_DRAG_CAMERA,
         Gesture(TutorialToNextStepType.GESTURE_DRAG, "Big place, this. <b>Hold the mouse button and drag</b> to look around.")
-            .Showing(() => Mime("hand", AnimationClip.Loop("Drag", 2).MoveX("", (0, -150), (1, 150), (2, -150)))));
+            .Showing(() => Mime("hand", AnimationClip.Loop("Drag", 2).MoveX("", (0, -150), (1, 150), (2, -150)), new(150, 0))));
 
     private static TutorialSetting ZoomCamera() => Script(
         TutorialId.TUTORIAL_GESTURE_ZOOM_CAMERA,
         Gesture(TutorialToNextStepType.GESTURE_ZOOM,
             "To see more at once, <b>turn the mouse wheel</b>, or pinch with two fingers.")
-            .Showing(() => Mime("mouse", AnimationClip.Loop("Zoom", 1.6f).Scale("", (0, 0.85f), (0.8f, 1.2f), (1.6f, 0.85f)))));
+            .Showing(() => Mime("mouse", AnimationClip.Loop("Zoom", 1.6f).Scale("", (0, 0.85f), (0.8f, 1.2f), (1.6f, 0.85f)), default, 1.2f)));
 
     private static TutorialSetting ChestFound() => Script(
         TutorialId.TUTORIAL_CHEST_FOUND,
@@ -147,6 +147,12 @@ internal static class TutorialScripts
 
     private static Widget Arrow(Vector2 anchor, float x, float y) => LevelMarkers.Pointer().At(anchor, Anchor.Center, x, y);
 
-    private static Widget Mime(string icon, AnimationClip gesture) =>
-        Kit.Stack("Mime", Kit.Icon(icon, 220).With(new Animator(gesture))).Sized(0);
+    /// <summary>A picture that shows a gesture beside the digger, moving as far as <paramref name="moves"/> and growing to
+    /// <paramref name="grows"/> times its size.</summary>
+    private static Widget Mime(string icon, AnimationClip gesture, Vector2 moves, float grows = 1)
+    {
+        const float Size = 220;
+        return Kit.Stack("Mime", Kit.Icon(icon, Size).With(new Animator(gesture)), new BesideTheDigger { Reach = moves + new Vector2(Size / 2 * grows) })
+            .Sized(0);
+    }
 }

@@ -30,6 +30,9 @@ public static class Pointer
     /// </summary>
     public static void CatchAreas(SceneObject node, List<Rect> areas) => PointerHit.CatchAreas(node, areas);
 
+    /// <summary>The widget of a part of the interface that would take a tap at a screen position, were nothing over that part.</summary>
+    public static Widget? HitTestWithin(Vector2 screenPosition, Widget part) => PointerHit.Within(screenPosition, part).Widget;
+
     /// <summary>The control that would answer a tap at a screen position.</summary>
     public static Control? ControlAt(Vector2 screenPosition) => PointerHit.At(screenPosition).Control;
 

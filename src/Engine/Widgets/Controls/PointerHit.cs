@@ -100,6 +100,10 @@ internal readonly record struct PointerHit(Widget? Widget, bool IsMuted)
         return false;
     }
 
+    /// <summary>What of one part of the interface lies under a point of the screen, whatever lies over that part.</summary>
+    public static PointerHit Within(Vector2 screenPosition, Widget part) => Search(
+        part, part.Parent is Widget parent ? parent.ToLocal(new Vector3(screenPosition, 0)).XY() : screenPosition, isMuted: false, skipped: null);
+
     /// <summary>The first enabled component of a kind on the way from the widget to the root.</summary>
     public T? Nearest<T>()
         where T : class

@@ -10,7 +10,7 @@ internal static class EnergyLabPopupTemplates
 
     public static Widget Lab()
     {
-        var popup = new EnergyLabPopup { SpiritCardSlotPrefab = new(Jar), EnergyTankInfoSprite = Kit.Sprite("Icons/lab") };
+        var popup = new EnergyLabPopup { SpiritCardSlotPrefab = new(() => Jar()), EnergyTankInfoSprite = Kit.Sprite("Icons/lab") };
         return Kit.Room(
             popup,
             "Energy Lab",
@@ -29,7 +29,7 @@ internal static class EnergyLabPopupTemplates
             CardAnimatorBehaviour = new(),
         };
         var flight = popup.CardAnimatorBehaviour;
-        var jar = Kit.Stack("CloseUp", Kit.Rays(420, Theme.Cream), Jar().Wire(out popup.SpiritCardSlot));
+        var jar = Kit.Stack("CloseUp", Kit.Rays(420, Theme.Cream), Jar(isCloseUp: true).Wire(out popup.SpiritCardSlot));
         jar.LocalScale = new Vector3(1.5f, 1.5f, 1);
         return Kit.Room(
             popup,
@@ -53,8 +53,9 @@ internal static class EnergyLabPopupTemplates
             Kit.Heading("Who shall live here?").Wire(out popup.InventoryTitleText),
             Kit.Grid(InventoryPopupTemplate.ItemWidth, InventoryPopupTemplate.ItemHeight, columns: 4)
                 .Wire(out popup.SpiritsHolder));
+        // The picture of an empty list says what its words say.
         var none = Kit.Column(
-            Kit.Icon("summon", 200),
+            Kit.Icon("summon", 200).With(new Legible()),
             Kit.Text("No spirits are waiting.\nSummon one with your shards!", color: Theme.SoftInk));
         return Kit.ScrollList(spirits.Wire(out popup.HolderToFixLayout))
             .With(Kit.Outline(Theme.Ink, 6), Kit.Placeholder(none, () => popup.SpiritsHolder.Children.Count == 0));
@@ -83,7 +84,9 @@ internal static class EnergyLabPopupTemplates
             .At(Anchor.Bottom, x, 200);
     }
 
-    private static Widget Jar()
+    /// <param name="isCloseUp">Whether it is the one jar that a popup shows: its spirit is then what the player looks at, and
+    /// is kept clear of as words are.</param>
+    private static Widget Jar(bool isCloseUp = false)
     {
         var slot = new SpiritCardSlotBehaviour { Button = new Button { PressedScale = 0.96f } };
         return Kit.Stack(
@@ -95,7 +98,7 @@ internal static class EnergyLabPopupTemplates
             ForSale(slot).Wire(out slot.PriceHolder),
             Kit.Stack("Empty", Glass(Color.White), InGlass(Kit.Icon("plus", 100)), OnFoot(Kit.Outlined("Empty", Theme.SmallText)))
                 .Wire(out slot.EmptyHolder),
-            Occupied(slot).Wire(out slot.CardHolder),
+            Occupied(slot, isCloseUp).Wire(out slot.CardHolder),
             Kit.Hovering(Kit.Medallion(72, Theme.Confirm, Kit.Icon("arrow-up", 48)), 72).At(Anchor.TopRight, -4, -30)
                 .Wire(out slot.ChangeBetterCardIndicator)).Sized(JarWidth, JarHeight);
     }
@@ -114,11 +117,11 @@ internal static class EnergyLabPopupTemplates
             .Named("Buy").Sized(250, 92).At(Anchor.Bottom).Wire(out slot.BuyButton)
             .With(Kit.HintBadge(GameNotificationType.SPIRIT_UNLOCK_SLOT)));
 
-    private static Widget Occupied(SpiritCardSlotBehaviour slot) => Kit.Stack(
+    private static Widget Occupied(SpiritCardSlotBehaviour slot, bool isCloseUp) => Kit.Stack(
         "Occupied",
         Glass(Color.White),
         InGlass(Kit.Glow(260, Theme.Cream)),
-        InGlass(Kit.Hovering(Kit.Picture().Wire(out slot.SpiritImage), 180)),
+        InGlass(Kit.Hovering(Kit.Picture().With(isCloseUp ? [new Legible()] : []).Wire(out slot.SpiritImage), 180)),
         Kit.MaterialAmount(52, "Icons/capacity").At(Anchor.Bottom, 0, 78).Wire(out slot.SpiritEnergyText),
         OnFoot(Kit.Outlined("", Theme.SmallText).OneLine()).Wire(out slot.SpiritNameText));
 

@@ -66,10 +66,10 @@ public sealed class IngameScreen : HudScreen<IngameScreenConfig>
     /// <summary>Whether a cinematic covers the HUD now.</summary>
     public static bool IsCovered => _instance.OrNull() is { IsOpen: true } hud && hud._cinematicsCoveringCounterCounter > 0;
 
-    /// <summary>Whether a part of the open HUD lies over a point of the screen.</summary>
+    /// <summary>Whether a part of the open HUD lies over a point of the screen, as it does under a popup too.</summary>
     public static bool Covers(Vector2 screenPosition) =>
         _instance.OrNull() is { IsOpen: true } hud && hud.MayCatch(screenPosition)
-        && Pointer.HitTest(screenPosition) is { } hit && hit.IsDescendantOf(hud.Owner);
+        && Pointer.HitTestWithin(screenPosition, (Widget)hud.Owner) is not null;
 
     /// <summary>Covers the HUD for a cinematic. Coverings nest; only the outermost can bring the stripes.</summary>
     public static void SequenceCoveringOpen(bool showCinematicStripes)

@@ -84,11 +84,14 @@ public sealed class SpeechBubbleMarkerBehaviour : LevelMarkerBase
 
     /// <summary>
     /// The HUD's bars are drawn over the world's markers; a bubble that would lie under them, or off the screen, stands
-    /// nearer the middle of the screen instead, as far as it must.
+    /// nearer the middle of the screen instead, as far as it must: sideways onto the screen, as long words over a character
+    /// near its edge need, then up or down.
     /// </summary>
     private void KeepOutFromUnderTheHud()
     {
         var shown = (Widget)(BubbleTextHolder.IsActiveSelf ? BubbleTextHolder : BubbleIconHolder);
+        var rect = shown.ScreenRect;
+        Owner.Position += new Vector3(rect.Min.X < 0 ? -rect.Min.X : MathF.Min(0, Display.Size.X - rect.Max.X), 0, 0);
         var step = new Vector3(0, shown.ScreenCenter.Y > Display.Size.Y / 2 ? -LoweringStep : LoweringStep, 0);
         var standing = new Standing(shown, shown.ToWorld(new Vector3(shown.Rect.Min, 0)), shown.ToWorld(new Vector3(shown.Rect.Max, 0)), Display.Size);
 
