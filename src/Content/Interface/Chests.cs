@@ -22,25 +22,31 @@ internal static class Chests
         .Scale("Body/Lid", (0, 1, 1, 1), (0.5f, 1, 1, 1), (0.6f, 1, 0, 1));
 
     /// <summary>Every chest, as a square with sides of this length.</summary>
-    public static TreasureChestPrefabList List(float size) => new()
+    /// <param name="isOnShow">
+    /// Whether the chest is what its popup is about, and so is guarded as its words are: loot that flies over the popup then
+    /// fades wherever it would lie on the chest.
+    /// </param>
+    public static TreasureChestPrefabList List(float size, bool isOnShow = false) => new()
     {
         ChestElementPrefabs =
         [
-            Entry((int)SpecialMaterialIdsEnum.CHEST_BASIC, "wooden", size),
-            Entry((int)SpecialMaterialIdsEnum.CHEST_BASIC_OLD, "mossy", size),
-            Entry((int)SpecialMaterialIdsEnum.CHEST_EPIC, "royal", size),
-            Entry(GiftId, "gift", size),
+            Entry((int)SpecialMaterialIdsEnum.CHEST_BASIC, "wooden", size, isOnShow),
+            Entry((int)SpecialMaterialIdsEnum.CHEST_BASIC_OLD, "mossy", size, isOnShow),
+            Entry((int)SpecialMaterialIdsEnum.CHEST_EPIC, "royal", size, isOnShow),
+            Entry(GiftId, "gift", size, isOnShow),
         ],
     };
 
     /// <summary>The place in a popup where one chest stands, with an <see cref="AnimatedChestElementBehaviour"/>.</summary>
     public static Widget Stand(float size) =>
-        Kit.Stack("ChestStand", new AnimatedChestElementBehaviour { ChestList = List(size), ChestOpeningTime = OpeningTime })
+        Kit.Stack(
+            "ChestStand", new AnimatedChestElementBehaviour { ChestList = List(size, isOnShow: true), ChestOpeningTime = OpeningTime })
             .Sized(size).Untouchable();
 
-    private static TreasureChestElementIdPair Entry(int id, string look, float size) => new(id, new(() => Build(look, size)));
+    private static TreasureChestElementIdPair Entry(int id, string look, float size, bool isOnShow) =>
+        new(id, new(() => Build(look, size, isOnShow)));
 
-    private static Widget Build(string look, float size)
+    private static Widget Build(string look, float size, bool isOnShow)
     {
         var chest = new TreasureChestElementBehaviour
         {
@@ -55,7 +61,8 @@ internal static class Chests
             Part("OpenLid", $"{look}-open"),
             Part("Beams", "beams"),
             Part("Hoard", "hoard"),
-            Part("Box", $"{look}-box"),
+            // Every part fills the same square, and the box shows whether the chest is shut or open.
+            Part("Box", $"{look}-box").With(isOnShow ? [new Legible()] : []),
             Part("Lid", $"{look}-lid"));
         body.Pivot = Floor;
 

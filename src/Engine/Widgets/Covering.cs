@@ -36,8 +36,10 @@ public static class Covering
     /// interface is looked at once a frame.
     /// </summary>
     /// <param name="weighsCover">Whether to find the second figure too, which only a choice between places needs.</param>
+    /// <param name="guardsEveryLayer">Whether the words and buttons of the less important layers count as hidden too.</param>
     public static Clearance Measure(
-        Widget tree, IReadOnlyList<Widget>? avoid = null, bool mayLeaveScreen = false, bool weighsCover = true)
+        Widget tree, IReadOnlyList<Widget>? avoid = null, bool mayLeaveScreen = false, bool weighsCover = true,
+        bool guardsEveryLayer = false)
     {
         if (_thisFrame is not { } known || known.Frame != Clock.FrameCount
             || !known.Runtime.TryGetTarget(out var run) || run != Runtime.Current)
@@ -63,7 +65,7 @@ public static class Covering
 
             foreach (var painted in under)
             {
-                hidden += painted.Readable is null ? 0 : mine.Hides(painted, over, over.Area);
+                hidden += painted.Readable is null ? 0 : mine.Hides(painted, over, over.Area, guardsEveryLayer: guardsEveryLayer);
                 covered += weighsCover ? mine.LiesOn(painted, over) : 0;
             }
         }

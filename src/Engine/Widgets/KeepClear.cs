@@ -2,12 +2,15 @@ namespace Vellmoor.Engine.Widgets;
 
 /// <summary>
 /// Keeps its widget's tree off the labels and buttons of the layers that matter more (see <see cref="Covering"/>): where it
-/// would hide some, it moves to the place of its <see cref="Places"/> that hides least, and, if it may, fades out while even
+/// would hide some, it moves to the place of its <see cref="Places"/> that hides least, and, if it may, is gone while even
 /// that place hides some.
 /// </summary>
 public sealed class KeepClear : WidgetComponent
 {
-    /// <summary>Seconds for a full fade either way.</summary>
+    /// <summary>
+    /// Seconds for a full fade back in. Out it goes at once: what flies, as loot does, crosses words in a frame or two, and must
+    /// not be seen on them in any.
+    /// </summary>
     private const float FadeSeconds = 0.15f;
 
     /// <summary>Frames to wait after a search that found no clear place, before the next; a search measures every place.</summary>
@@ -24,13 +27,19 @@ public sealed class KeepClear : WidgetComponent
     public int LastResorts { get; init; }
 
     /// <summary>
-    /// Whether it fades out where it cannot help hiding something, as loot in flight does. Such a widget may leave the
+    /// Whether it goes unseen where it cannot help hiding something, as loot in flight does. Such a widget may leave the
     /// screen; one that moves may not.
     /// </summary>
     public bool FadesWhereHiding { get; set; }
 
     /// <summary>Whether one that fades must stay on the screen all the same, as words that answer the player must.</summary>
     public bool StaysOnScreen { get; set; }
+
+    /// <summary>
+    /// Whether it keeps off the words, buttons and bars of every layer, however little they matter, and off every part of a more
+    /// important one, not only its words. So does a toast, which can wait unseen until some place is clear.
+    /// </summary>
+    public bool KeepsOffAll { get; set; }
 
     /// <summary>What it must not lie on either, as the thing that a tutorial's panel talks about and the arrow at it.</summary>
     public List<Widget> Avoid { get; set; } = [];
@@ -101,8 +110,12 @@ public sealed class KeepClear : WidgetComponent
         : IsLastResort(place) != IsLastResort(best) ? !IsLastResort(place)
         : there.CompareTo(least) < 0;
 
-    private Clearance Measure() =>
-        Covering.Measure(Widget, Avoid, mayLeaveScreen: FadesWhereHiding && !StaysOnScreen, weighsCover: Places.Count > 1);
+    private Clearance Measure()
+    {
+        var clearance = Covering.Measure(
+            Widget, Avoid, mayLeaveScreen: FadesWhereHiding && !StaysOnScreen, weighsCover: Places.Count > 1 || KeepsOffAll, guardsEveryLayer: KeepsOffAll);
+        return KeepsOffAll ? clearance with { Hidden = clearance.Hidden + clearance.Covered } : clearance;
+    }
 
     /// <summary>Where it went when its home hid something, it stays only until that is clear.</summary>
     private float GoHomeIfClear()
@@ -133,7 +146,6 @@ public sealed class KeepClear : WidgetComponent
         if (!FadesWhereHiding)
             return;
 
-        float step = Clock.DeltaTime / FadeSeconds;
-        _alpha = Math.Clamp(_alpha + (hidden > 0 ? -step : step), 0, 1);
+        _alpha = hidden > 0 ? 0 : Math.Min(_alpha + (Clock.DeltaTime / FadeSeconds), 1);
     }
 }

@@ -71,7 +71,8 @@ internal sealed class PaintedTrees
 
     /// <summary>How many square pixels of a reader a later widget hides where it would lie.</summary>
     /// <param name="seesThroughVeils">Whether text also counts that lies on words which a veil has put out of play.</param>
-    public float Hides(Painted reader, Painted over, Rect area, bool seesThroughVeils = false)
+    /// <param name="guardsEveryLayer">Whether the words of a less important layer are guarded as those of a more important one.</param>
+    public float Hides(Painted reader, Painted over, Rect area, bool seesThroughVeils = false, bool guardsEveryLayer = false)
     {
         if (reader.Layer is null || over.Layer is null || (reader.Layer == over.Layer && !AreApart(reader, over)))
             return 0;
@@ -82,7 +83,7 @@ internal sealed class PaintedTrees
             return 0;
 
         bool isBare = over.IsText && !HasGround(over, shared);
-        bool isLess = over.Layer.Importance < reader.Layer.Importance && !over.IsVeil && !isVeiled;
+        bool isLess = (over.Layer.Importance < reader.Layer.Importance || guardsEveryLayer) && !over.IsVeil && !isVeiled;
         bool isWordsOnWords = reader.Layer == over.Layer && over.Readable is not null && !isVeiled;
         return isBare || isLess || isWordsOnWords ? shared.Area : 0;
     }

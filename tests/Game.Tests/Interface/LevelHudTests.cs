@@ -210,6 +210,44 @@ public sealed class LevelHudTests : IDisposable
         Assert.True(Scenes.Enabled<LootMarkerBehaviour>().Count == 0 && hidden.Count == 0, string.Join('\n', hidden));
     }
 
+    /// <summary>
+    /// A dug chest opens its popup while the dig's experience is in the air: wherever that loot is more than faint, neither its
+    /// picture nor its amount lies on the chest or on the popup's words.
+    /// </summary>
+    [Fact]
+    public void TheLootOfADugChestKeepsOffTheChestAndItsWords()
+    {
+        const float Faint = 0.2f;
+        using var game = TestGame.InLevelText(TestGame.TutorialLevel);
+        TestGame.SkipTutorials();
+        game.TapTile(4, 2);
+        var (shown, covering) = (0, new List<string>());
+        for (int frame = 0; frame < 4 * Constants.FPS; frame++)
+        {
+            game.Step();
+            if (TestGame.Opened<ChestFoundPopupBehaviour>() is not [var popup])
+                continue;
+
+            var chest = popup.Owner.SelfAndDescendants().OfType<Widget>()
+                .Where(part => part.IsActive && part.Name is "Box" or "Lid" && part.Get<Image>() is { Color.A: > 0.5f });
+            var words = popup.Owner.GetAllInChildren<Label>().Where(label => label.Text.Length > 0);
+            List<(string What, Rect Area)> shunned = [.. chest.Select(part => ("the chest", part.ScreenRect)),
+                .. words.Select(label => ($"\"{label.Text}\"", TestGame.TextArea(label)))];
+            foreach (var marker in Scenes.Enabled<LootMarkerBehaviour>())
+            {
+                if (TestGame.SeenLoot(marker, Faint) is not var (opacity, badge))
+                    continue;
+
+                shown++;
+                covering.AddRange(shunned.Where(spot => badge.Exists(part => part.Intersect(spot.Area).Area > 0))
+                    .Select(spot => $"At frame {frame} \"{marker.Text.Text}\" lies on {spot.What} at an opacity of {opacity:0.00}."));
+            }
+        }
+
+        Assert.True(shown > 0, "No loot showed over the popup.");
+        Assert.True(covering.Count == 0, string.Join("\n", covering));
+    }
+
     [Fact]
     public void ABatchOfLootFansOutEvenlyFromLeftToRightAndShowsItsSignedAmounts()
     {

@@ -48,6 +48,35 @@ public sealed class QuestTrackerTests : PopupTest
         Game.RunUntil(() => background.BackgroundAlphaBehaviour.CanvasGroup.Alpha == 0);
     }
 
+    /// <summary>
+    /// The tracker's card is the ground of its rows: from the moment the quest shows until its last row has left, no frame
+    /// shows the card more than the rows on it, as an empty card would.
+    /// </summary>
+    [Fact]
+    public void TheCardNeverShowsWithoutItsRows()
+    {
+        var background = Scenes.Enabled<ObjectiveInfoBgBehaviour>().Single();
+        var rows = Scenes.Enabled<ObjectiveInfoBehaviour>();
+        List<string> empty = [];
+        for (int frame = 0; frame < 8 * Constants.FPS; frame++)
+        {
+            if (frame == 2 * Constants.FPS)
+            {
+                TestGame.Give(new MaterialPair(Timber, 3));
+                Game.PlayOn();
+            }
+
+            Game.Step();
+            float card = TestGame.Opacity(background.Widget);
+            float shown = rows.Max(row => TestGame.Opacity((Widget)row.Owner));
+            if (card > shown + 0.01f)
+                empty.Add($"At frame {frame} the card shows at {card:0.00} and its rows at {shown:0.00}.");
+        }
+
+        Assert.Equal(0, TestGame.Opacity(background.Widget));
+        Assert.Empty(empty);
+    }
+
     [Fact]
     public void ATapOnARowOpensItsQuestline()
     {

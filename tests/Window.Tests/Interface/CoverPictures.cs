@@ -37,4 +37,50 @@ public sealed class CoverPictures
         game.Run(0.6f);
         window.CheckedScreenshot("covers-fame-toast");
     }
+
+    /// <summary>Two toasts at once in a level: the second waits for the first to go, rather than lie on the place's name.</summary>
+    [Fact]
+    public void ASecondToastWaitsRatherThanLieOnTheHud()
+    {
+        using var game = TestGame.InLevel("cellar");
+        game.PlayOn();
+        using var window = new TestWindow(game);
+        MarkerScreen.CreateNotification("Lid Lifter", "Achievement level 1 complete!", AssetManager.GetAchievementSprite(21), null);
+        MarkerScreen.CreateNotification("Deep Pockets", "Achievement level 1 complete!", AssetManager.GetAchievementSprite(21), null);
+        game.Run(1);
+        window.CheckedScreenshot("covers-toasts-1");
+        game.Run(4);
+        window.CheckedScreenshot("covers-toasts-2");
+    }
+
+    /// <summary>The last quest of Wren's Cellar is done: its rows leave the tracker, and their card with them.</summary>
+    [Fact]
+    public void TheQuestCardLeavesWithItsLastRow()
+    {
+        using var game = Solution.PlayedUpTo(11, "take it to Wren");
+        game.TalkTo("wren");
+        game.PlayOn();
+        using var window = new TestWindow(game);
+        foreach (int shot in Enumerable.Range(1, 12))
+        {
+            window.CheckedScreenshot($"covers-quest-card-{shot}");
+            game.Run(0.25f);
+        }
+    }
+
+    /// <summary>A chest is dug as its experience leaps up: the popup opens under the loot, which is faint on the chest.</summary>
+    [Fact]
+    public void TheLootOfADugChestIsFaintOnTheChest()
+    {
+        using var game = TestGame.InLevelText(TestGame.TutorialLevel);
+        TestGame.SkipTutorials();
+        using var window = new TestWindow(game);
+        game.TapTile(4, 2);
+        game.RunUntil(() => TestGame.Opened<ChestFoundPopupBehaviour>().Count > 0);
+        foreach (int shot in Enumerable.Range(1, 8))
+        {
+            window.CheckedScreenshot($"covers-chest-loot-{shot}");
+            game.Run(0.1f);
+        }
+    }
 }

@@ -40,7 +40,7 @@ internal static class MarkerScreens
     public static Widget Point(Component marker, params ReadOnlySpan<SceneNode> parts) =>
         Kit.Stack(marker.GetType().Name, marker).Sized(0).With(parts);
 
-    /// <summary>Where a toast may stand, the first where it hides none of a popup's or a tutorial's words and buttons.</summary>
+    /// <summary>Where a toast may stand, the first that is clear of the HUD's words and of the popups and tutorials.</summary>
     private static readonly (Vector2 Anchor, float X, float Y)[] ToastPlaces =
     [
         (Anchor.Top, -44, -Theme.Margin), (Anchor.Bottom, 0, Theme.Margin), (Anchor.TopLeft, Theme.Margin, -Theme.Margin),
@@ -52,10 +52,17 @@ internal static class MarkerScreens
 
     private static Widget Toast()
     {
-        // Where every place would hide something, as over a wide dialog, it waits unseen until one is clear.
+        // It keeps off the HUD's words and off every part of a popup; where every place would lie on some, as over a room, it
+        // waits unseen until one is clear.
         var toast = new NotificationBehaviour
         {
-            Clearance = new KeepClear { Places = [.. ToastPlaces.Select(At)], FadesWhereHiding = true, StaysOnScreen = true },
+            Clearance = new KeepClear
+            {
+                Places = [.. ToastPlaces.Select(At)],
+                FadesWhereHiding = true,
+                StaysOnScreen = true,
+                KeepsOffAll = true,
+            },
         };
         return Kit.Card(
             new Button { PressedScale = 0.97f },

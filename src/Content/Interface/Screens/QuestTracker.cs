@@ -14,12 +14,19 @@ internal static class QuestTracker
     {
         var quest = new QuestButtonBehaviour();
         var rows = Kit.Column(0, Anchor.Top, [.. Enumerable.Range(0, Rows).Select(_ => Objective())]).Named("Objectives");
-        var background = new ObjectiveInfoBgBehaviour { Content = rows, ItemHeight = RowHeight, BorderSize = 2 * Padding };
+        var background = new ObjectiveInfoBgBehaviour
+        {
+            Content = rows,
+            ItemHeight = RowHeight,
+            BorderSize = 2 * Padding,
+            RowsFader = new AlphaGroup { Alpha = 0, BlocksPointer = false },
+        };
         return Kit.Stack(
             "QuestTracker",
             quest,
-            Kit.Plate(background).Sized(RowWidth, 0).At(Anchor.TopRight).WithFader(0).Untouchable()
-                .Wire(out background.BackgroundAlphaBehaviour),
+            Kit.Stack("Card", background.RowsFader).With(
+                Kit.Plate(background).Sized(RowWidth, 0).At(Anchor.TopRight).WithFader(0).Untouchable()
+                    .Wire(out background.BackgroundAlphaBehaviour)),
             rows.Wide(RowWidth).At(Anchor.TopRight, 0, -Padding),
             Kit.IconButton("quest", Theme.Parchment, 92).Named("Quest").At(Anchor.TopLeft, 0, -Padding)
                 .Wire(out quest.QuestButton)

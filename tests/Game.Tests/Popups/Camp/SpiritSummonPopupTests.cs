@@ -51,19 +51,13 @@ public sealed class SpiritSummonPopupTests : CampPopupTest
         for (int frame = 0; frame < 8 * Constants.FPS; frame++)
         {
             Game.Step();
-            if (Scenes.Enabled<LootMarkerBehaviour>().SingleOrDefault() is not { MaterialImage.Owner.IsActive: true } marker)
-                continue;
-
-            float opacity = marker.Fader.Alpha * marker.Owner.Get<KeepClear>()!.Alpha;
-            if (opacity <= Faint)
+            if (Scenes.Enabled<LootMarkerBehaviour>().SingleOrDefault() is not { } marker
+                || TestGame.SeenLoot(marker, Faint) is not var (opacity, badge))
                 continue;
 
             shown++;
-            List<Rect> badge = [((Widget)marker.MaterialImage.Owner).ScreenRect];
-            if (marker.Text.Owner.IsActive)
-                badge.Add(TextArea(marker.Text));
 
-            var (face, name) = (((Widget)spirit.SpiritImage.Owner).ScreenRect, TextArea(spirit.SpiritNameText));
+            var (face, name) = (((Widget)spirit.SpiritImage.Owner).ScreenRect, TestGame.TextArea(spirit.SpiritNameText));
             foreach (var (what, area) in new[] { ("spirit", face), ("name", name) })
             {
                 if (badge.Exists(part => part.Intersect(area).Area > 0))
@@ -73,15 +67,6 @@ public sealed class SpiritSummonPopupTests : CampPopupTest
 
         Assert.True(shown > Constants.FPS / 3, $"The experience showed for {shown} frames.");
         Assert.Empty(covering);
-
-        // The words of a label take up only part of its box, placed in it as the label places them.
-        static Rect TextArea(Label label)
-        {
-            var (box, widget) = (label.Widget.Rect, label.Widget);
-            var size = Vector2.Min(label.TextSize, box.Size);
-            var corner = box.Min + ((box.Size - size) * label.Alignment);
-            return Rect.Between(widget.ToWorld(new Vector3(corner, 0)).XY(), widget.ToWorld(new Vector3(corner + size, 0)).XY());
-        }
     }
 
     [Fact]

@@ -12,6 +12,12 @@ public sealed class ObjectiveInfoBgBehaviour : WidgetComponent
     /// <summary>Fades the background.</summary>
     public AnimateAlphaBehaviour BackgroundAlphaBehaviour = null!;
 
+    /// <summary>
+    /// Shows the background no more than the rows on it show. Its own fade and size follow the rows only now and then, and a
+    /// card without its rows would be an empty card.
+    /// </summary>
+    public AlphaGroup RowsFader = null!;
+
     /// <summary>The height of one row.</summary>
     public int ItemHeight = 90;
 
@@ -32,6 +38,9 @@ public sealed class ObjectiveInfoBgBehaviour : WidgetComponent
             RefreshBgSize();
     }
 
+    /// <summary>After the frame's fades have moved, so that the rows and their card go together.</summary>
+    protected override void OnLateUpdate() => RowsFader.Alpha = HighestRowAlpha();
+
     protected override void OnDestroyed() => QuestEvents.OnQuestObjectiveFinished -= RefreshBgSize;
 
     private void RefreshBgSize()
@@ -40,6 +49,18 @@ public sealed class ObjectiveInfoBgBehaviour : WidgetComponent
         if (rows > 0)
             Widget.Height = BorderSize + rows * ItemHeight;
         BackgroundAlphaBehaviour.AnimateAlpha(rows > 0 ? AnimationAlphaType.FadeIn : AnimationAlphaType.FadeOut, FadeDuration);
+    }
+
+    private float HighestRowAlpha()
+    {
+        float highest = 0;
+        for (var i = 0; i < Content.Children.Count; i++)
+        {
+            if (Content.Children[i] is { IsActiveSelf: true } row && row.Get<AlphaGroup>() is { } group)
+                highest = Math.Max(highest, group.Alpha);
+        }
+
+        return Math.Clamp(highest, 0, 1);
     }
 
     private int CountVisibleRows()
