@@ -248,6 +248,36 @@ public sealed class LevelHudTests : IDisposable
         Assert.True(covering.Count == 0, string.Join("\n", covering));
     }
 
+    /// <summary>Experience that a dig gives as the player's level goes up flies off past the new level's star.</summary>
+    [Fact]
+    public void LootKeepsOffTheStarOfANewLevel()
+    {
+        const float Faint = 0.2f;
+        var popup = PopupManager.GetPopup<RewardsPopup>()!;
+        popup.Init(new RewardsPopupConfig("LEVEL UP", [], false, RewardCause.Other, "3"));
+        _game.Run(1);
+        var star = (Widget)popup.LevelText.Owner.Parent!;
+        MarkerScreen.CreateLootMarkerScreen(
+            new Vector3(star.ScreenRect.Center, 0), 0, (int)SpecialMaterialIdsEnum.XP, 2, isFloatingOnScreen: false, isScalingByZoom: false);
+        var (shown, covering) = (0, new List<string>());
+        for (int frame = 0; frame < 3 * Constants.FPS; frame++)
+        {
+            _game.Step();
+            foreach (var marker in Scenes.Enabled<LootMarkerBehaviour>())
+            {
+                if (TestGame.SeenLoot(marker, Faint) is not var (opacity, badge))
+                    continue;
+
+                shown++;
+                if (badge.Exists(part => part.Intersect(star.ScreenRect).Area > 0))
+                    covering.Add($"At frame {frame} \"{marker.Text.Text}\" lies on the star at an opacity of {opacity:0.00}.");
+            }
+        }
+
+        Assert.True(shown > 0, "The loot never showed.");
+        Assert.True(covering.Count == 0, string.Join("\n", covering));
+    }
+
     [Fact]
     public void ABatchOfLootFansOutEvenlyFromLeftToRightAndShowsItsSignedAmounts()
     {

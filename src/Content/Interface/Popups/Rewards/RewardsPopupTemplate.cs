@@ -29,8 +29,10 @@ internal static class RewardsPopupTemplate
 
     private static Widget LevelUp(RewardsPopup popup) => Kit.Stack(
         "LevelUpView",
+        // The star is what the view is about, and is guarded as words are: loot flying past fades where it would lie on it.
         Kit.Icon("star", 500).With(
             new Animator(Motions.Wobble),
+            new Legible(),
             Kit.Outlined("", 150).OneLine().Inset(0, 36, 0, 0).Wire(out popup.LevelText)),
         Kit.TapArea("Skip").Wire(out popup.CloseLevelUpButton));
 
