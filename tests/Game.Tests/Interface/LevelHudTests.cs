@@ -75,6 +75,30 @@ public sealed class LevelHudTests : IDisposable
         _game.RunUntil(() => _game.PlayerTile == (3, 1));
     }
 
+    /// <summary>
+    /// The place's name, its count and the stars only show how far the digging has come, so a tap on any of them means the
+    /// floor that lies under them, as at the bottom of a tall level, where the plate lies over the tiles to be dug.
+    /// </summary>
+    [Theory]
+    [InlineData("Title")]
+    [InlineData("Count")]
+    [InlineData("Bar")]
+    [InlineData("Star")]
+    public void ATapOnThePlaceAndItsStarsReachesTheFloorUnderThem(string part)
+    {
+        var floor = Camera.Main!.WorldToScreen(new Vector3(3, 0, 1)).XY();
+        var plate = (Widget)Hud.Owner.GetInChildren<TileCountBehaviour>()!.Owner;
+        var shown = (Widget)plate.SelfAndDescendants().First(node => node.Name == part);
+        var centre = shown.ScreenCenter;
+        plate.IgnoreLayout().Position += new Vector3(floor - centre, 0);
+        _game.Step(1);
+        Assert.True(Vector2.Distance(shown.ScreenCenter, floor) < 2, "The plate did not move over the floor.");
+
+        _game.Click(floor);
+
+        _game.RunUntil(() => _game.PlayerTile == (3, 1));
+    }
+
     [Fact]
     public void TheEmptyQuestTrackerIsNotInTheWay()
     {

@@ -38,7 +38,9 @@ internal static class LevelHudTemplate
             Star().WireInto(tiles.LocationRankStars),
             Star().WireInto(tiles.LocationRankStars),
             Star().WireInto(tiles.LocationRankStars));
-        return Hud.Progress(bar, "Icons/tile", out name.LocationNameText, out tiles.TileDigCounterText).With(name, tiles);
+        // It only shows how far the digging has come, and lies over the floor at the bottom of the view: taps go to the floor.
+        return Hud.Progress(bar, "Icons/tile", out name.LocationNameText, out tiles.TileDigCounterText).With(name, tiles)
+            .Untouchable();
     }
 
     private static Widget Star()

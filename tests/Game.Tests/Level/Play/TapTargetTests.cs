@@ -96,6 +96,29 @@ public sealed class TapTargetTests
         Assert.Empty(Scenes.Enabled<DraggablePathBehaviour>());
     }
 
+    /// <summary>
+    /// In the pump house red is taken from its home plate back to the plate at the bottom of the view, which lies under the
+    /// place's name and its star bar: a tap on the plate's lowest edge, under the bar, still moves red there.
+    /// </summary>
+    [Fact]
+    public void ASlideGoalUnderTheLevelsStarBarTakesATap()
+    {
+        using var game = Solution.PlayedUpTo(23, "let red hold the water");
+        game.WalkTo(15, 13);
+        game.Use("red");
+        game.Run(1);
+        var camera = Camera.Main!;
+        float floor = AppContext.Models.LevelsModel.CurrentLevel!.GetHeightByTileId(TilePos.GetTileId(15, 11));
+        var edge = camera.WorldToScreen(new Vector3(15, floor, 11 - 0.4f)).XY();
+        var bar = (Widget)Scenes.Enabled<TileCountBehaviour>().Single().TileDigSlider.Owner;
+        Assert.True(TestGame.IsOnScreen(edge) && bar.ScreenRect.Contains(edge), $"The plate's edge at {edge} is not under the bar.");
+
+        game.Click(edge);
+        game.RunUntilIdle();
+
+        Assert.Equal((15, 11), game.TileOf("red"));
+    }
+
     /// <summary>A refusal whose place lies on the location's name moves off those words rather than fading unread.</summary>
     [Fact]
     public void ARefusalUnderTheLocationsNameIsStillRead()
