@@ -37,9 +37,11 @@ public static class Covering
     /// </summary>
     /// <param name="weighsCover">Whether to find the second figure too, which only a choice between places needs.</param>
     /// <param name="guardsEveryLayer">Whether the words and buttons of the less important layers count as hidden too.</param>
+    /// <param name="keepsOffBodies">Whether its own words count as hidden too where they share the screen with a body of another
+    /// layer, as a bar of the HUD, over it or under it: they are not read there.</param>
     public static Clearance Measure(
         Widget tree, IReadOnlyList<Widget>? avoid = null, bool mayLeaveScreen = false, bool weighsCover = true,
-        bool guardsEveryLayer = false)
+        bool guardsEveryLayer = false, bool keepsOffBodies = false)
     {
         if (_thisFrame is not { } known || known.Frame != Clock.FrameCount
             || !known.Runtime.TryGetTarget(out var run) || run != Runtime.Current)
@@ -70,7 +72,24 @@ public static class Covering
             }
         }
 
+        if (keepsOffBodies)
+            hidden += OnBodies(tree, mine, trees);
+
         return new Clearance(hidden, covered);
+    }
+
+    /// <summary>How much of a tree's own words share the screen with the bodies of other layers, as the HUD's bars.</summary>
+    private static float OnBodies(Widget tree, PaintedTrees mine, PaintedTrees trees)
+    {
+        float hidden = 0;
+        var others = trees.All.Where(painted => !painted.Widget.IsDescendantOf(tree)).ToList();
+        foreach (var reader in mine.Readers)
+        {
+            foreach (var painted in others)
+                hidden += mine.Shares(reader, painted);
+        }
+
+        return hidden;
     }
 
     /// <summary>The first half of <see cref="Measure"/>.</summary>

@@ -36,6 +36,12 @@ public sealed class KeepClear : WidgetComponent
     public bool StaysOnScreen { get; set; }
 
     /// <summary>
+    /// Whether its words keep off the bodies of other layers too, as the HUD's bars and buttons, not only off their words:
+    /// words that answer the player must be read whole, and are not on a bar's ground.
+    /// </summary>
+    public bool KeepsOffBodies { get; set; }
+
+    /// <summary>
     /// Whether it keeps off the words, buttons and bars of every layer, however little they matter, and off every part of a more
     /// important one, not only its words. So does a toast, which can wait unseen until some place is clear.
     /// </summary>
@@ -113,7 +119,8 @@ public sealed class KeepClear : WidgetComponent
     private Clearance Measure()
     {
         var clearance = Covering.Measure(
-            Widget, Avoid, mayLeaveScreen: FadesWhereHiding && !StaysOnScreen, weighsCover: Places.Count > 1 || KeepsOffAll, guardsEveryLayer: KeepsOffAll);
+            Widget, Avoid, mayLeaveScreen: FadesWhereHiding && !StaysOnScreen, weighsCover: Places.Count > 1 || KeepsOffAll,
+            guardsEveryLayer: KeepsOffAll, keepsOffBodies: KeepsOffBodies);
         return KeepsOffAll ? clearance with { Hidden = clearance.Hidden + clearance.Covered } : clearance;
     }
 

@@ -88,6 +88,20 @@ internal sealed class PaintedTrees
         return isBare || isLess || isWordsOnWords ? shared.Area : 0;
     }
 
+    /// <summary>
+    /// How many square pixels of a reader a body of another layer takes up too, over it or under it, as a bar of the HUD
+    /// under words that float there. A veil is no such body, and what lies beyond one is out of play.
+    /// </summary>
+    public float Shares(Painted reader, Painted other)
+    {
+        var (lower, upper) = reader.Order < other.Order ? (reader, other) : (other, reader);
+        if (other.Layer is null || other.Layer == reader.Layer || other.IsText || other.IsVeil || IsVeiled(lower, upper))
+            return 0;
+
+        var shared = reader.Readable!.Value.Intersect(other.Area);
+        return shared.Width < Slack || shared.Height < Slack ? 0 : shared.Area;
+    }
+
     /// <summary>Whether two widgets of one layer belong to two of its trees.</summary>
     private static bool AreApart(Painted one, Painted other) => one.Tree is not null && other.Tree is not null && one.Tree != other.Tree;
 

@@ -38,8 +38,8 @@ internal static class LevelMarkers
 
     /// <summary>
     /// The words stand over the place tapped; where they would lie on the words of the interface, as over the location's name
-    /// at the foot of the screen or the quest at its top, they stand above or below it instead, and fade only if none helps.
-    /// They never leave the screen, where they would go unread.
+    /// at the foot of the screen or the quest at its top, or where the HUD's bars and buttons would lie on them, they stand
+    /// above or below it instead, and fade only if none helps. They never leave the screen, where they would go unread.
     /// </summary>
     public static Widget Refusal()
     {
@@ -47,6 +47,7 @@ internal static class LevelMarkers
         var text = Kit.Outlined("", Theme.HeadingText, Theme.Cream).Sized(760, 120).At(Anchor.Bottom).Aligned(Anchor.Bottom);
         var keep = GivesWay();
         keep.StaysOnScreen = true;
+        keep.KeepsOffBodies = true;
         keep.Places =
         [
             _ => text.At(Anchor.Bottom), _ => text.At(Anchor.Bottom, 0, 120), _ => text.At(Anchor.Bottom, 0, 240),

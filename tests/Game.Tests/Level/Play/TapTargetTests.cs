@@ -156,16 +156,16 @@ public sealed class TapTargetTests
 
     /// <summary>
     /// A tap that lets go of a block right after a pull is answered once the block has stopped, when the view has moved on
-    /// and the place tapped lies in the corner under the quest. The words are read there all the same.
+    /// and the place tapped lies in the corner under the quest; a tap on a barrel high in the pump room, once its level is
+    /// done, is answered right under the coin counter. The words are read there all the same, whole and out from under the
+    /// HUD, all the way as they rise.
     /// </summary>
-    [Fact]
-    public void ARefusalInTheCornerUnderTheQuestIsReadWhole()
+    [Theory]
+    [InlineData("the corner under the quest")]
+    [InlineData("the barrel under the coins")]
+    public void ARefusalInTheCornerUnderTheQuestIsReadWhole(string where)
     {
-        using var game = Solution.PlayedUpTo(13, "pull the boulder out and roll it aside");
-        game.WalkTo(7, 8);
-        game.Use("plug");
-        game.Click(TestGame.PointOnTile(7, 7)!.Value);
-        game.Click(TestGame.PointOn(game.Find("second-glowcap"))!.Value);
+        using var game = where == "the corner under the quest" ? InTheCornerUnderTheQuest() : AtTheBarrelUnderTheCoins();
 
         game.RunUntil(() => Scenes.Enabled<NotificationTextIngameMarkerBehaviour>().Any(), seconds: 2);
         var refusal = Scenes.Enabled<NotificationTextIngameMarkerBehaviour>().Single();
@@ -173,10 +173,45 @@ public sealed class TapTargetTests
         {
             var label = refusal.NotifText;
             var middle = label.Widget.Rect.Center;
-            var top = label.Widget.ToWorld(new Vector3(middle.X, middle.Y + (label.TextSize.Y / 2), 0)).Y;
+            var half = label.TextSize / 2;
+            var top = label.Widget.ToWorld(new Vector3(middle.X, middle.Y + half.Y, 0)).Y;
             var keep = refusal.Owner.Get<KeepClear>()!;
             Assert.True(keep.Alpha > 0.9f && top <= Display.Size.Y, $"Frame {frame}: the words stand at {top:0} on a screen {Display.Size.Y:0} high, faded to {keep.Alpha:0.00}.");
+
+            var under = from x in new[] { -0.9f, -0.45f, 0, 0.45f, 0.9f }
+                        from y in new[] { -0.8f, 0, 0.8f }
+                        let point = label.Widget.ToWorld(new Vector3(middle + (half * new Vector2(x, y)), 0)).XY()
+                        where IngameScreen.Covers(point) && Pointer.HitTest(point) is { } part && IsSeen(part)
+                        select $"{point} under {Pointer.HitTest(point)!.Path}";
+            Assert.True(!under.Any(), $"Frame {frame}: the words lie under the HUD at {string.Join(", ", under)}.");
         }
+    }
+
+    /// <summary>Whether a part of the interface is painted, as a tap area with no picture of its own is not.</summary>
+    private static bool IsSeen(Widget part) =>
+        part.Components.OfType<Graphic>().Any(graphic => graphic.Enabled && graphic.Alpha >= 0.5f && graphic is not Image { Sprite: null });
+
+    private static TestGame InTheCornerUnderTheQuest()
+    {
+        var game = Solution.PlayedUpTo(13, "pull the boulder out and roll it aside");
+        game.WalkTo(7, 8);
+        game.Use("plug");
+        game.Click(TestGame.PointOnTile(7, 7)!.Value);
+        game.Click(TestGame.PointOn(game.Find("second-glowcap"))!.Value);
+        return game;
+    }
+
+    private static TestGame AtTheBarrelUnderTheCoins()
+    {
+        var game = TestGame.InLocation(23);
+        Solution.All.Single(solution => solution.LocationId == 23).Play(game);
+        game.PlayOn();
+
+        // The view as it was: the barrel a little under the coin counter, at the top right of the pump room.
+        game.Drag(TestGame.PointOnTile(27, 14)!.Value, new Vector2(0.625f, 0.82f) * Display.Size);
+        game.RunUntilIdle();
+        game.Click(TestGame.PointOnTile(27, 14)!.Value);
+        return game;
     }
 
     /// <summary>The point of the world at that screen position, as deep as the level's corner.</summary>
