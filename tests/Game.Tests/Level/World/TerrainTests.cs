@@ -137,32 +137,6 @@ public sealed class TerrainTests
         game.WalkTo(6, 1);
     }
 
-    /// <summary>
-    /// Soil under water cannot be dug, and its number showed over the surface of a refilled tank: it hides while the water
-    /// stands over the soil, and shows again as the water drains away.
-    /// </summary>
-    [Fact]
-    public void TheNumberOfSoilUnderWaterHidesUntilTheWaterHasDrained()
-    {
-        using var game = Hall("""
-            soil: {kind: tile, at: [4, 2], energy: 1}
-            valve: {kind: valve, water: [4, 1..3], states: [-0.3, 0.8], oneWay: false}
-            """);
-        var number = Assert.Single(Numbers(Thing("soil")));
-        game.WalkTo(3, 2);
-        Assert.True(number.Owner.IsActive);
-
-        foreach (var (state, isShown) in new[] { (1, false), (0, true), (1, false) })
-        {
-            Thing<LevelFluidValveBehaviour>("valve").SetToState(state);
-            game.Run(4);
-            Assert.Equal(isShown, number.Owner.IsActive);
-        }
-
-        game.Restart();
-        Assert.False(Assert.Single(Numbers(Thing("soil"))).Owner.IsActive);
-    }
-
     [Fact]
     public void AValveLowersItsWaterByTheSameStepInEveryFrameAfterItsPause()
     {

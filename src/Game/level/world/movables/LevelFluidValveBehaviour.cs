@@ -31,8 +31,6 @@ public sealed class LevelFluidValveBehaviour() : LevelContentBehaviour<ContentFl
             fluid.Content.FluidHeight = GetHeight();
             fluid.RefreshPosition();
         }
-
-        TellTilesInTheWater(TilesInTheWater());
     }
 
     /// <summary>The fluid height of the current state.</summary>
@@ -69,34 +67,12 @@ public sealed class LevelFluidValveBehaviour() : LevelContentBehaviour<ContentFl
 
         // The pause ends in an update; the steps come at the ends of frames, one a frame from this one on.
         yield return Wait.EndOfFrame;
-        var tiles = TilesInTheWater();
         while (isRaising ? FluidHolder.Position.Y < GetHeight() : FluidHolder.Position.Y > GetHeight())
         {
             FluidHolder.MoveAlongOwnAxes(Vector3.UnitY * (isRaising ? Speed : -Speed));
-            TellTilesInTheWater(tiles);
             yield return Wait.EndOfFrame;
         }
 
         FluidHolder.SetWorldY(GetHeight());
-        TellTilesInTheWater(tiles);
-    }
-
-    /// <summary>The tiles that stand in this valve's water, each with the water on it.</summary>
-    private List<(LevelTileBehaviour Tile, LevelFluidBehaviour Fluid)> TilesInTheWater()
-    {
-        var fluids = FluidHolder.GetAllInChildren<LevelFluidBehaviour>().DistinctBy(fluid => fluid.TileIdUnderneath)
-            .ToDictionary(fluid => fluid.TileIdUnderneath);
-        return [.. Scenes.Enabled<LevelTileBehaviour>()
-            .Where(tile => fluids.ContainsKey(tile.TileIdUnderneath))
-            .Select(tile => (tile, fluids[tile.TileIdUnderneath]))];
-    }
-
-    private static void TellTilesInTheWater(List<(LevelTileBehaviour Tile, LevelFluidBehaviour Fluid)> tiles)
-    {
-        foreach (var (tile, fluid) in tiles)
-        {
-            if (tile.IsAlive())
-                tile.SetWaterHeight(fluid.Owner.Position.Y);
-        }
     }
 }

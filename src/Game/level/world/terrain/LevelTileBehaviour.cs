@@ -28,9 +28,6 @@ public sealed class LevelTileBehaviour() : LevelContentBehaviour<ContentTile>(ne
     public Template<TileTextHandler>? TileTextHandlerPrefab;
 
     private const float NumberVisibleDistance = 3;
-
-    /// <summary>The share of a tile's height that water may cover before the tile's number hides under it.</summary>
-    private const float NumberDrownsAt = 0.5f;
     private const int LastOrdinaryLootAreaId = 9999;
 
     private static readonly Vector3 NumberLyingFlat = new(-90, 180, 0);
@@ -39,9 +36,6 @@ public sealed class LevelTileBehaviour() : LevelContentBehaviour<ContentTile>(ne
     private ClipPlayer? _animation;
     private TileTextHandler? _tileTextHandler;
     private bool _isDestroying;
-
-    /// <summary>The surface of the water that stands on the tile, if any does.</summary>
-    private float _waterHeight = float.NegativeInfinity;
 
     protected override Color GizmoColor => DrawGizmoHelper.COLOR_TILE;
 
@@ -59,7 +53,6 @@ public sealed class LevelTileBehaviour() : LevelContentBehaviour<ContentTile>(ne
 
         if (!Content.IsRemoved)
         {
-            _waterHeight = WaterStandingHere();
             RefreshNumber();
             Manager.RegisterOnActorMoved(OnActorMoved);
         }
@@ -87,17 +80,6 @@ public sealed class LevelTileBehaviour() : LevelContentBehaviour<ContentTile>(ne
         _energyOverride = energyOverride;
         if (!_isDestroying)
             RefreshNumber();
-    }
-
-    /// <summary>
-    /// The water on the tile has risen or fallen. Soil under water cannot be dug, and its number would lie on the surface:
-    /// it hides while the water covers the soil.
-    /// </summary>
-    public void SetWaterHeight(float height)
-    {
-        _waterHeight = height;
-        if (Manager.HasPlayer)
-            ScaleNumberFor(Manager.GetPlayer());
     }
 
     /// <summary>Whether digging has begun.</summary>
@@ -184,18 +166,10 @@ public sealed class LevelTileBehaviour() : LevelContentBehaviour<ContentTile>(ne
             return;
 
         var distance = Vector3.Distance(player.Owner.Position, Owner.Position);
-        var isUnderWater = _waterHeight > Owner.Position.Y + NumberDrownsAt;
-        var scale = isUnderWater ? 0 : Math.Clamp(1 - distance / NumberVisibleDistance, 0, 1);
+        var scale = Math.Clamp(1 - distance / NumberVisibleDistance, 0, 1);
         _tileTextHandler.Owner.SetActive(scale > 0);
         _tileTextHandler.SetScalePerc(scale);
     }
-
-    /// <summary>The surface of the water on this tile that has risen before the tile; a valve tells of those that rise after.</summary>
-    private float WaterStandingHere() => Scenes.Enabled<LevelFluidBehaviour>()
-        .Where(fluid => fluid.TileIdUnderneath == TileIdUnderneath)
-        .Select(fluid => fluid.Owner.Position.Y)
-        .DefaultIfEmpty(float.NegativeInfinity)
-        .Max();
 
     private void RemoveNumber()
     {
