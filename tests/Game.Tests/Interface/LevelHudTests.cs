@@ -209,6 +209,21 @@ public sealed class LevelHudTests : IDisposable
             && (Pointer.HitTestWithin(point, (Widget)Hud.Owner) is not null || !TestGame.IsOnScreen(point)));
     }
 
+    /// <summary>The level's name and stars let taps through to the floor, but a bubble is kept out from under them all the same.</summary>
+    [Fact]
+    public void ABubbleStandsClearOfTheLevelsNameAndStars()
+    {
+        var camera = Camera.Main!;
+        var plate = (Widget)Hud.Owner.GetInChildren<TileCountBehaviour>()!.Owner;
+        var at = camera.ScreenToWorld(plate.ScreenRect.Center - new Vector2(0, 40), camera.WorldToScreen(Vector3.Zero).Z);
+
+        var bubble = MarkerBottomScreen.CreateSpeechBubbleMarker(at, Vector3.Zero, [new TextData { Text = "Over here!" }], true)!;
+        _game.Step(2);
+
+        var shown = (Widget)bubble.BubbleTextHolder;
+        Assert.True(shown.ScreenRect.Intersect(plate.ScreenRect).Area <= 0, "The bubble lies on the level's name and stars.");
+    }
+
     /// <summary>The loot of one dig starts from one point: no frame may show one amount on another, as "++2".</summary>
     [Fact]
     public void TheAmountsOfOneDigNeverLieOnEachOther()

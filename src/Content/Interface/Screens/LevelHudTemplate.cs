@@ -23,7 +23,7 @@ internal static class LevelHudTemplate
             Kit.Stack(
                 "Hud",
                 InfoPanels.Build(InfoPanels.Fame(hidesItself: true)),
-                LocationProgress(),
+                LocationProgress().WireInto(hud.PartsOverTheWorld),
                 QuestTracker.Build().At(Anchor.TopLeft, Theme.Margin, -190),
                 buttons.WireInto(hud.HoldersToHideOnPossessDraggable)).WithFader().WireInto(hud.AlphaAnimatorsToHideUI),
             Stripes().Wire(out hud.SequenceStripesHolder).Wire(out hud.SequenceAnimation),

@@ -43,7 +43,14 @@ public sealed class IngameScreen : HudScreen<IngameScreenConfig>
     /// <summary>Open coverings. Unmatched closings take it below 0, and the next opening then plays no stripes.</summary>
     private int _cinematicsCoveringCounterCounter;
 
+    /// <summary>
+    /// Parts that let taps through to the world under them but stand over it all the same: what is kept out from under the
+    /// HUD, as the digger and speech bubbles are, is kept out from under these too.
+    /// </summary>
+    public List<Widget> PartsOverTheWorld = [];
+
     private readonly List<Rect> _catchAreas = [];
+    private readonly List<Rect> _partsOverTheWorld = [];
     private int _catchAreasFrame = -1;
 
     public static void Close() => _instance?.ClosePopup();
@@ -54,13 +61,30 @@ public sealed class IngameScreen : HudScreen<IngameScreenConfig>
     /// </summary>
     private bool MayCatch(Vector2 screenPosition)
     {
-        if (_catchAreasFrame != Clock.FrameCount)
+        FindAreas();
+        return _catchAreas.Exists(area => area.Contains(screenPosition));
+    }
+
+    private bool IsUnderAPartOverTheWorld(Vector2 screenPosition)
+    {
+        FindAreas();
+        return _partsOverTheWorld.Exists(area => area.Contains(screenPosition));
+    }
+
+    private void FindAreas()
+    {
+        if (_catchAreasFrame == Clock.FrameCount)
+            return;
+
+        Pointer.CatchAreas(Owner, _catchAreas);
+        _partsOverTheWorld.Clear();
+        foreach (var part in PartsOverTheWorld)
         {
-            Pointer.CatchAreas(Owner, _catchAreas);
-            _catchAreasFrame = Clock.FrameCount;
+            if (part.IsActive)
+                _partsOverTheWorld.Add(part.ScreenRect);
         }
 
-        return _catchAreas.Exists(area => area.Contains(screenPosition));
+        _catchAreasFrame = Clock.FrameCount;
     }
 
     /// <summary>Whether a cinematic covers the HUD now.</summary>
@@ -68,8 +92,8 @@ public sealed class IngameScreen : HudScreen<IngameScreenConfig>
 
     /// <summary>Whether a part of the open HUD lies over a point of the screen, as it does under a popup too.</summary>
     public static bool Covers(Vector2 screenPosition) =>
-        _instance.OrNull() is { IsOpen: true } hud && hud.MayCatch(screenPosition)
-        && Pointer.HitTestWithin(screenPosition, (Widget)hud.Owner) is not null;
+        _instance.OrNull() is { IsOpen: true } hud && ((hud.MayCatch(screenPosition)
+        && Pointer.HitTestWithin(screenPosition, (Widget)hud.Owner) is not null) || hud.IsUnderAPartOverTheWorld(screenPosition));
 
     /// <summary>Covers the HUD for a cinematic. Coverings nest; only the outermost can bring the stripes.</summary>
     public static void SequenceCoveringOpen(bool showCinematicStripes)
