@@ -8,14 +8,8 @@ namespace Vellmoor.Game.Level;
 /// </summary>
 internal sealed class LevelCameraFraming(LevelCamera rig)
 {
-    /// <summary>
-    /// Where on the figure is looked for, in world units above where he stands: his soles, which reach a little below it,
-    /// his middle and the top of his helmet.
-    /// </summary>
-    private static readonly float[] Heights = [-0.2f, 0.7f, 1.6f];
-
-    /// <summary>How far to either side of his middle he reaches, as a share of his height on the screen.</summary>
-    private const float HalfWidthShare = 0.25f;
+    /// <summary>Where on the figure is looked for, in world units above the feet: feet, middle and head.</summary>
+    private static readonly float[] Heights = [0.1f, 0.7f, 1.3f];
 
     /// <summary>A share of the screen's height kept free round its edges.</summary>
     private const float EdgeShare = 0.04f;
@@ -69,24 +63,15 @@ internal sealed class LevelCameraFraming(LevelCamera rig)
         if (hasStopped)
             _hasWalked = false;
         var edge = hasStopped ? RestingEdgeShare : EdgeShare;
-        if (IsHidden(camera, digger, edge))
+        if (Heights.Any(height => IsHidden(camera, digger + (Vector3.UnitY * height), edge)))
             rig.Glide(digger);
     }
 
-    /// <summary>
-    /// Whether any of him lies near the screen's edge or under the HUD: down his middle and at both his sides, since a button
-    /// may cover the side of his legs and leave his middle free, as between two buttons.
-    /// </summary>
-    private static bool IsHidden(Camera camera, Vector3 digger, float edgeShare)
+    private static bool IsHidden(Camera camera, Vector3 point, float edgeShare)
     {
-        var points = Heights.Select(height => camera.WorldToScreen(digger + (Vector3.UnitY * height))).ToArray();
-        if (points.Any(point => point.Z <= 0))
-            return true;
-
+        var screen = camera.WorldToScreen(point);
         var margin = edgeShare * Display.Size.Y;
         var shown = new Rect(new Vector2(margin), Display.Size - new Vector2(2 * margin));
-        var side = new Vector2(HalfWidthShare * Vector2.Distance(points[0].XY(), points[^1].XY()), 0);
-        return points.Select(point => point.XY()).SelectMany(point => new[] { point - side, point, point + side })
-            .Any(point => !shown.Contains(point) || IngameScreen.Covers(point));
+        return screen.Z <= 0 || !shown.Contains(screen.XY()) || IngameScreen.Covers(screen.XY());
     }
 }
