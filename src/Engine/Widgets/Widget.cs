@@ -60,10 +60,14 @@ public class Widget(string name = "Widget") : SceneObject(name)
     {
         get
         {
-            var corners = new[] { Rect.Min, Rect.Max, new Vector2(Rect.Min.X, Rect.Max.Y), new Vector2(Rect.Max.X, Rect.Min.Y) }
-                .Select(corner => ToWorld(new Vector3(corner, 0)).XY()).ToArray();
-            var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            // Asked each frame by what keeps clear of the HUD, so without an array or a query.
+            var rect = Rect;
+            var (a, b) = (Corner(rect.Min), Corner(rect.Max));
+            var (c, d) = (Corner(new Vector2(rect.Min.X, rect.Max.Y)), Corner(new Vector2(rect.Max.X, rect.Min.Y)));
+            var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
             return new Rect(min, max - min);
+
+            Vector2 Corner(Vector2 corner) => ToWorld(new Vector3(corner, 0)).XY();
         }
     }
 
