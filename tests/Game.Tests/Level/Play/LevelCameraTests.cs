@@ -8,19 +8,27 @@ public sealed class LevelCameraTests
 
     private static SceneObject View => LevelCamera.GetCameraTransform()!;
 
+    /// <summary>
+    /// Feet, middle and head of the digger, each down his middle and at his two sides: a HUD button may cover the side of
+    /// his legs and leave his middle free. Only his middle can stand behind another: a side may show past one.
+    /// </summary>
     /// <param name="countsNpcs">Whether one who stands in front of him, or a block, hides him too.</param>
     private static IEnumerable<string> HiddenParts(TestGame game, bool countsNpcs = true)
     {
         var camera = Camera.Main!;
-        foreach (var (part, height) in new[] { ("feet", 0.1f), ("middle", 0.7f), ("head", 1.3f) })
+        var at = (float height) => camera.WorldToScreen(game.Player.Owner.Position + (Vector3.UnitY * height)).XY();
+        float halfWidth = 0.25f * Vector2.Distance(at(-0.2f), at(1.6f));
+        foreach (var (part, height) in new[] { ("feet", -0.2f), ("middle", 0.7f), ("head", 1.6f) })
         {
             var place = game.Player.Owner.Position + (Vector3.UnitY * height);
             var point = camera.WorldToScreen(place).XY();
             var ray = camera.ScreenRay(point);
-            if (!TestGame.IsOnScreen(point))
-                yield return $"the {part} are off the screen";
-            else if (Pointer.HitTest(point) is { } widget && !widget.Path.Contains("Marker"))
-                yield return $"the {part} are under {widget.Path}";
+            var sides = new[] { ("", point), ("left of the ", point - new Vector2(halfWidth, 0)), ("right of the ", point + new Vector2(halfWidth, 0)) };
+            if (sides.FirstOrDefault(side => !TestGame.IsOnScreen(side.Item2)) is ({ } offSide, _))
+                yield return $"the {offSide}{part} are off the screen";
+            else if (sides.Select(side => (side.Item1, Widget: Pointer.HitTest(side.Item2)))
+                .FirstOrDefault(side => side.Widget is { } widget && !widget.Path.Contains("Marker")) is ({ } underSide, { } over))
+                yield return $"the {underSide}{part} are under {over.Path}";
             else if (countsNpcs && Picking.Raycast(ray, out var hit) && hit.Distance < Vector3.Distance(ray.Origin, place)
                 && (hit.Object.Get<LevelNPCBehaviour>() ?? BlockOver(part, hit.Object)) is { } cover)
                 yield return $"the {part} are behind {cover.Owner.Name}";
@@ -134,6 +142,22 @@ public sealed class LevelCameraTests
                    where !comfortable.Contains(point)
                    select $"{height} above his feet at {point}";
         Assert.True(!near.Any(), string.Join('\n', near));
+    }
+
+    /// <summary>
+    /// Sent south of the red crate once blue has sunk, he ends his walk low on the right, where the middle of him shows
+    /// between the Shop and the Bag and their sides cover his legs: the view follows him until the whole of him shows.
+    /// </summary>
+    [Fact]
+    public void TheViewFollowsTheDiggerOutFromUnderTheSideOfAHudButton()
+    {
+        using var game = Solution.PlayedUpTo(23, "sink blue");
+        game.Pull("blue", 10, 13);
+        game.WalkTo(15, 10);
+        game.Run(2);
+
+        var hidden = HiddenParts(game, countsNpcs: false).ToList();
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
     }
 
     /// <summary>A mirror turned to face north puts its badge over the soil behind it, which a player digs next.</summary>

@@ -8,8 +8,17 @@ namespace Vellmoor.Game.Level;
 /// </summary>
 internal sealed class LevelCameraFraming(LevelCamera rig)
 {
-    /// <summary>Where on the figure is looked for, in world units above the feet: feet, middle and head.</summary>
+    /// <summary>Where on the figure is looked for near the screen's edges, in world units above the feet: feet, middle and head.</summary>
     private static readonly float[] Heights = [0.1f, 0.7f, 1.3f];
+
+    /// <summary>
+    /// Where on the figure is looked for under the HUD, in world units above where he stands: his soles, which reach a little
+    /// below it, his middle and the top of his helmet.
+    /// </summary>
+    private static readonly float[] OutlineHeights = [-0.2f, 0.7f, 1.6f];
+
+    /// <summary>How far to either side of his middle he reaches, as a share of his height on the screen.</summary>
+    private const float HalfWidthShare = 0.25f;
 
     /// <summary>A share of the screen's height kept free round its edges.</summary>
     private const float EdgeShare = 0.04f;
@@ -63,15 +72,25 @@ internal sealed class LevelCameraFraming(LevelCamera rig)
         if (hasStopped)
             _hasWalked = false;
         var edge = hasStopped ? RestingEdgeShare : EdgeShare;
-        if (Heights.Any(height => IsHidden(camera, digger + (Vector3.UnitY * height), edge)))
+        if (IsHidden(camera, digger, edge))
             rig.Glide(digger);
     }
 
-    private static bool IsHidden(Camera camera, Vector3 point, float edgeShare)
+    /// <summary>
+    /// Whether he lies near the screen's edge, judged down his middle, or under the HUD, judged on his outline too: a button
+    /// may cover the side of his legs and leave his middle free, as between two buttons.
+    /// </summary>
+    private static bool IsHidden(Camera camera, Vector3 digger, float edgeShare)
     {
-        var screen = camera.WorldToScreen(point);
+        var middle = Heights.Select(height => camera.WorldToScreen(digger + (Vector3.UnitY * height))).ToArray();
+        var outline = OutlineHeights.Select(height => camera.WorldToScreen(digger + (Vector3.UnitY * height))).ToArray();
+        if (middle.Any(point => point.Z <= 0) || outline.Any(point => point.Z <= 0))
+            return true;
+
         var margin = edgeShare * Display.Size.Y;
         var shown = new Rect(new Vector2(margin), Display.Size - new Vector2(2 * margin));
-        return screen.Z <= 0 || !shown.Contains(screen.XY()) || IngameScreen.Covers(screen.XY());
+        var side = new Vector2(HalfWidthShare * Vector2.Distance(outline[0].XY(), outline[^1].XY()), 0);
+        return middle.Any(point => !shown.Contains(point.XY()) || IngameScreen.Covers(point.XY()))
+            || outline.Select(point => point.XY()).SelectMany(point => new[] { point - side, point + side, point }).Any(IngameScreen.Covers);
     }
 }
