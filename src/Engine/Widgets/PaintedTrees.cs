@@ -251,14 +251,7 @@ internal sealed class PaintedTrees
         return ToScreen(new Vector2(left, bottom), size, matrix);
     }
 
-    // Without queries: every widget of the interface comes through here each frame that something keeps clear.
-    private static Rect ToScreen(Vector2 corner, Vector2 size, Matrix3x2 matrix)
-    {
-        var (a, b) = (Vector2.Transform(corner, matrix), Vector2.Transform(corner + size, matrix));
-        var (c, d) = (Vector2.Transform(corner + new Vector2(size.X, 0), matrix), Vector2.Transform(corner + new Vector2(0, size.Y), matrix));
-        var (min, max) = (Vector2.Min(Vector2.Min(Vector2.Min(a, b), c), d), Vector2.Max(Vector2.Max(Vector2.Max(a, b), c), d));
-        return new Rect(min, max - min);
-    }
+    private static Rect ToScreen(Vector2 corner, Vector2 size, Matrix3x2 matrix) => new Rect(corner, size).Transformed(matrix);
 }
 
 /// <summary>One widget as painted: where, in which layer, and what it is to the rules.</summary>

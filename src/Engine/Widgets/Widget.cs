@@ -62,10 +62,8 @@ public class Widget(string name = "Widget") : SceneObject(name)
         {
             // Asked each frame by what keeps clear of the HUD, so without an array or a query.
             var rect = Rect;
-            var (a, b) = (Corner(rect.Min), Corner(rect.Max));
-            var (c, d) = (Corner(new Vector2(rect.Min.X, rect.Max.Y)), Corner(new Vector2(rect.Max.X, rect.Min.Y)));
-            var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-            return new Rect(min, max - min);
+            return Rect.Around(
+                Corner(rect.Min), Corner(rect.Max), Corner(new Vector2(rect.Min.X, rect.Max.Y)), Corner(new Vector2(rect.Max.X, rect.Min.Y)));
 
             Vector2 Corner(Vector2 corner) => ToWorld(new Vector3(corner, 0)).XY();
         }

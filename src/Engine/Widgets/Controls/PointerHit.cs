@@ -63,13 +63,7 @@ internal readonly record struct PointerHit(Widget? Widget, bool IsMuted)
 
             var childToScreen = child.FlatMatrix() * toScreen;
             if (child is Widget widget && Catches(child))
-            {
-                var (min, max) = (widget.Rect.Min, widget.Rect.Max);
-                var (a, b) = (Vector2.Transform(min, childToScreen), Vector2.Transform(max, childToScreen));
-                var (c, d) = (Vector2.Transform(new Vector2(min.X, max.Y), childToScreen), Vector2.Transform(new Vector2(max.X, min.Y), childToScreen));
-                var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-                areas.Add(new Rect(low, high - low));
-            }
+                areas.Add(widget.Rect.Transformed(childToScreen));
 
             AddCatchAreas(child, childToScreen, areas);
         }

@@ -77,12 +77,9 @@ public sealed class LevelCameraTests
     /// </summary>
     private static IEnumerable<string> BadgesOver(Vector2 point, (int X, int Y) tile) =>
         from marker in Scenes.Enabled<LaserRotateMarkerBehaviour>()
-        where marker.Piece is { } piece && TestGame.TileOf(piece) != tile && ScreenRect(marker.Badge).Contains(point)
+        where marker.Piece is { } piece && TestGame.TileOf(piece) != tile && marker.Badge.ScreenRect.Contains(point)
             && marker.Badge.Get<AlphaGroup>() is not { Alpha: < 0.5f }
         select $"the tap on {tile} lies under the turn badge of {marker.Piece!.Name}";
-
-    private static Rect ScreenRect(Widget widget) =>
-        Rect.Between(widget.ToWorld(new Vector3(widget.Rect.Min, 0)).XY(), widget.ToWorld(new Vector3(widget.Rect.Max, 0)).XY());
 
     /// <summary>
     /// Feet, middle and head of the digger must show after every step of every place's way through, and be back in view soon
@@ -214,7 +211,7 @@ public sealed class LevelCameraTests
         // A line of text takes up only the middle of its rectangle.
         static Rect AreaOf(Graphic graphic) => graphic is Label label
             ? new Rect(label.Widget.ScreenCenter - (label.TextSize / 2), label.TextSize)
-            : ScreenRect(graphic.Widget);
+            : graphic.Widget.ScreenRect;
     }
 
     [Theory]
